@@ -1,0 +1,6 @@
+namespace Zorlan.Desktop;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}

@@ -1,0 +1,1 @@
+// The game's areas call each other in circles, so every project that sees the game sees all of them.
