@@ -1,1 +1,2 @@
 // The game's areas call each other in circles, so every project that sees the game sees all of them.
+global using Zorlan.Entities;
