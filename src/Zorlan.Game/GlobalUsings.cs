@@ -1,2 +1,6 @@
 // The game's areas call each other in circles, so every project that sees the game sees all of them.
 global using Zorlan.Entities;
+global using Zorlan.Attributes;
+global using Zorlan.Localisation;
+global using Zorlan.Managers;
+global using Zorlan.Remote;

@@ -1,0 +1,69 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+/// <summary>
+/// Calls an entity's marked methods phase by phase: the most derived class's first, each class's in declaration order.
+/// The search is made once for a class, and all its entities share the result.
+/// </summary>
+public sealed class PartialController(Element entity)
+{
+    /// <summary>The phases. A phase's name is the prefix that puts a method into it.</summary>
+    public enum SubscribeSettings
+    {
+        Create, Begin, Reset, Subscribe, Unsubscribe, Enable, Disable, OnTakeFromPool, OnReturnToPool, Tick, LateTick, PhysicsTick,
+    }
+
+    const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    static readonly string[] PhaseNames = Enum.GetNames<SubscribeSettings>();
+    static readonly Dictionary<Type, Action<Element>[][]> MethodsByClass = [];
+
+    readonly Element _entity = entity;
+    readonly Action<Element>[][] _methods = MethodsOf(entity.GetType());
+
+    public void InvokeMethods(SubscribeSettings subscribeSettings)
+    {
+        foreach (Action<Element> method in _methods[(int)subscribeSettings])
+            method(_entity);
+    }
+
+    static Action<Element>[][] MethodsOf(Type entityClass)
+    {
+        if (!MethodsByClass.TryGetValue(entityClass, out var methods))
+            MethodsByClass[entityClass] = methods = CollectSubscribersData(entityClass);
+        return methods;
+    }
+
+    static Action<Element>[][] CollectSubscribersData(Type entityClass)
+    {
+        var phases = Array.ConvertAll(PhaseNames, _ => new List<Action<Element>>());
+        var overridden = new HashSet<RuntimeMethodHandle>();
+
+        for (Type type = entityClass; type != typeof(Element); type = type.BaseType!)
+        {
+            foreach (MethodInfo method in type.GetMethods(Declared).OrderBy(method => method.MetadataToken))
+            {
+                bool hidden = method.IsPrivate && type != entityClass;
+                if (hidden || !method.IsDefined(typeof(SubscribeToMainMethodAttribute), inherit: true))
+                    continue;
+
+                if (overridden.Add(method.GetBaseDefinition().MethodHandle))
+                    phases[PhaseOf(method)].Add(Unbound(method));
+            }
+        }
+
+        return Array.ConvertAll(phases, phase => phase.ToArray());
+    }
+
+    static int PhaseOf(MethodInfo method)
+    {
+        int phase = Array.FindIndex(PhaseNames, name => method.Name.StartsWith(name, StringComparison.Ordinal));
+        return phase >= 0
+            ? phase
+            : throw new InvalidOperationException("Partial subscribe match didn't found in method - " + method.Name);
+    }
+
+    // The delegate takes the declaring class. It is only ever given an entity of that class, so the cast needs no check.
+    static Action<Element> Unbound(MethodInfo method) =>
+        Unsafe.As<Action<Element>>(method.CreateDelegate(typeof(Action<>).MakeGenericType(method.DeclaringType!)));
+}

@@ -1,0 +1,4 @@
+public interface IEventsService
+{
+    ZEventBase? GetEventByName(string name);
+}

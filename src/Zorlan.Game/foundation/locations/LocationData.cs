@@ -1,0 +1,4 @@
+public sealed class LocationData
+{
+    public LocationType LocationType;
+}
