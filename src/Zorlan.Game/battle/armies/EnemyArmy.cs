@@ -1,0 +1,3 @@
+namespace Zorlan.Battle;
+
+public class EnemyArmy(ArmySettings armySettings) : ArmyController(armySettings);

@@ -1,0 +1,3 @@
+namespace Zorlan.Battle;
+
+public class PlayerArmy(ArmySettings armySettings) : ArmyController(armySettings);

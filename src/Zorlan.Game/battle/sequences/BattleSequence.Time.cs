@@ -1,0 +1,152 @@
+namespace Zorlan.Battle;
+
+// The battle's clock: the last seconds, overtime, and double speed while an army has nothing to play.
+public partial class BattleSequence
+{
+    /// <summary>Armies that cannot hurt each other would hold overtime for ever; after this long it counts as a tie.</summary>
+    internal const float StalemateSeconds = 20;
+
+    private const int CountdownTick = 5;
+    private const int HideTimerTick = 3;
+    private const int NoSpeedUpSeconds = 10;
+    private const float FastTimeScale = 2;
+    private const float TowersCollapseDelay = 1;
+
+    private bool _levelTimerEnded;
+    private Routine? _battleTimeCoroutine;
+    private float _secondsWithoutDamage;
+
+    protected virtual IEnumerator<Wait> BattleTimeCoroutine()
+    {
+        var previousSpeedUpTime = false;
+        var sideArmy = ArmyType.Neutral;
+        do
+        {
+            if (LevelsManager.GetLevelDuration() > 1 && LevelsManager.GetLevelRemainingTime() <= NoSpeedUpSeconds)
+                break;
+
+            var exhausted = FindExhaustedArmy();
+            var speedUp = exhausted.HasValue;
+            sideArmy = exhausted ?? sideArmy;
+            if (speedUp != previousSpeedUpTime)
+            {
+                SetFast(speedUp);
+                GameEvents.OnEnergyOver.Invoke(sideArmy);
+            }
+
+            previousSpeedUpTime = speedUp;
+            yield return Wait.Seconds(1);
+        }
+        while (!Services.Game.IsBattleOver);
+
+        SetFast(false);
+    }
+
+    private static bool HasCharacters(ArmyType army) => army.GetArmyController().AllCharacters.Count > 0;
+
+    private static void SetFast(bool fast)
+    {
+        TimeScaleManager.SetTimeScale(fast ? FastTimeScale : 1);
+        GameEvents.OnBattleSpeedChanged.Invoke(fast);
+    }
+
+    private static void CheckGameOverAfterTimer()
+    {
+        GameEvents.OnRecalculateGlobalTargets.Invoke();
+        if (!Services.UI.IsScreen<BattleFinishUI>())
+            return;
+
+        if (!HasCharacters(ArmyType.Enemy))
+            GameOver(ArmyType.Enemy);
+        else if (!HasCharacters(ArmyType.Player))
+            GameOver(ArmyType.Player);
+    }
+
+    private static void GameOver(ArmyType losingArmy)
+    {
+        if (losingArmy == ArmyType.Enemy)
+        {
+            Services.Game.Victory();
+            GameEvents.OnVictoryAfterLevelTimerEnd.Invoke();
+        }
+        else
+        {
+            Services.Game.Defeat();
+        }
+
+        foreach (var tower in losingArmy.GetArmyController().AllEntities.OfType<Tower>())
+        {
+            tower.TweenDelay(TowersCollapseDelay).OnComplete(() =>
+            {
+                tower.EntityData.CurrentHitPoints = 0;
+                tower.TrySetTowerDestroyed();
+            });
+        }
+
+        SetFast(false);
+    }
+
+    private ArmyType? FindExhaustedArmy()
+    {
+        foreach (var army in ArmyManager.Armies.Keys)
+            if (army != ArmyType.Neutral && !HasCharacters(army) && !ArmyHasEnergy(army))
+                return army;
+        return null;
+    }
+
+    private void OnLevelTimerTick(int time)
+    {
+        // The clock runs on through the finish delay, when the result already stands.
+        if (Services.Game.IsGameOver)
+            return;
+
+        if (time == CountdownTick)
+        {
+            Services.Localisation.TryGetLocalizedValue("OtherUI/TimeIsUp", out var timeIsUp);
+            Services.UI.ShowPopup<Timer321UI>().SetTexts("", timeIsUp ?? "");
+        }
+        else if (time == HideTimerTick)
+        {
+            Services.UI.GetPart<LevelTimerUI>().HideTimerPanel();
+        }
+        else if (time <= 0)
+        {
+            OnTimeIsUp();
+        }
+    }
+
+    private void OnTimeIsUp()
+    {
+        Services.Game.BattleOver(true);
+        _levelTimerEnded = true;
+        CheckGameOverAfterTimer();
+        if (Services.Game.IsGameOver)
+            return;
+
+        StopRoutine(_battleTimeCoroutine);
+        SetFast(true);
+        StartRoutine(EndStalemate());
+    }
+
+    private IEnumerator<Wait> EndStalemate()
+    {
+        for (_secondsWithoutDamage = 0; _secondsWithoutDamage < StalemateSeconds; _secondsWithoutDamage += Time.Delta)
+            yield return Wait.Frame;
+
+        // A tie goes to the player, as when both armies fall together.
+        if (!Services.Game.IsGameOver)
+            GameOver(ArmyType.Enemy);
+    }
+
+    private void OnMortalEntityDied(MortalEntity entity)
+    {
+        if (_levelTimerEnded && !Services.Game.IsGameOver)
+            CheckGameOverAfterTimer();
+    }
+
+    private void OnMortalEntityDamageReceived(MortalEntity entity, float damage)
+    {
+        if (damage > 0)
+            _secondsWithoutDamage = 0;
+    }
+}

@@ -1,0 +1,157 @@
+namespace Zorlan.Battle;
+
+/// <summary>The flow of a battle between the player and the computer opponent.</summary>
+public partial class BattleSequence : LevelSequence, IBattleSequence
+{
+    internal EnemyDrawerInfo[] _enemyDrawers = [];
+
+    private readonly List<Tower> _towers = [];
+
+    public event Action<Tower, ArmyController>? OnTowerInvaded;
+
+    /// <summary>The sequence of the loaded level; none outside a level and on a bonus level.</summary>
+    public static new IBattleSequence? Instance { get; private set; }
+
+    public Dictionary<ArmyType, BotBrain> AliveBotBrains { get; private set; } = [];
+
+    public void RegisterTower(Tower tower)
+    {
+        if (AddOnce(_towers, tower))
+            tower.OnInvadeByArmy += army => OnTowerInvaded?.Invoke(tower, army);
+    }
+
+    public bool TryGetNearTower(MortalEntity sender, [NotNullWhen(true)] out Tower? nearTower)
+    {
+        var army = sender.GetArmyController()?.ArmyType;
+        var nearest = float.MaxValue;
+        nearTower = null;
+        foreach (var tower in _towers)
+        {
+            if (tower.ArmyType == army || !tower.IsAlive())
+                continue;
+
+            var distance = Vector3.DistanceSquared(tower.Position, sender.Position);
+            if (distance < nearest)
+                (nearest, nearTower) = (distance, tower);
+        }
+
+        return nearTower != null;
+    }
+
+    public virtual bool HasTowersAliveByArmy(ArmyType armyType)
+    {
+        foreach (var tower in _towers)
+            if (tower.ArmyType == armyType && tower.GetHitPoints() > 0)
+                return true;
+        return false;
+    }
+
+    public List<Tower> GetTowersByArmy(ArmyType armyType) => _towers.FindAll(tower => tower.ArmyType == armyType);
+
+    public virtual List<MortalEntityType> GetEnemyUnits() =>
+        [.. _enemyDrawers.SelectMany(drawer => drawer.GetSpawnSettings().UnitTypes).Distinct()];
+
+    public override List<MortalEntityType> GetLevelUnits(ArmyType armyType, bool ignoreStandaloneUnits) =>
+        [.. base.GetLevelUnits(armyType, ignoreStandaloneUnits), .. GetEnemyUnits()];
+
+    public override bool IsTowerTargetingAvailable() => !_levelTimerEnded;
+
+    public override bool TryGetNearTarget(Vector3 position, [NotNullWhen(true)] out MortalEntity? nearTarget) =>
+        throw new NotSupportedException("In a battle a target depends on the army that asks.");
+
+    public override bool TryGetNearTarget(MortalEntity sender, [NotNullWhen(true)] out MortalEntity? nearTarget)
+    {
+        if (_levelTimerEnded)
+        {
+            var opponent = sender.GetArmyController().ArmyType.GetOpponent();
+            nearTarget = opponent != ArmyType.Neutral && opponent.GetArmyController().AllCharacters is [var first, ..] ? first : null;
+        }
+        else
+        {
+            nearTarget = TryGetNearTower(sender, out var tower) ? tower : null;
+        }
+
+        return nearTarget != null;
+    }
+
+    public override void Subscribe()
+    {
+        base.Subscribe();
+        ServicesEvents.OnBattleOver += OnBattleOver;
+        GameEvents.OnLevelTimerTick += OnLevelTimerTick;
+        GameEvents.OnMortalEntityDied += OnMortalEntityDied;
+        GameEvents.OnMortalEntityDamageReceived += OnMortalEntityDamageReceived;
+    }
+
+    public override void Unsubscribe()
+    {
+        base.Unsubscribe();
+        ServicesEvents.OnBattleOver -= OnBattleOver;
+        GameEvents.OnLevelTimerTick -= OnLevelTimerTick;
+        GameEvents.OnMortalEntityDied -= OnMortalEntityDied;
+        GameEvents.OnMortalEntityDamageReceived -= OnMortalEntityDamageReceived;
+    }
+
+    protected override void AwakeInit()
+    {
+        base.AwakeInit();
+        Instance = this;
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (Instance == this)
+            Instance = null;
+    }
+
+    protected override void StartGame(bool initial)
+    {
+        base.StartGame(initial);
+        CreateBotsBrain();
+        if (Services.Game.Level >= Configs.Get<GameConfig>().StartTimeScaleLevel)
+            _battleTimeCoroutine = StartRoutine(BattleTimeCoroutine());
+    }
+
+    protected virtual void CreateBotsBrain()
+    {
+        AliveBotBrains = [];
+        foreach (var drawerInfo in _enemyDrawers)
+        {
+            if (AliveBotBrains.ContainsKey(drawerInfo.ArmyType))
+                continue;
+
+            var brain = CreateCurrentModeBotBrain();
+            InitBotBrain(brain, drawerInfo);
+            AliveBotBrains.Add(drawerInfo.ArmyType, brain);
+        }
+    }
+
+    protected virtual BotBrain CreateCurrentModeBotBrain() => BotsManager.CreateBotBrain(
+        DifficultyManager.SmartBotEnabled || PowerupsManager.IsAnyPlayerPowerupActivated()
+            ? BotsManager.BotType.SmartBot
+            : BotsManager.BotType.ClassicModeBot);
+
+    protected virtual bool ArmyHasEnergy(ArmyType armyType)
+    {
+        if (armyType != ArmyType.Player)
+            return armyType != ArmyType.Neutral && AliveBotBrains[armyType].HasEnergy();
+
+        var hand = InventoryManager.GetPlayerHandUnits();
+        return hand.Count == 0 || hand.Any(static card => DrawEnergyManager.CanAfford(ArmyType.Player, card));
+    }
+
+    private void InitBotBrain(BotBrain brain, EnemyDrawerInfo drawerInfo)
+    {
+        brain.SceneObject.SetParent(SceneObject);
+        brain.SceneObject.Name = $"({drawerInfo.ArmyType})_{brain.GetType().Name}";
+        brain.Init(drawerInfo);
+    }
+
+    private void OnBattleOver()
+    {
+        foreach (var brain in AliveBotBrains.Values)
+            brain.Deinit();
+        GameEvents.OnRecalculateGlobalTargets.Invoke();
+    }
+}

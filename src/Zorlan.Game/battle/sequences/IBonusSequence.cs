@@ -1,0 +1,6 @@
+namespace Zorlan.Battle;
+
+public interface IBonusSequence
+{
+    void RegisterCoinsChest(CoinsChestObstacle coinsChest);
+}

@@ -1,0 +1,3 @@
+namespace Zorlan.Battle;
+
+public interface IDefenceSequence;
