@@ -4,3 +4,7 @@ global using Zorlan.Attributes;
 global using Zorlan.Localisation;
 global using Zorlan.Managers;
 global using Zorlan.Remote;
+global using Zorlan.Tweens;
+global using Zorlan.Preview;
+global using Zorlan.Animations;
+global using Zorlan.UI;

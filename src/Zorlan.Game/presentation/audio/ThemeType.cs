@@ -1,0 +1,6 @@
+public enum ThemeType
+{
+    TutorialBattle,
+    Menu,
+    Battle,
+}

@@ -1,0 +1,5 @@
+public class SoundListenData : EventListenData
+{
+    public AudioServiceData SoundData = null!;
+    public AudioService.SourceType SourceType = AudioService.SourceType.UI;
+}

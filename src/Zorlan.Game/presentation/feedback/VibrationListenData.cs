@@ -1,0 +1,4 @@
+public class VibrationListenData : EventListenData
+{
+    public HapticData HapticData = null!;
+}

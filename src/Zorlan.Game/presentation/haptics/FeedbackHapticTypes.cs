@@ -1,0 +1,12 @@
+public enum FeedbackHapticTypes
+{
+    LightImpact,
+    MediumImpact,
+    HeavyImpact,
+    Selection,
+    Success,
+    Warning,
+    Failure,
+    None,
+    Soft,
+}
