@@ -1,0 +1,28 @@
+namespace Zorlan.UI;
+
+/// <summary>Plays a video into a raw image.</summary>
+public sealed class UIVideoPlayer : BaseUI
+{
+    internal RawImage _targetRawImage = null!;
+    internal (int Width, int Height) _renderTextureResolution;
+
+    [NotCopied] private VideoPlayer? _videoPlayer;
+
+    private VideoPlayer Player => _videoPlayer ??= Get<VideoPlayer>()!;
+
+    /// <summary>Plays the clip from its start, also when it is already playing.</summary>
+    public void SetClip(VideoClip? clip)
+    {
+        Player.Clip = clip;
+        Player.Stop();
+        Player.Play();
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        var texture = new RenderTexture(_renderTextureResolution.Width, _renderTextureResolution.Height);
+        Player.Target = texture;
+        _targetRawImage.Texture = texture;
+    }
+}

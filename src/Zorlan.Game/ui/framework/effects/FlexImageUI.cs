@@ -1,0 +1,30 @@
+namespace Zorlan.UI;
+
+/// <summary>An image drawn as the wobbling grid of its <see cref="FlexImageHelperUI"/>.</summary>
+public sealed class FlexImageUI : Image
+{
+    [NotCopied] private Vector3[]? _currentPoints;
+    [NotCopied] private List<int>? _currentTriangles;
+    [NotCopied] private Vector2[]? _uv;
+
+    public FlexImageHelperUI? Helper => Get<FlexImageHelperUI>();
+
+    /// <summary>Takes the grid, its points in canvas units.</summary>
+    public void SetData(Vector3[] points, List<int> triangles, Vector2[] uv)
+    {
+        (_currentPoints, _currentTriangles, _uv) = (points, triangles, uv);
+        InvalidateMesh();
+    }
+
+    protected override void BuildMesh(UiMesh mesh)
+    {
+        if (_currentPoints is null || _currentTriangles is null || _uv is null)
+            return;
+
+        var origin = FlexImageHelperUI.PositionOf(SceneObject);
+        for (var i = 0; i < _currentPoints.Length; i++)
+            mesh.AddVertex((_currentPoints[i] - origin).XY(), Color, _uv[i]);
+        for (var i = 0; i + 2 < _currentTriangles.Count; i += 3)
+            mesh.AddTriangle(_currentTriangles[i], _currentTriangles[i + 1], _currentTriangles[i + 2]);
+    }
+}

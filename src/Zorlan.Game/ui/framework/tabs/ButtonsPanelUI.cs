@@ -1,0 +1,59 @@
+namespace Zorlan.UI;
+
+/// <summary>A bar of tabs of which exactly one is selected.</summary>
+public class ButtonsPanelUI<T> : ScreenPartUI where T : PanelButton
+{
+    protected readonly List<T> _buttons = [];
+    protected T? _selectedButton;
+    protected RowLayout layoutGroup = null!;
+
+    public event Action<T>? OnButtonSelected;
+
+    public List<T> GetButtons() => _buttons;
+
+    public T? GetSelectedButton() => _selectedButton;
+
+    public virtual T GetStartSelectedButton() => _buttons[0];
+
+    public virtual void OnButtonClicked(T button)
+    {
+        if (button != _selectedButton && button.IsAvailable())
+            SelectButton(button, false);
+    }
+
+    public virtual void SelectButton(T menuButton, bool instant)
+    {
+        _selectedButton = menuButton;
+        menuButton.SetSelected(true, instant);
+        foreach (var other in _buttons)
+        {
+            if (other != menuButton)
+                other.SetSelected(false, instant);
+        }
+
+        OnButtonSelected?.Invoke(menuButton);
+    }
+
+    protected virtual bool ShouldUpdateLayout() => IsShowed();
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        _buttons.AddRange(GetAllInChildren<T>());
+        layoutGroup = GetInChildren<RowLayout>()!;
+        foreach (var button in _buttons)
+            button.Init(clicked => OnButtonClicked((T)clicked), null);
+    }
+
+    protected override void OnShowed()
+    {
+        base.OnShowed();
+        SelectButton(GetStartSelectedButton(), true);
+    }
+
+    protected override void OnAfterFrame()
+    {
+        if (ShouldUpdateLayout())
+            UIHelper.ForceUpdateLayout(layoutGroup);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Zorlan.UI;
+
+public sealed class CardToBarUI : ObjectToBarUI
+{
+    public override int GetPoolStartElementsCount() => 5;
+}
