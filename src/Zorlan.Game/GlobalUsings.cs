@@ -8,3 +8,5 @@ global using Zorlan.Tweens;
 global using Zorlan.Preview;
 global using Zorlan.Animations;
 global using Zorlan.UI;
+global using Zorlan.Levels;
+global using Zorlan.Utils;

@@ -13,7 +13,7 @@ public sealed class GameConfig : Config
     public int MinUnitsCountForBotSpell = 5;
     public float FirstSpellTimeMultiplier = 0.3f;
     public DrawEnergySettings EnergySettings = null!;
-    public Curve UnitSpawnScaleCurve = Curve.Linear(0, 0.5f, 1, 1);
+    public Curve UnitSpawnScaleCurve = Curve.Linear((0, 0.5f), (1, 1));
     public float UnitSpawnScaleTime = 0.4f;
 
     /// <summary>The chances must add up to 1.</summary>
@@ -26,9 +26,9 @@ public sealed class GameConfig : Config
     public float StandaloneUnitsAgroMultiplier = 2;
     public int StartTimeScaleLevel = 15;
     public LayerMask DefaultNavigationBakeMask;
-    public Curve UnitsDamageColorCurve = Curve.Linear(0, 1, 1, 0);
+    public Curve UnitsDamageColorCurve = Curve.Linear((0, 1), (1, 0));
     public float UnitsDamageColorTime = 0.2f;
-    public Curve UnitsDamageImpactCurve = Curve.Linear(0, 1, 1, 0);
+    public Curve UnitsDamageImpactCurve = Curve.Linear((0, 1), (1, 0));
     public Vector3 UnitDamageImpactRandom = new(20, 5, 10);
     public float UnitsDamageImpactTime = 0.2f;
     public float MaxPauseTime = 10;

@@ -8,7 +8,7 @@ public static class LevelsManager
 
     static LevelsManager()
     {
-        Scenes.Loaded += scene => _loadedSceneType = TypeOfScene(scene.Path);
+        Scenes.SceneLoaded += scene => _loadedSceneType = TypeOfScene(scene.Path);
         GameEvents.OnLevelTimerTick += seconds => _remainingTime = seconds;
         ServicesEvents.OnInit += () => _remainingTime = GetLevelDuration().RoundToInt();
     }

@@ -71,7 +71,7 @@ public sealed class PoolService : GameEventsListener, IPoolService
         if (_poolsContainer == null)
         {
             _poolsContainer = new SceneObject("PoolsContainer");
-            SceneObject.Scene!.Add(_poolsContainer);
+            _poolsContainer.MoveTo(SceneObject.Scene!);
         }
 
         var pool = new Pool(template);

@@ -22,8 +22,8 @@ public sealed class RemoteService : Component, IRemoteService
     IEnumerator<Wait> Initialise()
     {
         IPublisher publisher = Platform.Get<IPublisher>();
-        float giveUpAt = Time.RealTime + RemoteInitFailedDelayInS;
-        while (!(publisher.IsInitialised && publisher.Variables.IsInitialised) && Time.RealTime < giveUpAt)
+        float giveUpAt = Time.RealNow + RemoteInitFailedDelayInS;
+        while (!(publisher.IsInitialised && publisher.Variables.IsInitialised) && Time.RealNow < giveUpAt)
             yield return Wait.Frame;
 
         int overridden = Storages.Get<GameStorage>().Data.OverrideConfigVersion;

@@ -47,8 +47,8 @@ public sealed class Vector3Converter() : VectorConverter<Vector3, float>("xyz")
     protected override Vector3 Join(float[] numbers) => new(numbers);
 }
 
-public sealed class Vector2IntConverter() : VectorConverter<Vector2Int, int>("xy")
+public sealed class Vector2IntConverter() : VectorConverter<Int2, int>("xy")
 {
-    protected override int[] Split(Vector2Int vector) => [vector.X, vector.Y];
-    protected override Vector2Int Join(int[] numbers) => new(numbers[0], numbers[1]);
+    protected override int[] Split(Int2 vector) => [vector.X, vector.Y];
+    protected override Int2 Join(int[] numbers) => new(numbers[0], numbers[1]);
 }

@@ -43,7 +43,7 @@ public static class Storages
         catch (Exception exception)
         {
             Log.Exception(exception);
-            World.Current.RequestQuit();
+            App.RequestQuit();
         }
     }
 

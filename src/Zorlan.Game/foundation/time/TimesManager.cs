@@ -5,7 +5,7 @@ public static class TimesManager
 {
     static long _timeOffset;
 
-    public static DateTime DateTimeNow() => Time.Now.AddSeconds(_timeOffset);
+    public static DateTime DateTimeNow() => Time.LocalNow.AddSeconds(_timeOffset);
     public static long TotalSecondsNow() => Time.UtcNow.TotalSeconds() + _timeOffset;
 
     public static void SkipTime(long seconds)

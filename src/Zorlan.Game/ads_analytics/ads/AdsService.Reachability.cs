@@ -1,0 +1,84 @@
+// Keeps the advert buttons informed whether a rewarded advert can be shown.
+public sealed partial class AdsService
+{
+    const float CheckAdsReachabilityTime = 1;
+    const float StoreStatusDelay = 0.1f;
+
+    readonly Dictionary<AdsPlace, Action<bool>?> _adsReachabilityCallbacks = [];
+    readonly OrderedDictionary<AdsPlace, bool> _currentAdsReachabilityStates = [];
+    Routine? _checkAdsReachability;
+    bool _mockHaveAds;
+    bool _sweeping;
+
+    public bool SubscribeOnAdsUpdateStatus(AdsPlace place, Action<bool> listener)
+    {
+        _adsReachabilityCallbacks[place] = _adsReachabilityCallbacks.GetValueOrDefault(place) + listener;
+        _currentAdsReachabilityStates.TryAdd(place, GetAdsReachability());
+
+        // A listener may subscribe from inside a sweep; starting another there would call that listener again, without end.
+        if (!_sweeping)
+        {
+            StopRoutine(_checkAdsReachability);
+            _checkAdsReachability = StartRoutine(CheckAdsReachability());
+        }
+
+        return _currentAdsReachabilityStates[place];
+    }
+
+    public void UnSubscribeOnAdsUpdateStatus(AdsPlace place, Action<bool> listener)
+    {
+        if (_adsReachabilityCallbacks.ContainsKey(place))
+            _adsReachabilityCallbacks[place] -= listener;
+    }
+
+    /// <summary>All places share one answer.</summary>
+    bool GetAdsReachability() => IsDebug ? _mockHaveAds : IsSimulated || Adverts.IsRewardedAvailable;
+
+    IEnumerator<Wait> CheckAdsReachability()
+    {
+        while (true)
+        {
+            Sweep();
+            yield return Wait.RealSeconds(CheckAdsReachabilityTime);
+        }
+    }
+
+    void Sweep()
+    {
+        _sweeping = true;
+        try
+        {
+            // By index, up to the present count: a listener may add a place.
+            for (int i = 0, count = _currentAdsReachabilityStates.Count; i < count; i++)
+            {
+                var (place, stored) = _currentAdsReachabilityStates.GetAt(i);
+                bool reachable = GetAdsReachability();
+                if (reachable == stored)
+                    continue;
+
+                _adsReachabilityCallbacks[place]?.Invoke(reachable);
+                StartRoutine(DelayedChangeRewardStatus(place, reachable));
+            }
+        }
+        finally
+        {
+            _sweeping = false;
+        }
+    }
+
+    IEnumerator<Wait> DelayedChangeRewardStatus(AdsPlace place, bool reachable)
+    {
+        yield return Wait.RealSeconds(StoreStatusDelay);
+        _currentAdsReachabilityStates[place] = reachable;
+    }
+
+    /// <summary>Makes adverts come and go in debug builds, so that both looks of a button get seen.</summary>
+    IEnumerator<Wait> MockAdsReachability()
+    {
+        while (true)
+        {
+            yield return Wait.RealSeconds(Dice.Cosmetic.Range(1, 3));
+            _mockHaveAds = !_mockHaveAds;
+        }
+    }
+}
