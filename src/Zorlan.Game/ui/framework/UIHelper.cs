@@ -76,7 +76,7 @@ public static class UIHelper
         var particle = Services.Pools.TakeElement<SkipitParticle>(taken =>
         {
             taken.SceneObject.SetParent(parent, false);
-            taken.SceneObject.BringToFront();
+            taken.SceneObject.MoveToLast();
             taken.SceneObject.ResetLocal();
         });
         particle.Init(count);

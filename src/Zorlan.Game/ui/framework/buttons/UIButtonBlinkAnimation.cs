@@ -15,9 +15,9 @@ public sealed class UIButtonBlinkAnimation : Entity
     internal float _customDelay;
 
     private Vector3 _startScale = Vector3.One;
-    [NotCopied] private Tween? _animation1;
-    [NotCopied] private Tween? _animation2;
-    [NotCopied] private Tween? _animation3;
+    private Tween? _animation1;
+    private Tween? _animation2;
+    private Tween? _animation3;
 
     public enum AnimMode
     {

@@ -10,8 +10,8 @@ public partial class UnitCard
     internal OpacityGroup _buttonCanvas = null!;
     internal OpacityGroup _contentCanvas = null!;
 
-    [NotCopied] protected Action? _onAnimatorIncreaseFinished;
-    [NotCopied] protected Animator? _animator;
+    protected Action? _onAnimatorIncreaseFinished;
+    protected Animator? _animator;
 
     public virtual void StartFillingAnimation()
     {
@@ -87,7 +87,7 @@ public partial class UnitCard
     {
         const float swing = 5 * Frame;
         StopAllAnimation();
-        var angle = Dice.Cosmetic.Range(angleMin, angleMax) * (Dice.Cosmetic.Value > 0.5f ? -1 : 1);
+        var angle = Dice.Cosmetic.Range(angleMin, angleMax) * (Dice.Cosmetic.Chance(0.5f) ? -1 : 1);
         return this.TweenSequence(Tilt(angle, swing), Tilt(-angle, swing), Tilt(0, swing));
     }
 

@@ -14,8 +14,8 @@ public partial class UnitCard : Element
     internal Image _fillOutline = null!;
 
     protected MortalEntityType _entityType;
-    [NotCopied] protected MortalEntityStats _entityStats;
-    [NotCopied] protected UIConfig.CardImage _myImages;
+    protected MortalEntityStats _entityStats;
+    protected UIConfig.CardImage _myImages;
     protected bool _isEnemy;
 
     private bool _checkEnergy;

@@ -5,7 +5,7 @@ public sealed class RichTextUI : BaseUI
 {
     internal Label[] _hooks = [];
 
-    [NotCopied] private Label? _mainText;
+    private Label? _mainText;
 
     public Label MainText => _mainText ??= Get<Label>()!;
 

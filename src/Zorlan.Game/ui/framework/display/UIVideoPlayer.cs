@@ -4,9 +4,9 @@ namespace Zorlan.UI;
 public sealed class UIVideoPlayer : BaseUI
 {
     internal RawImage _targetRawImage = null!;
-    internal (int Width, int Height) _renderTextureResolution;
+    internal Int2 _renderTextureResolution;
 
-    [NotCopied] private VideoPlayer? _videoPlayer;
+    private VideoPlayer? _videoPlayer;
 
     private VideoPlayer Player => _videoPlayer ??= Get<VideoPlayer>()!;
 
@@ -21,7 +21,7 @@ public sealed class UIVideoPlayer : BaseUI
     protected override void OnCreated()
     {
         base.OnCreated();
-        var texture = new RenderTexture(_renderTextureResolution.Width, _renderTextureResolution.Height);
+        var texture = new RenderTexture(_renderTextureResolution.X, _renderTextureResolution.Y);
         Player.Target = texture;
         _targetRawImage.Texture = texture;
     }

@@ -3,9 +3,9 @@ namespace Zorlan.UI;
 /// <summary>An image drawn as the wobbling grid of its <see cref="FlexImageHelperUI"/>.</summary>
 public sealed class FlexImageUI : Image
 {
-    [NotCopied] private Vector3[]? _currentPoints;
-    [NotCopied] private List<int>? _currentTriangles;
-    [NotCopied] private Vector2[]? _uv;
+    private Vector3[]? _currentPoints;
+    private List<int>? _currentTriangles;
+    private Vector2[]? _uv;
 
     public FlexImageHelperUI? Helper => Get<FlexImageHelperUI>();
 

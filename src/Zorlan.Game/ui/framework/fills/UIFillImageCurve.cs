@@ -10,7 +10,7 @@ public sealed class UIFillImageCurve : UIFillImage
     private bool _inited;
     private float _currentValue;
     private float _prevTargetValue;
-    [NotCopied] private Routine? _fillRoutine;
+    private Routine? _fillRoutine;
 
     public enum AnimateMode
     {

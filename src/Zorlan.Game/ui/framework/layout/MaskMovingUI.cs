@@ -5,7 +5,7 @@ public sealed class MaskMovingUI : Entity
 {
     internal UiRect? _childRect;
 
-    [NotCopied] private UiRect? _cachedRect;
+    private UiRect? _cachedRect;
 
     private UiRect Window => _cachedRect ??= SceneObject.UiRect!;
 

@@ -5,8 +5,8 @@ public sealed class UILayoutHandler : Component
 {
     private const int SettleFrames = 4;
 
-    [NotCopied] private LayoutGroup? _layoutGroup;
-    [NotCopied] private SizeFitter? _contentSizeFitter;
+    private LayoutGroup? _layoutGroup;
+    private SizeFitter? _contentSizeFitter;
 
     public void ForceUpdate() => UpdateLayout();
 

@@ -15,7 +15,7 @@ public sealed class UILockToObject : Component
     internal bool _disableAlingment;
     internal bool _useScale;
 
-    [NotCopied] private Canvas? _canvas;
+    private Canvas? _canvas;
     private Vector2 _position;
     private Vector2 _lastPosition;
 

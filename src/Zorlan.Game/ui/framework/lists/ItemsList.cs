@@ -8,7 +8,7 @@ public class ItemsList<T> : BaseUI where T : Pool.Poolable
     protected readonly List<T> _items = [];
     protected readonly List<ListHeader> _headers = [];
 
-    [NotCopied] private LayoutGroup? _gridLayoutGroup;
+    private LayoutGroup? _gridLayoutGroup;
 
     public T GetItem(int index) => _items[index];
 
@@ -83,7 +83,7 @@ public class ItemsList<T> : BaseUI where T : Pool.Poolable
 
         var content = GetContentParent();
         var space = GetGridLayoutGroup().SceneObject;
-        var depth = space.ToLocalPoint(content.SceneObject.Position).Y - space.ToLocalPoint(item.SceneObject.Position).Y;
+        var depth = space.ToLocal(content.SceneObject.Position).Y - space.ToLocal(item.SceneObject.Position).Y;
         var viewHeight = RectTransform.Height;
         var range = Math.Max(0, content.Height - viewHeight);
         var target = new Vector2(0, Math.Clamp(depth - viewHeight / 2, 0, range));
@@ -129,7 +129,7 @@ public class ItemsList<T> : BaseUI where T : Pool.Poolable
     private void Append(SceneObject row)
     {
         row.SetParent(GetContentParent().SceneObject, false);
-        row.BringToFront();
+        row.MoveToLast();
         row.LocalScale = Vector3.One;
     }
 }

@@ -3,8 +3,8 @@ namespace Zorlan.UI;
 /// <summary>The base of every interface component. Its tweens run on real time.</summary>
 public class BaseUI : Entity
 {
-    [NotCopied] private UiRect? _rectTransform;
-    [NotCopied] private OpacityGroup? _opacityGroup;
+    private UiRect? _rectTransform;
+    private OpacityGroup? _opacityGroup;
 
     public UiRect RectTransform => _rectTransform ??= SceneObject.UiRect!;
 

@@ -3,8 +3,8 @@ namespace Zorlan.UI;
 /// <summary>The pooled twin of <see cref="BaseUI"/>: the base of list rows and slots.</summary>
 public class UIElement : Element
 {
-    [NotCopied] private UiRect? _rectTransform;
-    [NotCopied] private OpacityGroup? _opacityGroup;
+    private UiRect? _rectTransform;
+    private OpacityGroup? _opacityGroup;
 
     public UiRect RectTransform => _rectTransform ??= SceneObject.UiRect!;
 

@@ -9,7 +9,7 @@ public sealed partial class UIController
         var popup = GetPopup<T>();
         _currentPopup = popup;
         popup.Show(onClosed, true);
-        popup.SceneObject.BringToFront();
+        popup.SceneObject.MoveToLast();
         if (popup.IsFullscreen)
             FadeScreensUnder(popup);
 
@@ -18,7 +18,7 @@ public sealed partial class UIController
             var part = _panels[linked.GetType()];
             if (!part.IsShowed())
                 part.Show(false);
-            part.SceneObject.BringToFront();
+            part.SceneObject.MoveToLast();
         }
 
         GameEvents.OnPopupShowed.Invoke(popup);

@@ -61,7 +61,7 @@ public sealed partial class UIController
         if (part.IsShowAvailable() || forced)
         {
             part.Show(false);
-            part.SceneObject.BringToFront();
+            part.SceneObject.MoveToLast();
         }
 
         return part;
@@ -88,6 +88,6 @@ public sealed partial class UIController
             part.Show(false);
         }
 
-        part.SceneObject.BringToFront();
+        part.SceneObject.MoveToLast();
     }
 }

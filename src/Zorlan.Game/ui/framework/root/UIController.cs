@@ -62,7 +62,7 @@ public sealed partial class UIController : Component, IUIController
         var config = Configs.Get<UIConfig>();
         foreach (var template in config.UiScreens)
         {
-            Create(template, _screens, "screen").SceneObject.SendToBack();
+            Create(template, _screens, "screen").SceneObject.MoveToFirst();
             CreateParts(Links.GetScreenData(template));
         }
 

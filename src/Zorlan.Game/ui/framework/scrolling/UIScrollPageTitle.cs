@@ -6,7 +6,7 @@ public sealed class UIScrollPageTitle : BaseUI
     internal ScrollRectPages _scrollRectPages = null!;
 
     private string[] _titles = [];
-    [NotCopied] private Label? _textMesh;
+    private Label? _textMesh;
 
     public void Setup(string[] titles) => _titles = titles;
 

@@ -15,8 +15,8 @@ public class PanelButton : Element
     protected bool _isSelected;
 
     private bool _isUpdateInProgress;
-    [NotCopied] private Tween? _animationTween;
-    [NotCopied] private UiRect? _rectTransform;
+    private Tween? _animationTween;
+    private UiRect? _rectTransform;
 
     public UiRect RectTransform => _rectTransform ??= SceneObject.UiRect!;
 

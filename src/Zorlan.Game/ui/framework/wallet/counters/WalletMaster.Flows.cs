@@ -14,7 +14,7 @@ public abstract partial class WalletMaster
     private float _timeOffset;
     private int _everyNElementsDelay = 1;
     private int _lastFlowId;
-    [NotCopied] private PanelUI? _parentPanel;
+    private PanelUI? _parentPanel;
 
     protected bool IsFlowing => _coinsInFlow.Count > 0;
 
@@ -88,7 +88,7 @@ public abstract partial class WalletMaster
         var flowId = ++_lastFlowId;
         var arrived = 0;
         _parentPanel ??= GetInParent<PanelUI>();
-        _parentPanel?.SceneObject.BringToFront();
+        _parentPanel?.SceneObject.MoveToLast();
         _coinsInFlow[flowId] = 0;
         if (incomeProgress is not null)
             _flyProgress.Add(incomeProgress);
@@ -98,7 +98,7 @@ public abstract partial class WalletMaster
 
         for (var i = 0; i < spawnCount; i++)
         {
-            var start = startPosition + Dice.Cosmetic.InsideCircle() * offsetFactor * Services.UI.Canvas.ScaleFactor;
+            var start = startPosition + Dice.Cosmetic.InsideUnitCircle() * offsetFactor * Services.UI.Canvas.ScaleFactor;
             Launch(start, finishPosition, finishRect, OnArrived);
             if (i % _everyNElementsDelay == 0)
                 yield return Wait.Frame;

@@ -9,7 +9,7 @@ public sealed class WalletMasterStars : WalletMaster
     internal UiRect _tweenRect = null!;
     internal Curve _tweenCurve = null!;
 
-    [NotCopied] private Tween? _hideTween;
+    private Tween? _hideTween;
 
     public bool HideInProgress { get; private set; }
 

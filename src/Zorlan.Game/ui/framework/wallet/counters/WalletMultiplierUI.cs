@@ -4,7 +4,7 @@ namespace Zorlan.UI;
 public sealed class WalletMultiplierUI : JinglingWalletMaster
 {
     private WalletType _walletType;
-    [NotCopied] private Type? _objectPoolType;
+    private Type? _objectPoolType;
 
     public void Init(RewardType rewardType, UiRect icon, Label counter)
     {

@@ -16,7 +16,7 @@ public abstract class ObjectToBarUI : Element
     internal float _maxScale = 1.2f;
     internal Vector2 _rotateOverTimeAngles = new(20, 90);
 
-    [NotCopied] private UiRect? _targetRect;
+    private UiRect? _targetRect;
 
     /// <summary>Raised once, when the icon is back in its pool.</summary>
     public event Action<ObjectToBarUI>? Returned;
@@ -35,7 +35,7 @@ public abstract class ObjectToBarUI : Element
         SceneObject.LocalRotation = Quaternion.Identity;
         SceneObject.LocalScale = new Vector3(_scaleCurve.Evaluate(0) * _maxScale);
         _graphic.Color = color;
-        _graphic.Sprite = _sprites[Dice.Cosmetic.Range(0, _sprites.Length)];
+        _graphic.Sprite = Dice.Cosmetic.Pick(_sprites);
         _graphic.Enabled = true;
         Move(endPosition, _time + timeOffset, OnCheck);
     }
@@ -74,8 +74,8 @@ public abstract class ObjectToBarUI : Element
     private void Move(Vector3 endPosition, float time, Action? onArrived)
     {
         var start = Rect.GetAnchoredScreenPosition3D();
-        var spin = Dice.Cosmetic.Range(_rotateOverTimeAngles.X, _rotateOverTimeAngles.Y) * (Dice.Cosmetic.Value > 0.5f ? -1 : 1);
-        var halfScreens = Vector2.Distance(start.XY(), endPosition.XY()) / ((int)Screen.Height / 2);
+        var spin = Dice.Cosmetic.Range(_rotateOverTimeAngles.X, _rotateOverTimeAngles.Y) * (Dice.Cosmetic.Chance(0.5f) ? -1 : 1);
+        var halfScreens = Vector2.Distance(start.XY(), endPosition.XY()) / (Screen.Height / 2);
         this.TweenTo01(Math.Max(_time, halfScreens * time), Step).OnComplete(() =>
         {
             BackToPool();
