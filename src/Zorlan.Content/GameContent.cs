@@ -1,11 +1,17 @@
 namespace Zorlan.Content;
 
-/// <summary>The index of everything that is authored.</summary>
+/// <summary>The index of everything that is authored. Registering builds nothing: each asset is made when first asked for.</summary>
 public static class GameContent
 {
-    public static AssetCatalog CreateCatalog()
+    public static AssetCatalog CreateCatalog(BuildSwitches switches = default)
     {
         var catalog = new AssetCatalog();
+
+        // First, because a scene's build index is its place in the order of registration.
+        FixedScenes.Register(catalog);
+        GeneralConfigs.Register(catalog, switches);
+        TextTable.Register(catalog);
+        FlowScreens.Register(catalog);
         return catalog;
     }
 }

@@ -10,3 +10,4 @@ global using Zorlan.Animations;
 global using Zorlan.UI;
 global using Zorlan.Levels;
 global using Zorlan.Utils;
+global using Zorlan.Tutorial;

@@ -37,6 +37,7 @@ public sealed class World : IDisposable, IShared
     public Action<LogEntry>? LogHandler { get; set; } = Log.WriteToConsole;
 
     internal Action? Quitting { get; set; }
+    internal int SleepTimeout { get; set; }
     internal int ScreenWidth { get; set; } = Screen.DefaultWidth;
     internal string[] LayerNames { get; set; } = ["Default"];
     internal Dice SharedDice { get; }

@@ -10,6 +10,13 @@ public static class App
         remove => World.Current.Quitting -= value;
     }
 
+    /// <summary>Idle seconds after which the game would let the display sleep. Desktop systems decide that themselves.</summary>
+    public static int SleepTimeout
+    {
+        get => World.Current.SleepTimeout;
+        set => World.Current.SleepTimeout = value;
+    }
+
     /// <summary>Asks the host to end the program after this frame.</summary>
     public static void RequestQuit() => World.Current.QuitRequested = true;
 }

@@ -1,5 +1,5 @@
 /// <summary>On the opponent's last tower: leans the view towards it as the player's units close in.</summary>
-public sealed class TowerCameraTrigger : Component, ITriggerListener
+public sealed class TowerCameraTrigger : Component, IContactListener
 {
     /// <summary>How far beyond the trigger a unit may step before it counts as gone.</summary>
     internal float _triggerOutOffset = 1;
@@ -9,11 +9,13 @@ public sealed class TowerCameraTrigger : Component, ITriggerListener
     SphereCollider _sphere = null!;
     float _mix;
 
-    public void OnTriggerEnter(Collider other)
+    public void OnContactBegan(Collider other, bool isTrigger)
     {
         if (other.Get<MortalEntity>() is { ArmyType: ArmyType.Player } entity && !_inside.Contains(entity))
             _inside.Add(entity);
     }
+
+    public void OnContactEnded(Collider other, bool isTrigger) { }
 
     protected override void OnCreated() => _sphere = Require<SphereCollider>();
 

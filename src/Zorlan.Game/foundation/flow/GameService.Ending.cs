@@ -125,7 +125,7 @@ public sealed partial class GameService
         while (remaining > 0);
 
         Debug.LogWarning("Looting Completed!");
-        GameEvents.OnCastleLootingFinished.Invoke(CastleLootingManager.GetLastLootingFilledBarsCount());
+        GameEvents.OnCastleLootingFinished.Invoke(CastleLootingManager.GetLastLootingFilledBarsCount);
         Victory();
     }
 

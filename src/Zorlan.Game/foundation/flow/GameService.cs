@@ -134,7 +134,7 @@ public sealed partial class GameService : Component, IGameService
         }
 
         yield return Wait.Seconds(MenuScreenDelay);
-        if (Services.UI.CurrentScreen == null)
+        if (Services.UI.GetCurrentScreen() == null)
             Services.UI.ChangeScreen<MenuUI>(true);
     }
 

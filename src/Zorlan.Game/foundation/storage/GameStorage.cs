@@ -25,7 +25,7 @@ public sealed class GameStorageData
     public string CurrentVersion = "";
     public LanguageType OverrideLanguage = LanguageType.Unknown;
     public List<int> CompletedTutorialsIndexes = [];
-    public List<TipType> ShowedTips = [];
+    public List<TipBase.TipType> ShowedTips = [];
     public int CurrentLootingDataId;
     public int Coins;
     public int Stars;

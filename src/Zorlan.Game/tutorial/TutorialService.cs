@@ -1,0 +1,58 @@
+/// <summary>Runs the scripted tutorials, one at a time.</summary>
+public sealed class TutorialService : GameEventsListener, ITutorialService
+{
+    /// <summary>A tutorial's place in this list is what the save remembers, so the order must never change.</summary>
+    readonly List<TutorialBase> _activeTutorials = [];
+
+    TutorialBase? _currentTutorial;
+    Routine? _currentTutorialCoroutine;
+
+    public static ITutorialService Instance { get; private set; } = null!;
+
+    public bool HasActiveTutorial => _currentTutorial != null;
+
+    public TutorialBase? GetActiveTutorial() => _currentTutorial;
+    public int GetTutorialIndex(TutorialBase tutorialBase) => _activeTutorials.IndexOf(tutorialBase);
+    public void CallTutorial<T>() where T : TutorialBase => StartTutorial<T>();
+
+    public bool IsTutorialShowed<T>() where T : TutorialBase =>
+        Find<T>() is { } tutorial && Storages.Get<GameStorage>().Data.CompletedTutorialsIndexes.Contains(GetTutorialIndex(tutorial));
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Instance = this;
+    }
+
+    protected override void GameDeInitEvent()
+    {
+        StopRoutine(_currentTutorialCoroutine);
+        if (_currentTutorial != null)
+            FinishTutorial(_currentTutorial);
+    }
+
+    TutorialBase? Find<T>() => _activeTutorials.Find(tutorial => tutorial.GetType() == typeof(T));
+
+    void StartTutorial<T>() where T : TutorialBase
+    {
+        bool allowedHere = !Services.Scene.IsGameScene || LevelsManager.IsDefaultLevel() || LevelsManager.IsRevengeLevel();
+        if (allowedHere && !HasActiveTutorial && !IsTutorialShowed<T>() && Find<T>() is { } tutorial)
+            _currentTutorialCoroutine = StartRoutine(Run(tutorial));
+    }
+
+    IEnumerator<Wait> Run(TutorialBase tutorial)
+    {
+        _currentTutorial = tutorial;
+        GameEvents.OnTutorialStarted.Invoke(tutorial);
+        yield return Wait.For(tutorial.StartTutorial());
+        FinishTutorial(tutorial);
+    }
+
+    void FinishTutorial(TutorialBase tutorialBase)
+    {
+        tutorialBase.TutorialFinished();
+        GameEvents.OnTutorialFinished.Invoke(tutorialBase);
+        _currentTutorial = null;
+        _currentTutorialCoroutine = null;
+    }
+}
