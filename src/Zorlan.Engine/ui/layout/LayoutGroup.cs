@@ -38,7 +38,7 @@ public abstract class LayoutGroup : UiComponent
     public void Measure(Axis axis)
     {
         CollectItems();
-        _preferredSize[(int)axis] = MeasureItems(axis) + Padding.Total(axis);
+        _preferredSize = _preferredSize.WithElement((int)axis, MeasureItems(axis) + Padding.Total(axis));
     }
 
     public abstract void Arrange(Axis axis);
