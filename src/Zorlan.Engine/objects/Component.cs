@@ -61,6 +61,9 @@ public abstract partial class Component : Destructible
     /// <summary>Only if <see cref="OnCreated"/> has run.</summary>
     protected virtual void OnDestroyed() { }
 
+    /// <summary>The component was added to its object, live or not. It does not run again for a copy.</summary>
+    protected internal virtual void OnAttached() { }
+
     /// <summary>The object has a new parent. Like <see cref="OnChildrenChanged"/>, this also runs on inactive and inert objects.</summary>
     protected internal virtual void OnParentChanged(bool keptWorldPose) { }
 

@@ -6,6 +6,9 @@ public sealed partial class SceneObject
 
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>The object's rectangle, if it is part of the interface.</summary>
+    public UiRect? UiRect { get; private set; }
+
     public T Add<T>() where T : Component, new() => Add(new T());
 
     /// <summary>On an active object the component's creation and enable hooks run inside the call.</summary>
@@ -13,7 +16,10 @@ public sealed partial class SceneObject
     {
         if (component.SceneObject is not null)
             throw new InvalidOperationException($"{component} already has an object.");
+        if (component is UiRect && UiRect is not null)
+            throw new InvalidOperationException($"{Path} already has a rect: every interface component brings one.");
         Adopt(component);
+        component.OnAttached();
         component.Create();
         component.SyncEnabled();
         return component;
@@ -95,6 +101,7 @@ public sealed partial class SceneObject
         component.AttachTo(this);
         _components.Add(component);
         _hasPoseListeners |= component is IPoseListener;
+        UiRect ??= component as UiRect;
     }
 
     internal void Forget(Component component) => _components.Remove(component);

@@ -1,0 +1,61 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Zorlan.Desktop;
+
+/// <summary>Turns pictures and text into premultiplied RGBA images in main memory. The caller owns each image.</summary>
+public static class Rasteriser
+{
+    internal const int MaxSide = 2048;
+
+    private static readonly ConditionalWeakTable<Texture, SKSvg> Drawings = [];
+
+    /// <summary>A texture at its own size, or scaled so that its longer side has the given pixels.</summary>
+    public static SKImage Picture(Texture texture, int? longestSide = null)
+    {
+        float scale = (float?)longestSide / Math.Max(texture.Width, texture.Height) ?? 1;
+        return Picture(texture, (int)MathF.Round(texture.Width * scale), (int)MathF.Round(texture.Height * scale));
+    }
+
+    /// <summary>Outlined text, centred in an image that is just large enough.</summary>
+    public static SKImage Text(string text, Color color, Color outline, float pixelSize)
+    {
+        var request = new TextRequest(text, pixelSize, pixelSize, Vector2.PositiveInfinity);
+        var style = TextStyle.Outlined with { Outline = outline, Shadow = outline };
+        return TextRasteriser.Draw(new TextPicture(request, style, color.ToSkia(), 0.5f, 1));
+    }
+
+    internal static SKImage Picture(Texture texture, int width, int height) => Draw(width, height, canvas =>
+    {
+        if (Drawings.GetValue(texture, Parse).Picture is not { } drawing)
+            return;
+        var size = canvas.DeviceClipBounds.Size;
+        canvas.Scale(size.Width / drawing.CullRect.Width, size.Height / drawing.CullRect.Height);
+        canvas.DrawPicture(drawing);
+    });
+
+    internal static SKImage Draw(int width, int height, Action<SKCanvas> draw)
+    {
+        var info = new SKImageInfo(
+            Math.Clamp(width, 1, 4 * MaxSide), Math.Clamp(height, 1, 4 * MaxSide), SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        draw(surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    private static SKSvg Parse(Texture texture)
+    {
+        var drawing = new SKSvg();
+        try
+        {
+            if (texture is SvgTexture vector)
+                drawing.FromSvg(vector.Markup);
+        }
+        catch (System.Xml.XmlException error)
+        {
+            Log.Error($"The picture {texture.Name} is not valid SVG: {error.Message}");
+        }
+        return drawing;
+    }
+}

@@ -1,0 +1,139 @@
+using SkiaSharp;
+
+namespace Zorlan.Desktop;
+
+/// <summary>
+/// Draws the interface of the current world. Every picture, box and text is rasterised once at the size it is shown and
+/// then only copied, with no layers and no blurs, which keeps a frame cheap even on software OpenGL.
+/// </summary>
+/// <param name="rendered">Gives the image of a texture that the 3D renderer draws, and null for any other.</param>
+public sealed partial class UiPainter(Func<Texture, SKImage?> rendered) : IDisposable
+{
+    // How far shadows and overflowing text may reach beyond a rect, in canvas units.
+    private const float CullMargin = 120;
+
+    // An element enlarged beyond this is rasterised at twice the density. Below it, bounces and pops reuse one image.
+    private const float EnlargedScale = 1.35f;
+
+    private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly ImageCache<(Texture Texture, int Width, int Height)> _pictures =
+        new(key => Rasteriser.Picture(key.Texture, key.Width, key.Height));
+
+    private readonly ImageCache<BoxPicture> _boxes = new(BoxRasteriser.Draw);
+    private readonly ImageCache<OutlinePicture> _outlines = new(BoxRasteriser.Draw);
+    private readonly ImageCache<TextPicture> _texts = new(TextRasteriser.Draw);
+    private readonly TintFilters _tints = new();
+    private readonly SKPaint _paint = new();
+    private readonly SKRoundRect _roundClip = new();
+
+    private SKCanvas _canvas = null!;
+    private Matrix3x2 _screenToDevice;
+
+    // The element being drawn: from its own space, with y down, to the device; and its pixels to a unit when rasterised.
+    private Matrix3x2 _toDevice;
+    private float _density;
+
+    /// <summary>Paints onto a canvas whose present matrix takes the game's screen, with y down, to the device.</summary>
+    public void Paint(SKCanvas canvas)
+    {
+        _canvas = canvas;
+        _screenToDevice = FlipY * Matrix3x2.CreateTranslation(0, Screen.Height) * canvas.TotalMatrix.ToNumerics();
+        var list = Ui.Collect();
+        int unclipped = canvas.Save(), clip = UiClip.None;
+        foreach (ref readonly var item in list.Items)
+        {
+            if (!IsVisible(item, list))
+                continue;
+            if (item.Clip != clip)
+            {
+                canvas.RestoreToCount(unclipped);
+                canvas.Save();
+                ApplyClip(list, clip = item.Clip);
+            }
+            Draw(item);
+        }
+        canvas.RestoreToCount(unclipped);
+
+        _pictures.EndFrame();
+        _boxes.EndFrame();
+        _outlines.EndFrame();
+        _texts.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        foreach (var owned in new IDisposable?[] { _pictures, _boxes, _outlines, _texts, _tints, _paint, _roundClip, _hole })
+            owned?.Dispose();
+    }
+
+    private static bool IsVisible(in UiDrawItem item, UiDrawList list)
+    {
+        if (item.Graphic is not { } graphic || !(Math.Abs(item.Matrix.GetDeterminant()) > 0))
+            return false;
+        // A mesh has its own colours and may lie anywhere.
+        if (graphic is MeshGraphic { Mesh.VertexCount: > 0 })
+            return true;
+        var bounds = SKRect.Inflate(UiGeometry.Bounds(item.Rect.Rect, item.Matrix).Flipped(), CullMargin, CullMargin);
+        return graphic.Alpha > 0 && bounds.IntersectsWith(list.VisibleArea(item.Clip).Flipped());
+    }
+
+    private void ApplyClip(UiDrawList list, int index)
+    {
+        if (index == UiClip.None)
+            return;
+        var clip = list.Clips[index];
+        ApplyClip(list, clip.Outer);
+        EnterSpace(clip.Matrix);
+        var rect = clip.Rect.Flipped();
+        _roundClip.SetRect(rect, clip.Radius, clip.Radius);
+        _canvas.ClipRoundRect(_roundClip, SKClipOperation.Intersect, antialias: clip.Radius > 0);
+    }
+
+    private void EnterSpace(Matrix3x2 toScreen)
+    {
+        _toDevice = FlipY * toScreen * _screenToDevice;
+        _canvas.SetMatrix(_toDevice.ToSkia());
+    }
+
+    private void Draw(in UiDrawItem item)
+    {
+        var graphic = item.Graphic!;
+        EnterSpace(item.Matrix);
+        bool isEnlarged = Math.Abs(item.Matrix.GetDeterminant()) > EnlargedScale * EnlargedScale;
+        _density = Math.Abs(_screenToDevice.M22) * (isEnlarged ? 2 : 1);
+        _crop = Uncropped;
+
+        // Labels and meshes carry their own colours.
+        var mesh = graphic is MeshGraphic { Mesh: { VertexCount: > 0 } built } ? built : null;
+        var tint = mesh is not null ? Color.White : graphic is Label ? Color.White with { A = graphic.Alpha } : graphic.Color;
+        _paint.Color = SKColors.White.WithAlpha(SkiaConversions.ToByte(tint.A * item.Opacity));
+        _paint.ColorFilter = _tints.Find(tint, item.IsGrey ? 1 : graphic.Grayscale);
+        _paint.BlendMode = graphic is MeshGraphic { Additive: true } ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+
+        switch (graphic)
+        {
+            case MeshGraphic source when mesh is not null: DrawMesh(mesh, source); break;
+            case Image image: DrawImage(image); break;
+            case Label label: DrawLabel(label); break;
+            case RawImage raw: DrawRawImage(raw); break;
+            case RoundedOutline outline: DrawOutline(outline); break;
+            case HoleShade shade: DrawShade(shade, item.Matrix); break;
+        }
+    }
+
+    private int ToPixels(float units) => (int)MathF.Round(units * _density);
+
+    /// <summary>The rect in which an image has one of its pixels on each of the device's, as near as can be to a given corner.</summary>
+    private SKRect OnPixelGrid(float left, float top, int width, int height)
+    {
+        var corner = new Vector2(left, top);
+        if (_toDevice is { M12: 0, M21: 0 } && Math.Abs(_toDevice.M11 - _density) < 0.001f)
+        {
+            var device = Vector2.Transform(corner, _toDevice);
+            corner += (Vector2.Round(device) - device) / _density;
+        }
+        return SKRect.Create(corner.X, corner.Y, width / _density, height / _density);
+    }
+}

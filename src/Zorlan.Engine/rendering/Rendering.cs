@@ -1,0 +1,19 @@
+namespace Zorlan.Engine;
+
+/// <summary>The drawing settings of the current world.</summary>
+public static class Rendering
+{
+    /// <summary>Shader values that belong to no material.</summary>
+    public static PropertyBlock Globals => RenderSystem.Current.Globals;
+
+    /// <summary>The resolution of the 3D picture as a share of the window's. The interface is always sharp.</summary>
+    public static float Scale
+    {
+        get => RenderSystem.Current.Scale;
+        set => RenderSystem.Current.Scale = value;
+    }
+
+    /// <summary>Draws a mesh in this frame only, without a shadow.</summary>
+    public static void DrawMesh(Mesh mesh, Vector3 position, Material material, int layer = 0, PropertyBlock? properties = null) =>
+        RenderSystem.Current.AddForThisFrame(new(mesh, position, material, layer, properties));
+}
