@@ -1,0 +1,52 @@
+namespace Zorlan.Engine;
+
+/// <summary>Loops a clip into a texture for as long as it is enabled.</summary>
+public sealed class VideoPlayer : Component
+{
+    [NotCopied] private IFrameSource? _source;
+    private bool _isWanted = true;
+    private float _time;
+
+    /// <summary>A change counts from the next <see cref="Play"/> or loop.</summary>
+    public VideoClip? Clip { get; set; }
+
+    public RenderTexture? Target { get; set; }
+
+    public bool IsPlaying => _source is not null;
+
+    /// <summary>Starts the clip from its beginning, now or when the player is next enabled. Without a clip it only stops.</summary>
+    public void Play()
+    {
+        Close();
+        (_isWanted, _time) = (true, 0);
+        if (IsActiveAndEnabled && Target is not null)
+            _source = Clip?.Open(Target);
+    }
+
+    public void Stop()
+    {
+        Close();
+        _isWanted = false;
+    }
+
+    protected override void OnEnabled()
+    {
+        if (_isWanted)
+            Play();
+    }
+
+    protected override void OnFrame()
+    {
+        if (_source is not null && !((_time += Time.Delta) < Clip?.Length))
+            Play();
+        _source?.Show(_time);
+    }
+
+    protected override void OnDisabled() => Close();
+
+    private void Close()
+    {
+        _source?.Dispose();
+        _source = null;
+    }
+}
