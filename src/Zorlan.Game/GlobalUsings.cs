@@ -11,3 +11,6 @@ global using Zorlan.UI;
 global using Zorlan.Levels;
 global using Zorlan.Utils;
 global using Zorlan.Tutorial;
+global using Zorlan.BuildingMeta;
+global using Zorlan.JourneyLevels;
+global using Zorlan.Missions;

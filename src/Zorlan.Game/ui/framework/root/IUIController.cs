@@ -19,6 +19,12 @@ public interface IUIController
 
     T GetPart<T>() where T : ScreenPartUI;
 
+    /// <summary>Nothing when the configuration does not list the popup.</summary>
+    T? FindPopup<T>() where T : PopupUI;
+
+    /// <summary>Nothing when no screen or popup links the part.</summary>
+    T? FindPart<T>() where T : ScreenPartUI;
+
     /// <summary>Makes T the current screen. Unless <paramref name="clearPrev"/>, parts both screens link stay untouched.</summary>
     void ChangeScreen<T>(bool clearPrev = true) where T : ScreenUI;
 

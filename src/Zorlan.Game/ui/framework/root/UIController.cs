@@ -33,6 +33,10 @@ public sealed partial class UIController : Component, IUIController
 
     public T GetPart<T>() where T : ScreenPartUI => (T)_panels[typeof(T)];
 
+    public T? FindPopup<T>() where T : PopupUI => (T?)_popups.GetValueOrDefault(typeof(T));
+
+    public T? FindPart<T>() where T : ScreenPartUI => (T?)_panels.GetValueOrDefault(typeof(T));
+
     public void EnableControl() => _canvasGroup.BlocksTouches = true;
 
     public void DisableControl() => _canvasGroup.BlocksTouches = false;
