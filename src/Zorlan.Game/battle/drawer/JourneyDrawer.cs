@@ -1,0 +1,25 @@
+namespace Zorlan.EnemyDrawer;
+
+/// <summary>Stands a journey level's guards on its points, all at once and for free.</summary>
+public class JourneyDrawer : UnitsDrawer
+{
+    public override SpawnCallback TryDrawWave(WaveSettings wave, bool useEnergy)
+    {
+        var missing = wave.UnitsCount;
+        for (var i = 0; i < wave.UnitsCount; i++)
+        {
+            if (!DrawPositions.TryGetUnitsPositions(wave, out var groups))
+                continue;
+
+            foreach (var position in groups.SelectMany(group => group.Positions))
+            {
+                CreateStandaloneEntity(wave.UnitType, position);
+                missing--;
+            }
+        }
+
+        return missing > 0
+            ? new SpawnCallback(missing) { CallbackType = SpawnCallbackType.SomeUnitsSpawned, BreakReason = SpawnBreakReason.NoSpace }
+            : new SpawnCallback(0) { CallbackType = SpawnCallbackType.AllUnitsSpawned };
+    }
+}

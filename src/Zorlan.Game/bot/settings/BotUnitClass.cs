@@ -1,0 +1,5 @@
+public enum BotUnitClass
+{
+    Melee = 0,
+    Range = 1,
+}
