@@ -117,6 +117,8 @@ public sealed partial class UiPainter
     {
         if (rendered(texture) is { } image)
             return image;
+        if (texture is RenderTexture { Picture: { } picture })
+            return ImageOf(picture, size);
         return _pictures[(texture, Math.Clamp(ToPixels(size.X), 1, Rasteriser.MaxSide), Math.Clamp(ToPixels(size.Y), 1, Rasteriser.MaxSide))];
     }
 

@@ -47,10 +47,10 @@ public sealed partial class UiPainter
 
     private void DrawShade(HoleShade shade, Matrix3x2 toScreen)
     {
-        float size = HoleShade.OpenSize;
+        float size = Rendering.Globals.GetFloat(HoleShade.SizeGlobal, HoleShade.OpenSize);
         if (size >= HoleShade.OpenSize || !Matrix3x2.Invert(toScreen, out var fromScreen))
             return;
-        var fraction = Vector2.Zero;
+        var fraction = Rendering.Globals.GetVector(HoleShade.PositionGlobal);
         var centre = Vector2.Transform(new Vector2(fraction.X * Screen.Width, (1 - fraction.Y) * Screen.Height), fromScreen);
         float reach = Math.Max(size, 0) * HoleShade.UnitRadius * HoleRampReach;
         var hole = new SKRect(centre.X - reach, -centre.Y - reach, centre.X + reach, -centre.Y + reach);

@@ -5,4 +5,4 @@ namespace Zorlan.Engine;
 /// <param name="Matrix">From the element's space to screen pixels.</param>
 /// <param name="Clip">The index of the innermost clip, or <see cref="UiClip.None"/>.</param>
 public readonly record struct UiDrawItem(
-    UiRect Rect, Graphic? Graphic, Matrix3x2 Matrix, float Opacity, bool IsGrey, int Clip, bool TakesTouches);
+    UiRect Rect, Graphic? Graphic, Matrix3x2 Matrix, float Opacity, bool IsGrey, int Clip, int Order, bool TakesTouches);

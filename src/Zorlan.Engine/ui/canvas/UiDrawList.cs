@@ -6,7 +6,7 @@ namespace Zorlan.Engine;
 public sealed class UiDrawList
 {
     private readonly List<UiDrawItem> _items = [];
-    private readonly List<long> _sortKeys = [];
+    private readonly List<UiDrawItem> _unsorted = [];
     private readonly List<UiClip> _clips = [];
     private bool _needsSorting;
 
@@ -20,14 +20,13 @@ public sealed class UiDrawList
     internal void Rebuild(List<Canvas> canvases)
     {
         _items.Clear();
-        _sortKeys.Clear();
         _clips.Clear();
         _needsSorting = false;
         var root = new Inherited { Matrix = Matrix3x2.CreateTranslation(Screen.Size / 2) };
         foreach (var canvas in canvases)
             Visit(canvas.SceneObject, root);
         if (_needsSorting)
-            CollectionsMarshal.AsSpan(_sortKeys).Sort(CollectionsMarshal.AsSpan(_items));
+            SortByOrder();
     }
 
     internal UiRect? HitTest(Vector2 pixel)
@@ -39,6 +38,25 @@ public sealed class UiDrawList
                 return item.Rect;
         }
         return null;
+    }
+
+    /// <summary>One pass for each order in use, of which there are only ever a few. Equal orders keep their sequence.</summary>
+    private void SortByOrder()
+    {
+        _unsorted.Clear();
+        _unsorted.AddRange(Items);
+        _items.Clear();
+        for (int order = int.MinValue, next; _items.Count < _unsorted.Count; order = next)
+        {
+            next = int.MaxValue;
+            foreach (var item in _unsorted)
+            {
+                if (item.Order == order)
+                    _items.Add(item);
+                else if (item.Order > order)
+                    next = Math.Min(next, item.Order);
+            }
+        }
     }
 
     private bool ShowsThrough(int clip, Vector2 pixel)
@@ -105,8 +123,7 @@ public sealed class UiDrawList
     private void Add(UiRect rect, Graphic? graphic, in Inherited state, bool takesTouches)
     {
         _needsSorting |= state.Order != 0;
-        _sortKeys.Add(((long)state.Order << 32) + _items.Count);
-        _items.Add(new UiDrawItem(rect, graphic, state.Matrix, state.Opacity, state.IsGrey, state.Clip, takesTouches));
+        _items.Add(new UiDrawItem(rect, graphic, state.Matrix, state.Opacity, state.IsGrey, state.Clip, state.Order, takesTouches));
     }
 
     private int AddClip(UiRect rect, Mask? mask, in Inherited state)
