@@ -1,0 +1,75 @@
+namespace Zorlan.UI;
+
+/// <summary>What accompanies building: a bubble over the next part, the bricks at hand and the castle's roadmap.</summary>
+public sealed class MenuBuildingPanelUI : ScreenPartUI
+{
+    /// <summary>A finished part's stars fly from here.</summary>
+    public UiRect TargetPartRect = null!;
+
+    internal UiRect _targetBubbleRect = null!;
+    internal SceneObject _buildingBar = null!;
+    internal SceneObject _unitsRoadmap = null!;
+
+    /// <summary>The bubble's two faces.</summary>
+    internal SceneObject _targetBuildPhase = null!;
+
+    internal SceneObject _targetPreviewPhase = null!;
+    internal Label _currentBricksText = null!;
+    internal Label[] _targetBricksTexts = [];
+
+    private SceneObject? _followed;
+    private Vector3 _followOffset;
+
+    public void SetBuildingBarActive(bool active) => _buildingBar.SetActive(active);
+
+    public void SetTargetBubbleActive(bool active) => _targetBubbleRect.SceneObject.SetActive(active);
+
+    public void ShowCastleProgress(bool active) => _unitsRoadmap.SetActive(active);
+
+    public void SetCurrentBuildValue(int value) => _currentBricksText.Text = $"{Math.Max(value, 0)}";
+
+    public void SetTargetValue(int value, bool buildPhase)
+    {
+        foreach (var text in _targetBricksTexts)
+            text.Text = $"{value}";
+        _targetBuildPhase.SetActive(buildPhase);
+        _targetPreviewPhase.SetActive(!buildPhase);
+    }
+
+    public void SetTargetPartPosition(Vector3 worldPosition) => Anchor(TargetPartRect, worldPosition);
+
+    public void SetTargetBubblePosition(Vector3 worldPosition)
+    {
+        _followed = null;
+        Anchor(_targetBubbleRect, worldPosition);
+    }
+
+    /// <summary>The bubble follows the target for as long as the panel stays active.</summary>
+    public void SetTargetBubblePosition(SceneObject target, Vector3 offset)
+    {
+        SetTargetBubblePosition(target.Position + offset);
+        if (ActiveSelf)
+            (_followed, _followOffset) = (target, offset);
+    }
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        SetBuildingBarActive(false);
+    }
+
+    protected override void OnAfterFrame()
+    {
+        if (_followed.Exists())
+            Anchor(_targetBubbleRect, _followed.Position + _followOffset);
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        _followed = null;
+    }
+
+    private static void Anchor(UiRect rect, Vector3 worldPosition) =>
+        rect.AnchorMin = rect.AnchorMax = MainCamera.Camera.WorldToViewport(worldPosition).XY;
+}

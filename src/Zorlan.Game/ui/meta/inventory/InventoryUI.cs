@@ -1,0 +1,4 @@
+namespace Zorlan.UI;
+
+/// <summary>Lists every unit, for looking at and upgrading.</summary>
+public sealed class InventoryUI : ScreenUI;

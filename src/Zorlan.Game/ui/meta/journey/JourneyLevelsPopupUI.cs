@@ -1,0 +1,4 @@
+namespace Zorlan.UI;
+
+/// <summary>Lists the journey's missions.</summary>
+public sealed class JourneyLevelsPopupUI : PopupUI;

@@ -1,0 +1,4 @@
+namespace Zorlan.UI;
+
+/// <summary>Presents new raiders, and those just avenged, on the castle itself.</summary>
+public sealed class CastleInvasionsUI : ScreenUI;
