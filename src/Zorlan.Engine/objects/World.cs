@@ -48,16 +48,8 @@ public sealed class World : IDisposable, IShared
     internal HookList PhysicsHooks { get; } = new(Hooks.PhysicsStep);
 
     /// <summary>This world's system of that class, made on first use.</summary>
-    public T Get<T>() where T : WorldSystem, new()
-    {
-        if (_systemsByType.TryGetValue(typeof(T), out var known))
-            return (T)known;
-
-        var system = new T();
-        _systemsByType[typeof(T)] = system;
-        _systems.Insert(_systems.FindLastIndex(other => other.Order <= system.Order) + 1, system);
-        return system;
-    }
+    public T Get<T>() where T : WorldSystem, new() =>
+        (T)(_systemsByType.TryGetValue(typeof(T), out var known) ? known : Install(new T()));
 
     public void MakeCurrent() => _current = this;
 
@@ -112,6 +104,14 @@ public sealed class World : IDisposable, IShared
     internal void AwaitFirstFrame(Component component) => _awaitingFirstFrame.Enqueue(component);
 
     internal void DestroyAtEndOfFrame(Destructible doomed) => _doomed.Enqueue(doomed);
+
+    // Kept apart from Get, where the lambda's closure would be allocated on every look-up.
+    private WorldSystem Install(WorldSystem system)
+    {
+        _systemsByType[system.GetType()] = system;
+        _systems.Insert(_systems.FindLastIndex(other => other.Order <= system.Order) + 1, system);
+        return system;
+    }
 
     private void RunSystems(Action<WorldSystem> step)
     {
