@@ -1,0 +1,85 @@
+namespace Zorlan.Desktop;
+
+/// <summary>A plain timed card over the whole game. It closes by itself when watched out, and can be closed sooner.</summary>
+public sealed class AdvertPlacard : Component
+{
+    const int AboveTheGame = 30_000;
+
+    static readonly Color Night = Color.Hex(0x17123A);
+    static readonly Color Violet = Color.Hex(0x8E5BFF);
+
+    readonly Image _bar = Plate(Color.Hex(0xFFD23F), radius: 18);
+    readonly Label _countdown = new() { FontSize = 150 };
+    readonly float _seconds;
+    readonly Action<bool> _closed;
+    float _watched;
+
+    AdvertPlacard(string placement, float seconds, Action<bool> closed) =>
+        (Placement, _seconds, _closed) = (placement, seconds, closed);
+
+    public string Placement { get; }
+
+    /// <param name="closed">Learns whether the advert was watched to its end.</param>
+    public static AdvertPlacard Show(string placement, float seconds, bool rewarded, Action<bool> closed)
+    {
+        var placard = new AdvertPlacard(placement, seconds, closed);
+        var close = new Button();
+        close.Click += () => placard.Close(watchedOut: false);
+
+        SceneObject cover = new SceneObject("Cover").With(
+            new Image { Color = Night, IsHitTarget = true },
+            new SubCanvas { OverrideSorting = true, SortingOrder = AboveTheGame },
+            new HitTester());
+        cover.UiRect!.Stretch();
+        cover.With(
+            At(120, new(780, 860), Plate(Violet, radius: 56)),
+            At(410, new(680, 130), new Label { Text = "Advert", FontSize = 104 }),
+            At(180, new(300, 200), placard._countdown),
+            At(-10, new(620, 36), Plate(Night, radius: 18)),
+            At(-10, new(620, 36), placard._bar),
+            At(-160, new(660, 140), new Label
+            {
+                Text = rewarded ? "Watch to the end to get your reward" : "The game goes on in a moment",
+                FontSize = 48,
+                Wrap = true,
+            }),
+            At(-480, new(420, 130), Plate(Color.Hex(0x5C6690), radius: 40), close)
+                .With(At(0, new(360, 100), new Label { Text = "Close", FontSize = 56 })));
+
+        // The first loaded scene is a permanent one: an interstitial is shown while the others change.
+        new SceneObject("Advert").With(new Canvas(), placard).With(cover).MoveTo(Scenes.Loaded[0]);
+        return placard;
+    }
+
+    protected override void OnFrame()
+    {
+        _watched += Time.RealDelta;
+        if (_watched >= _seconds)
+            Close(watchedOut: true);
+        else
+            ShowProgress();
+    }
+
+    protected override void OnCreated() => ShowProgress();
+
+    void ShowProgress()
+    {
+        _bar.FillAmount = _watched / _seconds;
+        _countdown.Text = $"{Maths.CeilToInt(_seconds - _watched)}";
+    }
+
+    void Close(bool watchedOut)
+    {
+        SceneObject.DestroyNow();
+        _closed(watchedOut);
+    }
+
+    static Box Plate(Color color, float radius) => new() { Style = new() { Radius = radius, Top = color, Bottom = color.Darker(0.2f) } };
+
+    static SceneObject At(float y, Vector2 size, params Component[] components)
+    {
+        SceneObject element = new SceneObject(components[0].GetType().Name).With(components);
+        element.UiRect!.Place(new Vector2(0.5f), new Vector2(0, y), size);
+        return element;
+    }
+}

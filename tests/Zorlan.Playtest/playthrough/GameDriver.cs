@@ -1,0 +1,150 @@
+using Zorlan.Content;
+using Zorlan.Desktop;
+
+namespace Zorlan.Playtest;
+
+/// <summary>The real game on a headless host. Time passes only when the script asks; a logged error ends the script.</summary>
+public sealed partial class GameDriver : IDisposable
+{
+    /// <summary>How many seconds of play a wait may take unless it says otherwise.</summary>
+    public const float Patience = 20;
+
+    readonly RunSettings _settings;
+    readonly List<LogEntry> _errors = [];
+
+    internal GameDriver(RunSettings settings)
+    {
+        _settings = settings;
+        World = new World(settings.Seed, GameContent.CreateCatalog(new BuildSwitches(settings.Debug, settings.Adverts)))
+        {
+            LogHandler = null,
+            Logged = OnLogged,
+        };
+        World.Clock.Wall = new SteppedCalendar(settings.Start, World.Clock);
+        Screen.Width = settings.ScreenWidth;
+        ObjectLayers.Define();
+        LocalPlatform.Provide(World, settings.DataPath, settings.Language, OpenedLinks.Add);
+        World.Platform.Provide<ITextMeasurer>(new SkiaTextMeasurer());
+    }
+
+    public World World { get; }
+
+    /// <summary>The length of a frame. Longer frames, up to 0.1 s, get through a long wait sooner.</summary>
+    public float FrameSeconds { get; set; } = 1f / 60;
+
+    public List<LogEntry> Logged { get; } = [];
+    public List<Uri> OpenedLinks { get; } = [];
+
+    /// <summary>Starts the game; no frame has run yet.</summary>
+    public GameDriver Start()
+    {
+        if (_settings.Scene is { } scene && Scenes.IndexOf(scene) < 0)
+            throw new ArgumentException($"There is no scene \"{scene}\".");
+
+        RuntimeInit.Init(_settings.Scene == null ? EngineConstants.BOOTLOAD_LEVEL_INDEX : Scenes.IndexOf(_settings.Scene));
+        return this;
+    }
+
+    /// <summary>Until loading is over and the menu, or the battle of a level without a menu, is on screen.</summary>
+    public GameDriver WaitForFirstScreen() => WaitUntil(() => Services.UI?.GetCurrentScreen() is not (null or SplashUI));
+
+    public GameDriver Frames(int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            World.Frame(FrameSeconds);
+            ThrowOnError();
+        }
+
+        return this;
+    }
+
+    /// <summary>Lets real time pass, whatever the time scale.</summary>
+    public GameDriver Seconds(float seconds) => Frames(Maths.CeilToInt(seconds / FrameSeconds));
+
+    public GameDriver WaitUntil(
+        Func<bool> condition, float seconds = Patience,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "") =>
+        Await(condition, seconds, () => what);
+
+    /// <summary>Until a component of that class is active; a panel must also have finished appearing.</summary>
+    public T WaitFor<T>(Func<T, bool>? where = null, float seconds = Patience) where T : class
+    {
+        T? found = null;
+        Await(() => (found = FindAll(where).Find(match => match is not PanelUI panel || panel.IsShowed())) != null, seconds,
+            () => typeof(T).Name);
+        return found!;
+    }
+
+    /// <summary>The active components of that class, now.</summary>
+    public List<T> FindAll<T>(Func<T, bool>? where = null) where T : class =>
+        Scenes.FindAll<T>().FindAll(found => where?.Invoke(found) ?? true);
+
+    public T Find<T>(Func<T, bool>? where = null) where T : class =>
+        FindAll(where).FirstOrDefault() ?? throw new InvalidOperationException($"No {typeof(T).Name} is active. {Situation()}");
+
+    public bool Shows<T>() where T : class => FindAll<T>().Count > 0;
+
+    /// <summary>The texts of all active labels.</summary>
+    public List<string> Texts() => FindAll<Label>(label => label.Enabled && label.Text.Length > 0).ConvertAll(label => label.Text);
+
+    /// <summary>A list to which the name of each of these events is added whenever it is raised.</summary>
+    public List<string> Record(params string[] eventNames)
+    {
+        var raised = new List<string>();
+        foreach (string name in eventNames)
+        {
+            var source = (ZEventBase)EventsExtension.GetEventFields().Single(field => field.Name == name).GetValue(null)!;
+            source.Subscribe(() => raised.Add(name));
+        }
+
+        return raised;
+    }
+
+    public void Dispose() => World.Dispose();
+
+    /// <summary>Closes the game as closing its window does.</summary>
+    internal void Quit()
+    {
+        World.Quit();
+        ThrowOnError();
+        foreach (string expected in _settings.ExpectedErrors)
+        {
+            if (!Logged.Exists(entry => entry.Level == LogLevel.Error && entry.Message.Contains(expected)))
+                throw new InvalidOperationException($"The game never logged the error \"{expected}\".");
+        }
+    }
+
+    GameDriver Await(Func<bool> condition, float seconds, Func<string> what)
+    {
+        for (float giveUpAt = Time.RealNow + seconds; !condition(); Frames(1))
+        {
+            if (Time.RealNow > giveUpAt)
+                throw new TimeoutException($"Waited {seconds} s for {what()}. {Situation()}");
+        }
+
+        return this;
+    }
+
+    string Situation() => $"On screen: {string.Join(", ", FindAll<PanelUI>().Select(panel => panel.GetType().Name))}.";
+
+    void OnLogged(LogEntry entry)
+    {
+        Logged.Add(entry);
+        if (entry.Level == LogLevel.Error && !_settings.ExpectedErrors.Exists(entry.Message.Contains))
+            _errors.Add(entry);
+    }
+
+    void ThrowOnError()
+    {
+        if (_errors.Count > 0)
+            throw new InvalidOperationException($"The game logged errors in frame {Time.Frame}:\n{string.Join('\n', _errors.Take(3))}");
+    }
+
+    sealed class SteppedCalendar(DateTimeOffset start, Clock clock) : TimeProvider
+    {
+        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+        public override DateTimeOffset GetUtcNow() => start.AddSeconds(clock.RealNow);
+    }
+}

@@ -1,0 +1,81 @@
+namespace Zorlan.Playtest;
+
+/// <summary>
+/// One player's data folder and calendar, and the runs of the real game made on them. The game's managers are static, so every
+/// run gets a fresh copy of the game's code: a second run is a true restart. Touch the game only inside a run's script.
+/// </summary>
+public sealed class Playthrough
+{
+    readonly RunSettings _settings = new();
+    readonly Dictionary<string, byte[]> _files = [];
+    readonly List<Action> _preparations = [];
+
+    /// <summary>A first start, with no saves.</summary>
+    public static Playthrough New() => new();
+
+    /// <param name="saves">Changes to the save records, such as those of <see cref="Saves"/>, made before the game starts.</param>
+    public static Playthrough From(params Action[] saves) => new Playthrough().With(saves);
+
+    public IReadOnlyCollection<string> FileNames => _files.Keys;
+
+    /// <summary>Changes the save records before the next run.</summary>
+    public Playthrough With(params Action[] saves) => Change(() => _preparations.AddRange(saves));
+
+    public Playthrough WithFile(string name, string text) => Change(() => _files[name] = System.Text.Encoding.UTF8.GetBytes(text));
+    public Playthrough WithDebug() => Change(() => _settings.Debug = true);
+    public Playthrough WithAdverts() => Change(() => _settings.Adverts = true);
+    public Playthrough WithSeed(int seed) => Change(() => _settings.Seed = seed);
+    public Playthrough WithLanguage(string twoLetters) => Change(() => _settings.Language = twoLetters);
+    public Playthrough WithScreenWidth(int width) => Change(() => _settings.ScreenWidth = width);
+
+    /// <summary>Starts directly in a menu or battle scene, without the splash screen.</summary>
+    public Playthrough InScene(string name) => Change(() => _settings.Scene = name);
+
+    /// <summary>The next run must log an error with this text. Any other logged error fails a run.</summary>
+    public Playthrough ExpectingError(string text) => Change(() => _settings.ExpectedErrors.Add(text));
+
+    /// <summary>Lets time pass while the game is closed.</summary>
+    public Playthrough Later(double days = 0, double hours = 0, double minutes = 0) =>
+        Change(() => _settings.Start = _settings.Start.AddDays(days).AddHours(hours).AddMinutes(minutes));
+
+    /// <summary>A file of the data folder as the last run left it.</summary>
+    public string ReadFile(string name) => System.Text.Encoding.UTF8.GetString(_files[name]);
+
+    /// <summary>Starts the game, waits for its first screen, plays the script and closes the game.</summary>
+    public Playthrough Run(Action<GameDriver> script) => Play(script, start: true);
+
+    /// <summary>The same, but the script gets a world with content and saves in which the game has not been started.</summary>
+    public Playthrough RunUnstarted(Action<GameDriver> script) => Play(script, start: false);
+
+    Playthrough Change(Action change)
+    {
+        change();
+        return this;
+    }
+
+    Playthrough Play(Action<GameDriver> script, bool start)
+    {
+        DirectoryInfo folder = Directory.CreateTempSubdirectory("zorlan-");
+        var context = new GameLoadContext(script.Method.Module.Assembly);
+        try
+        {
+            foreach (var (name, bytes) in _files)
+                File.WriteAllBytes(Path.Combine(folder.FullName, name), bytes);
+
+            _settings.DataPath = folder.FullName;
+            context.Run(new GameRun(_settings, [.. _preparations], script, start).Play);
+
+            _preparations.Clear();
+            _settings.ExpectedErrors.Clear();
+            _files.Clear();
+            foreach (FileInfo file in folder.GetFiles())
+                _files[file.Name] = File.ReadAllBytes(file.FullName);
+            return this;
+        }
+        finally
+        {
+            context.Unload();
+            folder.Delete(recursive: true);
+        }
+    }
+}

@@ -1,0 +1,15 @@
+namespace Zorlan.Playtest;
+
+/// <summary>The machine and the options that a run is made with.</summary>
+sealed class RunSettings
+{
+    public string DataPath = "";
+    public DateTimeOffset Start = new(2030, 3, 4, 9, 0, 0, TimeSpan.Zero);
+    public int Seed = 1;
+    public int ScreenWidth = Screen.DefaultWidth;
+    public string Language = "en";
+    public bool Debug;
+    public bool Adverts;
+    public string? Scene;
+    public List<string> ExpectedErrors = [];
+}
