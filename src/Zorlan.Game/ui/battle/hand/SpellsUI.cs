@@ -1,0 +1,58 @@
+namespace Zorlan.UI;
+
+/// <summary>The player's spell cards. While one is selected the finger aims it.</summary>
+public class SpellsUI : ScreenPartUI
+{
+    internal List<SpellCard> _spellsCard = [];
+
+    private SpellCard? _selectedCard;
+
+    public SpellCard? GetSelectedCard() => _selectedCard;
+
+    public SpellCard? GetMeteorCard() =>
+        _spellsCard.Find(card => card.SpellType is MortalEntityType.FireballSpell or MortalEntityType.FireballConsumSpell);
+
+    public SpellCard? GetArrowsHailCard() => _spellsCard.Find(card => card.SpellType == MortalEntityType.ArrowsHeilSpell);
+
+    public SpellCard? GetRageCard() => _spellsCard.Find(card => card.SpellType == MortalEntityType.RageSpell);
+
+    public void OnSpellUsed() => DeselectCards();
+
+    public void DeselectCards()
+    {
+        SelectCard(null);
+        _spellsCard.ForEach(card => card.SetSelected(false));
+    }
+
+    public virtual void SelectCard(SpellCard? spellCard)
+    {
+        _selectedCard?.SetSelected(false);
+        _selectedCard = spellCard;
+        if (spellCard == null)
+            return;
+
+        spellCard.SetSelected(true);
+        Services.UI.GetPart<HandCardsUI>().DeselectCards();
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        _spellsCard.ForEach(card => card.Init(OnCardClicked));
+    }
+
+    protected override void OnShowed()
+    {
+        base.OnShowed();
+        ShowCards();
+        DeselectCards();
+    }
+
+    protected virtual void OnCardClicked(SpellCard spellCard)
+    {
+        if (SpellsManager.IsSpellReady(ArmyType.Player, spellCard.SpellType))
+            SelectCard(spellCard);
+    }
+
+    private void ShowCards() => _spellsCard.ForEach(card => card.SetActive(SpellsManager.IsSpellAvailable(card.SpellType)));
+}
