@@ -14,3 +14,8 @@ global using Zorlan.Tutorial;
 global using Zorlan.BuildingMeta;
 global using Zorlan.JourneyLevels;
 global using Zorlan.Missions;
+global using System.Diagnostics.CodeAnalysis;
+global using Zorlan.Battle;
+global using Zorlan.EnemyDrawer;
+global using Zorlan.Navigation;
+global using Zorlan.Powerups;

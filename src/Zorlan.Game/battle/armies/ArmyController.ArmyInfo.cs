@@ -32,10 +32,10 @@ public partial class ArmyController
         /// <summary>Counts the army again, at most once a frame.</summary>
         public void UpdateInfo(UnitsRatioSettings ratioSettings, BotUnitsSettings unitsSettings)
         {
-            if (_lastUpdateFrame == Time.FrameCount)
+            if (_lastUpdateFrame == Time.Frame)
                 return;
 
-            _lastUpdateFrame = Time.FrameCount;
+            _lastUpdateFrame = Time.Frame;
             UnitPowerPairs.ClearValues();
             UnitCountPairs.ClearValues();
             ClassCountPairs.ClearValues();

@@ -18,5 +18,5 @@ public static class ArmyManager
             army.RemoveAllEntities();
     }
 
-    private static ArmySettings LoadSettings(string name) => Assets.Get<ArmySettings>(PATH_TO_SETTINGS + name);
+    private static ArmySettings LoadSettings(string name) => Assets.Load<ArmySettings>(PATH_TO_SETTINGS + name);
 }

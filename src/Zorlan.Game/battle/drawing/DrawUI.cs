@@ -65,7 +65,7 @@ public partial class DrawUI : ScreenPartUI
         _lastDrawEntity = null;
     }
 
-    private static bool IsOn(RaycastHit hit, string layer) => hit.Collider.SceneObject.Layer == Layers.IndexOf(layer);
+    private static bool IsOn(RayHit hit, string layer) => hit.Collider.SceneObject.Layer == Layers.IndexOf(layer);
 
     private static LayerMask GetDrawGroundMask() => LayerMask.Of(ObjectLayers.Ground, ObjectLayers.Default, ObjectLayers.Tower);
 
@@ -75,11 +75,11 @@ public partial class DrawUI : ScreenPartUI
         return GetDrawGroundMask() | LayerMask.Of(flies ? ObjectLayers.AirUnitObstacle : ObjectLayers.GroundUnitObstacle);
     }
 
-    private static bool RaycastFromCamera(out RaycastHit hit, LayerMask mask) =>
-        Physics.Raycast(MainCamera.Camera.ScreenToRay(Services.Input.Point), out hit, float.PositiveInfinity, mask);
+    private static bool RaycastFromCamera(out RayHit hit, LayerMask mask) =>
+        Physics.Raycast(MainCamera.Camera.ScreenToRay(Services.Input.Point), mask, out hit);
 
-    private static bool RaycastDown(out RaycastHit hit, LayerMask mask, Vector3 position) =>
-        Physics.SphereCast(new Ray(position.WithY(CastHeight), Vector3.Down), FootprintRadius, out hit, float.PositiveInfinity, mask);
+    private static bool RaycastDown(out RayHit hit, LayerMask mask, Vector3 position) =>
+        Physics.SphereCast(new Ray(position.WithY(CastHeight), Vector3.Down), FootprintRadius, mask, out hit);
 
     private static bool TryDrawEntity(MortalEntityType unitType, Vector3 position) =>
         RaycastDown(out var hit, GetDrawEntityMask(unitType), position) && IsOn(hit, ObjectLayers.Ground);
@@ -94,7 +94,7 @@ public partial class DrawUI : ScreenPartUI
         return entity;
     }
 
-    private static void TrySeatRider(MortalEntityType unitType, RaycastHit hit)
+    private static void TrySeatRider(MortalEntityType unitType, RayHit hit)
     {
         if (IsOn(hit, ObjectLayers.Tower) && hit.Collider.Get<MortalEntity>() is { } host
             && host.GetArmyController()?.ArmyType == ArmyType.Player && host.CanBeMountedBy(unitType, out var seat))
@@ -112,7 +112,7 @@ public partial class DrawUI : ScreenPartUI
         if (!Services.Input.IsPressed || !RaycastFromCamera(out var hit, GetDrawGroundMask()))
             return;
 
-        var unitType = card.UnitType;
+        var unitType = card.GetEntityType();
         var affordable = DrawEnergyManager.CanAfford(ArmyType.Player, unitType);
         if (!IsOn(hit, ObjectLayers.Ground) || !FrontLine.Instance.TryGetUnitDrawPosition(hit.Point, ArmyType.Player, out var target))
         {

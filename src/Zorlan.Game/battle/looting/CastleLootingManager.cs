@@ -142,7 +142,7 @@ public static class CastleLootingManager
     }
 
     private static bool RollShield() =>
-        InvasionsManager.IsInvasionsStarted() && !InvasionsManager.IsMaxShieldsCount() && Dice.Shared.Value > 0.5f;
+        InvasionsManager.IsInvasionsStarted() && !InvasionsManager.IsMaxShieldsCount() && Dice.Shared.Next() > 0.5f;
 
     private static bool TryGetRandomLootData(
         List<string> includeRewardsNames, List<string> excludeRewardsNames, out CastleLootBarData castleLootBarData)

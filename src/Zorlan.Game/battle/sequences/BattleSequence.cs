@@ -74,7 +74,7 @@ public partial class BattleSequence : LevelSequence, IBattleSequence
         return nearTarget != null;
     }
 
-    public override void Subscribe()
+    protected override void Subscribe()
     {
         base.Subscribe();
         ServicesEvents.OnBattleOver += OnBattleOver;
@@ -83,7 +83,7 @@ public partial class BattleSequence : LevelSequence, IBattleSequence
         GameEvents.OnMortalEntityDamageReceived += OnMortalEntityDamageReceived;
     }
 
-    public override void Unsubscribe()
+    protected override void Unsubscribe()
     {
         base.Unsubscribe();
         ServicesEvents.OnBattleOver -= OnBattleOver;

@@ -40,7 +40,7 @@ public class BonusSequence : LevelSequence, IBonusSequence
     public override bool TryGetNearTarget(MortalEntity sender, [NotNullWhen(true)] out MortalEntity? nearTarget) =>
         TryGetNearTarget(sender.Position, out nearTarget);
 
-    public override void Subscribe()
+    protected override void Subscribe()
     {
         base.Subscribe();
         GameEvents.OnMortalEntityDied += OnMortalEntityDied;
@@ -48,7 +48,7 @@ public class BonusSequence : LevelSequence, IBonusSequence
         GameEvents.OnLevelTimerTick += OnLevelTimerTick;
     }
 
-    public override void Unsubscribe()
+    protected override void Unsubscribe()
     {
         base.Unsubscribe();
         GameEvents.OnMortalEntityDied -= OnMortalEntityDied;

@@ -20,14 +20,14 @@ public class DefenseSequence : BattleSequence, IDefenceSequence
         return nearTarget != null;
     }
 
-    public override void Subscribe()
+    protected override void Subscribe()
     {
         base.Subscribe();
         GameEvents.OnMortalEntityCreated += OnMortalEntityCreated;
         GameEvents.OnMortalEntityDied += ReleaseBasePoint;
     }
 
-    public override void Unsubscribe()
+    protected override void Unsubscribe()
     {
         base.Unsubscribe();
         GameEvents.OnMortalEntityCreated -= OnMortalEntityCreated;

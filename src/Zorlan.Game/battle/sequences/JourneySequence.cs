@@ -25,13 +25,13 @@ public class JourneySequence : BattleSequence, IJourneySequence
         return nearTarget != null || base.TryGetNearTarget(sender, out nearTarget);
     }
 
-    public override void Subscribe()
+    protected override void Subscribe()
     {
         base.Subscribe();
         GameEvents.OnMortalEntityKilled += OnMortalEntityKilled;
     }
 
-    public override void Unsubscribe()
+    protected override void Unsubscribe()
     {
         base.Unsubscribe();
         GameEvents.OnMortalEntityKilled -= OnMortalEntityKilled;

@@ -45,13 +45,13 @@ public abstract class LevelSequence : EntityPartial, ILevelSequence
 
     public abstract bool TryGetNearTarget(MortalEntity sender, [NotNullWhen(true)] out MortalEntity? nearTarget);
 
-    public override void Subscribe()
+    protected override void Subscribe()
     {
         base.Subscribe();
         ServicesEvents.OnStartGame += StartGame;
     }
 
-    public override void Unsubscribe()
+    protected override void Unsubscribe()
     {
         base.Unsubscribe();
         ServicesEvents.OnStartGame -= StartGame;
