@@ -52,7 +52,7 @@ public class ZAdsButton : ZButton
     {
         base.OnPointerClick(pointer);
         var delayed = ClickDelayInS > 0 && !OnPointerDownClick;
-        if (Interactable && !delayed)
+        if (CanInteract && !delayed)
             AdRequest();
     }
 

@@ -38,7 +38,7 @@ public class ZButton : Button, ITweenable
 
     public override void OnPointerDown(PointerEvent pointer)
     {
-        if (OnPointerDownClick)
+        if (OnPointerDownClick && CanInteract)
             Fire();
         else
             base.OnPointerDown(pointer);
@@ -53,7 +53,7 @@ public class ZButton : Button, ITweenable
 
     public override void OnPointerClick(PointerEvent pointer)
     {
-        if (!Interactable || OnPointerDownClick)
+        if (!CanInteract || OnPointerDownClick)
             return;
 
         if (ClickDelayInS <= 0)

@@ -23,7 +23,7 @@ public sealed class FlexImageUI : Image
 
         var origin = FlexImageHelperUI.PositionOf(SceneObject);
         for (var i = 0; i < _currentPoints.Length; i++)
-            mesh.AddVertex((_currentPoints[i] - origin).XY(), Color, _uv[i]);
+            mesh.AddVertex((_currentPoints[i] - origin).XY, Color, _uv[i]);
         for (var i = 0; i + 2 < _currentTriangles.Count; i += 3)
             mesh.AddTriangle(_currentTriangles[i], _currentTriangles[i + 1], _currentTriangles[i + 2]);
     }

@@ -43,7 +43,7 @@ public sealed class UILockToObject : Component
         }
 
         var own = SceneObject.Position;
-        var wanted = _target.SceneObject.Position.XY() + (EdgeOffset(_target) + _targetOffset) * Canvas.WorldScale;
+        var wanted = _target.SceneObject.Position.XY + (EdgeOffset(_target) + _targetOffset) * Canvas.WorldScale;
         _position = new Vector2(_lockX ? own.X : wanted.X, _lockY ? own.Y : wanted.Y);
         if (Vector2.DistanceSquared(_position, _lastPosition) >= StillDistanceSquared)
         {

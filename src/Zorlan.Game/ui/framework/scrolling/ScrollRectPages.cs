@@ -66,5 +66,5 @@ public sealed class ScrollRectPages : ScrollView
         NormalizedPosition = Vector2.Lerp(NormalizedPosition, _targetPosition, Maths.Clamp01(Time.Delta * PAGE_NORMALIZE_SPEED));
     }
 
-    private void CountPages() => _contentNormalizedStep = 1f / Math.Max(1, Content.SceneObject.Children.Count - 1);
+    private void CountPages() => _contentNormalizedStep = 1f / Math.Max(1, Content!.SceneObject.ChildCount - 1);
 }

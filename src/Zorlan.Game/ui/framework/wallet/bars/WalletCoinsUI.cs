@@ -2,5 +2,5 @@ namespace Zorlan.UI;
 
 public sealed class WalletCoinsUI : WalletBarUI<WalletMasterCoins>
 {
-    public override bool IsShowAvailable() => !Services.Scene.IsGameScene() || !LevelsManager.IsDefenseLevel();
+    public override bool IsShowAvailable() => !Services.Scene.IsGameScene || !LevelsManager.IsDefenseLevel();
 }

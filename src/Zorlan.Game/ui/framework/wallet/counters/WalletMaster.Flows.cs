@@ -138,7 +138,7 @@ public abstract partial class WalletMaster
             return;
         }
 
-        var icon = _walletIcon.GetAnchoredScreenPosition3D().XY();
+        var icon = _walletIcon.GetAnchoredScreenPosition3D().XY;
         var (from, to) = flowType == FlowType.In ? (point, icon) : (icon, point);
         var flow = AnimatedWalletFly(amount, particleCount, from, to, callBack, offsetFactor, incomeProgress, finishRect);
         _flyFlows.RemoveAll(earlier => !earlier.IsRunning);

@@ -75,7 +75,7 @@ public abstract class ObjectToBarUI : Element
     {
         var start = Rect.GetAnchoredScreenPosition3D();
         var spin = Dice.Cosmetic.Range(_rotateOverTimeAngles.X, _rotateOverTimeAngles.Y) * (Dice.Cosmetic.Chance(0.5f) ? -1 : 1);
-        var halfScreens = Vector2.Distance(start.XY(), endPosition.XY()) / (Screen.Height / 2);
+        var halfScreens = Vector2.Distance(start.XY, endPosition.XY) / (Screen.Height / 2);
         this.TweenTo01(Math.Max(_time, halfScreens * time), Step).OnComplete(() =>
         {
             BackToPool();
