@@ -13,6 +13,8 @@ public sealed class RenderSystem : WorldSystem
 
     public float Scale { get; set; } = 1;
 
+    public FrameTimings Timings { get; set; }
+
     /// <summary>The enabled cameras, in the order in which they were enabled.</summary>
     public List<Camera> Cameras { get; } = [];
 

@@ -13,6 +13,13 @@ public static class Rendering
         set => RenderSystem.Current.Scale = value;
     }
 
+    /// <summary>Set by a host that draws.</summary>
+    public static FrameTimings Timings
+    {
+        get => RenderSystem.Current.Timings;
+        set => RenderSystem.Current.Timings = value;
+    }
+
     /// <summary>Draws a mesh in this frame only, without a shadow.</summary>
     public static void DrawMesh(Mesh mesh, Vector3 position, Material material, int layer = 0, PropertyBlock? properties = null) =>
         RenderSystem.Current.AddForThisFrame(new(mesh, position, material, layer, properties));

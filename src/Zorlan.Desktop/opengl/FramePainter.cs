@@ -1,0 +1,187 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Zorlan.Desktop;
+
+/// <summary>Draws a whole frame of the current world: the cameras' textures, the 3D picture, and the interface over it.</summary>
+internal sealed class FramePainter : IDisposable
+{
+    private const int StencilBits = 8;
+    private const int TextureSamples = 4;
+
+    private readonly GL _gl;
+    private readonly GraphicsQuality _quality;
+    private readonly GRContext _skia;
+    private readonly TextureStore _textures;
+    private readonly SceneRenderer _scene;
+    private readonly UiPainter _ui;
+    private readonly DrawList _list;
+    private readonly DrawList _portraitList;
+    private readonly IdleCache<RenderTexture, Film> _films;
+    private RenderTarget? _picture;
+    private (uint Framebuffer, int Width, int Height) _surfaceKey;
+    private SKSurface? _surface;
+
+    public FramePainter(GlWindow window)
+    {
+        (_gl, _quality) = (window.Gl, GraphicsQuality.Of(window.Gl));
+
+        // Skia would take a non-null answer for these as a sign that the context is EGL's, and crash on one that is not.
+        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name));
+        _skia = GRContext.CreateGl(functions) ?? throw new HostException("The graphics driver cannot draw the interface.");
+        _textures = new TextureStore(_gl, Photograph);
+        _scene = new SceneRenderer(_gl, _quality, _textures);
+        _ui = new UiPainter(FindRendered);
+        _list = new DrawList(_textures.Letter);
+        _portraitList = new DrawList(_textures.Letter);
+        _films = new(texture => new Film(new RenderTarget(_gl, texture.Width, texture.Height, TextureSamples), _skia));
+    }
+
+    /// <summary>Draws into a framebuffer of the given size in pixels; 0 is the window's.</summary>
+    public void Paint(uint framebuffer, int width, int height)
+    {
+        var fit = ScreenFit.Within(width, height, Screen.Width);
+        var picture = DrawCameras(fit);
+
+        _gl.ResetState();
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        if (picture is null)
+        {
+            _gl.ClearColor(Backdrop.Dark.Red / 255f, Backdrop.Dark.Green / 255f, Backdrop.Dark.Blue / 255f, 1);
+            _gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+        else
+        {
+            var bottom = height - fit.Top - fit.Height;
+            _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture.Framebuffer);
+            _gl.BlitFramebuffer(0, 0, picture.Width, picture.Height, fit.Left, bottom, fit.Left + fit.Width, bottom + fit.Height,
+                ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+        }
+
+        _gl.Disable(EnableCap.DepthTest);
+        _skia.ResetContext();
+        PaintInterface(SurfaceFor(framebuffer, width, height).Canvas, fit, width, height);
+        _skia.Flush();
+
+        _scene.Sweep();
+        _textures.Sweep();
+        _films.Sweep();
+    }
+
+    /// <summary>Draws a picture of a model into a new image.</summary>
+    public SKImage Photograph(ModelPicture picture)
+    {
+        _gl.ResetState();
+        using var target = new RenderTarget(_gl, picture.Width, picture.Height, TextureSamples);
+        picture.Collect(_portraitList);
+        _scene.Draw(_portraitList, target);
+        var image = target.Read();
+        _skia.ResetContext();
+        return image;
+    }
+
+    public void Dispose()
+    {
+        foreach (var part in (IDisposable?[])[_surface, _ui, _films, _picture, _scene, _textures, _skia])
+            part?.Dispose();
+    }
+
+    /// <summary>Draws every camera that has a target, and returns the picture of the one that has none.</summary>
+    private RenderTarget? DrawCameras(ScreenFit fit)
+    {
+        var world = RenderSystem.Current;
+        Camera? main = null;
+        _gl.ResetState();
+        foreach (var camera in world.Requests)
+        {
+            if (camera.Exists() && camera.Target is not null && !world.Cameras.Contains(camera))
+                Draw(camera, _films[camera.Target].Target);
+        }
+
+        world.Requests.Clear();
+        foreach (var camera in world.Cameras)
+        {
+            if (camera.Target is null)
+                main = camera;
+            else
+                Draw(camera, _films[camera.Target].Target);
+        }
+
+        if (main is null)
+            return null;
+
+        var (width, height) = (Math.Max(1, (int)(fit.Width * world.Scale)), Math.Max(1, (int)(fit.Height * world.Scale)));
+        if (_picture is null || _picture.Width != width || _picture.Height != height)
+        {
+            _picture?.Dispose();
+            _picture = new RenderTarget(_gl, width, height, _quality.Samples);
+        }
+
+        Draw(main, _picture);
+        return _picture;
+    }
+
+    private void Draw(Camera camera, RenderTarget target)
+    {
+        RenderSystem.Current.Collect(camera, camera.Aspect, _list);
+        _scene.Draw(_list, target);
+    }
+
+    private void PaintInterface(SKCanvas canvas, ScreenFit fit, int width, int height)
+    {
+        var screen = SKRect.Create(fit.Left, fit.Top, fit.Width, fit.Height);
+        if (fit.Width < width || fit.Height < height)
+            Backdrop.Paint(canvas, screen, width, height);
+
+        var outer = canvas.Save();
+        canvas.ClipRect(screen);
+        canvas.Translate(fit.Left, fit.Top);
+        canvas.Scale((float)fit.Width / Screen.Width, (float)fit.Height / Screen.Height);
+        _ui.Paint(canvas);
+        canvas.RestoreToCount(outer);
+    }
+
+    private SKSurface SurfaceFor(uint framebuffer, int width, int height)
+    {
+        if (_surface is null || _surfaceKey != (framebuffer, width, height))
+        {
+            _surface?.Dispose();
+            _surfaceKey = (framebuffer, width, height);
+            using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(framebuffer, (uint)GLEnum.Rgba8));
+            _surface = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        return _surface;
+    }
+
+    private SKImage? FindRendered(Texture texture) => texture switch
+    {
+        RenderTexture { Picture: { } picture } => FindRendered(picture) ?? _textures.InMemory(picture),
+        RenderTexture film => _films[film].Image,
+        ModelPicture => _textures.InMemory(texture),
+        _ => null,
+    };
+
+    /// <summary>A render texture's target, and the same pixels as the interface's painter sees them.</summary>
+    private sealed class Film : IDisposable
+    {
+        public Film(RenderTarget target, GRContext skia)
+        {
+            Target = target;
+            skia.ResetContext();
+            var info = new GRGlTextureInfo((uint)GLEnum.Texture2D, target.TextureId, (uint)GLEnum.Rgba8);
+            using var texture = new GRBackendTexture(target.Width, target.Height, false, info);
+            Image = SKImage.FromTexture(skia, texture, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
+        }
+
+        public RenderTarget Target { get; }
+
+        public SKImage Image { get; }
+
+        public void Dispose()
+        {
+            Image.Dispose();
+            Target.Dispose();
+        }
+    }
+}

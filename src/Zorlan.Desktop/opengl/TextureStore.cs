@@ -1,0 +1,80 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Zorlan.Desktop;
+
+/// <summary>The pixels of the textures that the world shows, made on first use.</summary>
+internal sealed class TextureStore : IDisposable
+{
+    private const float LetteringPixels = 96;
+    private const int DotPixels = 64;
+
+    /// <summary>Portraits are costly to draw and small to keep.</summary>
+    private const int PictureIdleSeconds = 600;
+
+    private readonly IdleCache<Texture, GpuTexture> _onDevice;
+    private readonly IdleCache<Texture, SKImage> _frames;
+    private readonly IdleCache<ModelPicture, SKImage> _portraits;
+    private readonly IdleCache<(string Text, Color Outline), Lettering> _letterings;
+    private readonly GpuTexture _dot;
+
+    public TextureStore(GL gl, Func<ModelPicture, SKImage> photograph)
+    {
+        _frames = new(texture => Rasteriser.Picture(texture));
+        _portraits = new(photograph, PictureIdleSeconds);
+        _letterings = new(key => new Lettering(Rasteriser.Text(key.Text, Color.White, key.Outline, LetteringPixels)));
+        _onDevice = new(texture => new GpuTexture(gl, InMemory(texture)));
+        using var dot = PaintDot();
+        _dot = new GpuTexture(gl, dot);
+    }
+
+    /// <summary>No texture is a soft white dot.</summary>
+    public GpuTexture OnDevice(Texture? texture) => texture switch
+    {
+        null => _dot,
+        RenderTexture film => OnDevice(film.Picture),
+        _ => _onDevice[texture],
+    };
+
+    public SKImage InMemory(Texture texture) => texture switch
+    {
+        ModelPicture picture => _portraits[picture],
+        Lettering lettering => lettering.Image,
+        _ => _frames[texture],
+    };
+
+    public Texture Letter(string text, Color outline) => _letterings[(text, outline)];
+
+    public void Sweep()
+    {
+        _onDevice.Sweep();
+        _frames.Sweep();
+        _portraits.Sweep();
+        _letterings.Sweep();
+    }
+
+    public void Dispose()
+    {
+        foreach (var part in (IDisposable[])[_onDevice, _frames, _portraits, _letterings, _dot])
+            part.Dispose();
+    }
+
+    private static SKImage PaintDot()
+    {
+        const float Radius = DotPixels / 2f;
+        SKColor[] colors = [SKColors.White, SKColors.White.WithAlpha(225), SKColors.White.WithAlpha(70), SKColors.White.WithAlpha(0)];
+        using var surface = SKSurface.Create(new SKImageInfo(DotPixels, DotPixels));
+        using var shader = SKShader.CreateRadialGradient(
+            new SKPoint(Radius, Radius), Radius - 1, colors, [0.1f, 0.45f, 0.78f, 1], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
+        surface.Canvas.DrawPaint(paint);
+        return surface.Snapshot();
+    }
+
+    private sealed class Lettering(SKImage image) : Texture(image.Width, image.Height), IDisposable
+    {
+        public SKImage Image => image;
+
+        public void Dispose() => image.Dispose();
+    }
+}
