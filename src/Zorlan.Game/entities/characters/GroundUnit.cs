@@ -1,0 +1,3 @@
+namespace Zorlan.Entities;
+
+public abstract class GroundUnit : Character;

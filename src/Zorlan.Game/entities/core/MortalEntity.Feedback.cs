@@ -1,0 +1,76 @@
+namespace Zorlan.Entities;
+
+public abstract partial class MortalEntity
+{
+    public const string MATERIAL_DAMAGE_LERP_FLOAT = "_DamageLerp";
+    public const string MATERIAL_DIE_LERP_FLOAT = "_DieLerp";
+    public const string BASE_COLOR_FLOAT = "_BaseColor";
+
+    private Routine? _colorDamageRoutine;
+    private PropertyBlock _mainPropertyBlock = null!;
+    private Color _defaultColor = Color.White;
+
+    public void SetBaseColor(Color color)
+    {
+        _mainPropertyBlock.SetColor(BASE_COLOR_FLOAT, color);
+        ApplyPropertyBlock(reset: false);
+    }
+
+    public void SetDefaultColor() => SetBaseColor(_defaultColor);
+
+    public void ApplyPropertyBlock(bool reset)
+    {
+        foreach (var renderer in _meshRenderers)
+            renderer.Properties = reset ? null : _mainPropertyBlock;
+    }
+
+    [SubscribeToMainMethod]
+    protected void CreateFeedback()
+    {
+        _mainPropertyBlock = new PropertyBlock();
+        if (_meshRenderers is [{ Material: { } material }, ..])
+            _defaultColor = material.GetColor(BASE_COLOR_FLOAT);
+    }
+
+    [SubscribeToMainMethod]
+    protected virtual void ResetFeedback()
+    {
+        ResetColorDamage();
+        ResetColorDie();
+        SetDefaultColor();
+    }
+
+    protected virtual void HitFeedback() => PlayColorDamage();
+
+    protected virtual void OnKilledByFeedback() => SetShaderValue(MATERIAL_DIE_LERP_FLOAT, 1);
+
+    private void ResetColorDamage() => SetShaderValue(MATERIAL_DAMAGE_LERP_FLOAT, 0);
+
+    private void ResetColorDie() => SetShaderValue(MATERIAL_DIE_LERP_FLOAT, 0);
+
+    private void SetShaderValue(string name, float value)
+    {
+        _mainPropertyBlock.SetFloat(name, value);
+        ApplyPropertyBlock(reset: false);
+    }
+
+    private void PlayColorDamage()
+    {
+        StopRoutine(_colorDamageRoutine);
+        _colorDamageRoutine = StartRoutine(ColorDamageRoutine());
+    }
+
+    private IEnumerator<Wait> ColorDamageRoutine()
+    {
+        var config = Configs.Get<GameConfig>();
+        for (var progress = 0f; progress < 1;)
+        {
+            progress += Time.Delta / config.UnitsDamageColorTime;
+            SetShaderValue(MATERIAL_DAMAGE_LERP_FLOAT, config.UnitsDamageColorCurve.Evaluate(progress));
+            yield return Wait.Frame;
+        }
+
+        if (_mainPropertyBlock.GetFloat(MATERIAL_DIE_LERP_FLOAT) <= 0)
+            ResetColorDamage();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Zorlan.Entities;
+
+public interface IDummyHost
+{
+    void DummyDied();
+}

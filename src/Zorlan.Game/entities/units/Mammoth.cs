@@ -1,0 +1,8 @@
+namespace Zorlan.Entities;
+
+public class Mammoth : GroundUnit
+{
+    public override int GetPoolStartElementsCount() => 10;
+
+    protected override int GetSurroundCastPointsCount() => 5;
+}

@@ -1,0 +1,3 @@
+namespace Zorlan.Entities;
+
+public class PortalExit : Interactable;
