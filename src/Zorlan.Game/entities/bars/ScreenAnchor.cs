@@ -12,7 +12,7 @@ public static class ScreenAnchor
     /// <summary>Anchors are shares of the screen, as viewport points are, so this holds at any screen size.</summary>
     public static void PinOver(this UiRect rect, MortalEntity entity, Vector3 offset)
     {
-        if (MainCamera.Camera is { } camera)
+        if (MainCamera.Camera.OrNull() is { } camera)
             rect.AnchorMin = rect.AnchorMax = camera.WorldToViewport(entity.SceneObject.DrawnPosition + offset).XY;
     }
 }

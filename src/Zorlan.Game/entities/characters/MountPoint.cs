@@ -57,14 +57,14 @@ public class MountPoint : Entity
     {
         var offersSeat = _host is { Army: ArmyType.Player }
             && IsEmpty()
-            && Services.UI.GetPart<HandCardsUI>()._selectedCard is { } card
-            && CanBeMountedBy(card.MortalEntityType);
+            && Services.UI.GetPart<HandCardsUI>().GetSelectedCard() is { } card
+            && CanBeMountedBy(card.GetEntityType());
         _pointSprite.SetActive(offersSeat);
         if (!offersSeat)
             return;
 
         _pointSprite.Forward = _host!.SceneObject.Forward;
         _pointSprite.Rotation *= LieFlat;
-        _pointSprite.Position = SceneObject.Position - MainCamera.Instance.SceneObject.Forward;
+        _pointSprite.Position = SceneObject.Position - MainCamera.Camera.SceneObject.Forward;
     }
 }

@@ -179,7 +179,7 @@ public abstract partial class MortalEntity
         return target switch
         {
             Dummy dummy => dummy.GetAggredUnits().Contains(_mortalEntityType),
-            Tower => LevelSequence.Instance?.IsTowerTargetingAvailable ?? true,
+            Tower => LevelSequence.Instance?.IsTowerTargetingAvailable() ?? true,
             _ => true,
         };
     }

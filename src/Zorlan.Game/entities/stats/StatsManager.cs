@@ -31,7 +31,7 @@ public static class StatsManager
         CacheStats();
 
         ServicesEvents.OnGameOver += OnGameOver;
-        RemoteService.OnRemoteReloaded += OnRemoteReceived;
+        RemoteService.OnRemoteConfigsReloaded += OnRemoteReceived;
     }
 
     /// <summary>The name of the asset that holds a kind's settings.</summary>
