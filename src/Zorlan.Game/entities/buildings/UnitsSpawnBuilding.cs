@@ -1,3 +1,5 @@
+using static Zorlan.Battle.UnitsDrawer;
+
 namespace Zorlan.Entities;
 
 /// <summary>A building that asks its drawer for one wave after another.</summary>
