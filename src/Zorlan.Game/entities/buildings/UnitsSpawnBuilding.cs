@@ -1,4 +1,4 @@
-using static Zorlan.Battle.UnitsDrawer;
+using static Zorlan.EnemyDrawer.UnitsDrawer;
 
 namespace Zorlan.Entities;
 
