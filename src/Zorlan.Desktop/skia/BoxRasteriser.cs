@@ -6,12 +6,14 @@ namespace Zorlan.Desktop;
 internal readonly record struct BoxPicture(BoxStyle Style, int Width, int Height, float Density)
 {
     /// <summary>The pixels left free round the box for its shadow.</summary>
-    public int Margin => 1 + (Style.Shadow.A > 0 ? (int)MathF.Ceiling((Style.ShadowBlur + Math.Abs(Style.ShadowOffset)) * Density) : 0);
+    public int Margin =>
+        1 + (Style.Shadow.A > 0 ? (int)MathF.Ceiling((Style.ShadowBlur + Math.Abs(Style.ShadowOffset)) * Density) : 0);
 
     public float Radius => Math.Min(Style.Radius * Density, Math.Min(Width, Height) / 2f);
 
     /// <summary>The pixels at each end beyond which every column of the box looks the same.</summary>
-    public int EndWidth => (int)(Math.Max(Radius, Style.OutlineWidth * Density) + BoxRasteriser.GlossInset * Density) + Margin + 2;
+    public int EndWidth =>
+        (int)(Math.Max(Radius, Style.OutlineWidth * Density) + BoxRasteriser.GlossInset * Density) + Margin + 2;
 }
 
 /// <summary>A rounded frame, in pixels, drawn as the smallest square that holds its four corners.</summary>
@@ -32,7 +34,8 @@ internal static class BoxRasteriser
     // A Gaussian blur has all but faded at two and a half times its deviation.
     private const float DeviationsPerBlur = 2.5f;
 
-    public static SKImage Draw(BoxPicture box) => Rasteriser.Draw(box.Width + 2 * box.Margin, box.Height + 2 * box.Margin, canvas =>
+    public static SKImage Draw(BoxPicture box) =>
+        Rasteriser.Draw(box.Width + 2 * box.Margin, box.Height + 2 * box.Margin, canvas =>
     {
         var style = box.Style;
         var rect = SKRect.Create(box.Margin, box.Margin, box.Width, box.Height);
@@ -58,7 +61,8 @@ internal static class BoxRasteriser
         int side = 2 * frame.CornerSize + 2;
         return Rasteriser.Draw(side, side, canvas =>
         {
-            using var outer = new SKRoundRect(SKRect.Inflate(SKRect.Create(side, side), -frame.Margin, -frame.Margin), frame.Radius);
+            using var outer =
+                new SKRoundRect(SKRect.Inflate(SKRect.Create(side, side), -frame.Margin, -frame.Margin), frame.Radius);
             using var inner = Inset(outer, frame.Thickness);
             using var blur = Blur(frame.Blur);
             using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, MaskFilter = blur };

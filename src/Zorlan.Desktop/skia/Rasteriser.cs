@@ -21,9 +21,9 @@ public static class Rasteriser
     /// <summary>Outlined text, centred in an image that is just large enough.</summary>
     public static SKImage Text(string text, Color color, Color outline, float pixelSize)
     {
-        var request = new TextRequest(text, pixelSize, pixelSize, Vector2.PositiveInfinity);
+        var block = new TextBlock(new TextRequest(text, pixelSize, pixelSize, Vector2.PositiveInfinity), new SkiaTextMeasurer());
         var style = TextStyle.Outlined with { Outline = outline, Shadow = outline };
-        return TextRasteriser.Draw(new TextPicture(request, style, color.ToSkia(), 0.5f, 1));
+        return TextRasteriser.Draw(new TextPicture(block, style, color.ToSkia(), 0.5f, 1));
     }
 
     internal static SKImage Picture(Texture texture, int width, int height) => Draw(width, height, canvas =>

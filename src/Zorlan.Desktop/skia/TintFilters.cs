@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Zorlan.Desktop;
 
-/// <summary>Colour filters that tint an image and drain its colours. All are of one kind, so they share one GPU program.</summary>
+/// <summary>
+/// Colour filters that tint an image and drain its colours. All are of one kind, so they share one GPU program.
+/// </summary>
 internal sealed class TintFilters : IDisposable
 {
     private const int MaxKept = 512;

@@ -7,6 +7,10 @@ public sealed partial class UiPainter
     // Narrower boxes are rasterised whole: one copy costs less than three.
     private const int WholeBoxWidth = 160;
 
+    // Shrunk by more than this, an image shimmers unless it is drawn from smaller copies of itself.
+    private const float ReducedScale = 1.8f;
+
+    private static readonly SKSamplingOptions Mipmapped = new(SKFilterMode.Linear, SKMipmapMode.Linear);
     private static readonly SKRect Uncropped = new(float.MinValue, float.MinValue, float.MaxValue, float.MaxValue);
 
     // The part of the element's space that may be drawn. Cutting rectangles by hand keeps hundreds of bars in one batch.
@@ -96,8 +100,8 @@ public sealed partial class UiPainter
         if (raw.Texture is not { } texture || !(area.Width > 0 && area.Height > 0) || uv.Width == 0 || uv.Height == 0)
             return;
         var picture = ImageOf(texture, Vector2.Abs(area.Size / uv.Size));
-        var source = new SKRect(
-            uv.X * picture.Width, (1 - uv.Y - uv.Height) * picture.Height, (uv.X + uv.Width) * picture.Width, (1 - uv.Y) * picture.Height);
+        var source = SKRect.Create(
+            uv.X * picture.Width, (1 - uv.YMax) * picture.Height, uv.Width * picture.Width, uv.Height * picture.Height);
         var rect = area.Flipped();
         if (uv == new Rect(0, 0, 1, 1))
         {
@@ -105,7 +109,8 @@ public sealed partial class UiPainter
             return;
         }
         float scaleX = rect.Width / source.Width, scaleY = rect.Height / source.Height;
-        var placement = SKMatrix.CreateScaleTranslation(scaleX, scaleY, rect.Left - source.Left * scaleX, rect.Top - source.Top * scaleY);
+        var placement =
+            SKMatrix.CreateScaleTranslation(scaleX, scaleY, rect.Left - source.Left * scaleX, rect.Top - source.Top * scaleY);
         using var tiles = picture.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth, placement);
         _paint.Shader = tiles;
         _canvas.DrawRect(rect, _paint);
@@ -119,7 +124,9 @@ public sealed partial class UiPainter
             return image;
         if (texture is RenderTexture { Picture: { } picture })
             return ImageOf(picture, size);
-        return _pictures[(texture, Math.Clamp(ToPixels(size.X), 1, Rasteriser.MaxSide), Math.Clamp(ToPixels(size.Y), 1, Rasteriser.MaxSide))];
+        return _pictures[(texture, Side(size.X), Side(size.Y))];
+
+        int Side(float units) => Math.Clamp(ToPixels(units), 1, Rasteriser.MaxSide);
     }
 
     private static Insets Scaled(Insets insets, float scale) =>
@@ -139,8 +146,10 @@ public sealed partial class UiPainter
         float fitY = Math.Min(1, target.Height / Math.Max(border.Total(Axis.Vertical), float.Epsilon));
         ReadOnlySpan<float> fromX = [0, pixels.Left, image.Width - pixels.Right, image.Width];
         ReadOnlySpan<float> fromY = [0, pixels.Top, image.Height - pixels.Bottom, image.Height];
-        ReadOnlySpan<float> toX = [target.Left, target.Left + border.Left * fitX, target.Right - border.Right * fitX, target.Right];
-        ReadOnlySpan<float> toY = [target.Top, target.Top + border.Top * fitY, target.Bottom - border.Bottom * fitY, target.Bottom];
+        ReadOnlySpan<float> toX =
+            [target.Left, target.Left + border.Left * fitX, target.Right - border.Right * fitX, target.Right];
+        ReadOnlySpan<float> toY =
+            [target.Top, target.Top + border.Top * fitY, target.Bottom - border.Bottom * fitY, target.Bottom];
         for (int y = 0; y < 3; y++)
         {
             for (int x = 0; x < 3; x++)
@@ -160,7 +169,9 @@ public sealed partial class UiPainter
         var part = SKRect.Create(
             source.Left + (shown.Left - target.Left) * scaleX, source.Top + (shown.Top - target.Top) * scaleY,
             shown.Width * scaleX, shown.Height * scaleY);
-        _canvas.DrawImage(image, part, shown, Smooth, _paint);
+        // A portrait comes in one size for all its uses. A camera's picture changes, so it can have no smaller copies.
+        bool isReduced = Math.Min(scaleX, scaleY) > ReducedScale * _density && !image.IsTextureBacked;
+        _canvas.DrawImage(image, part, shown, isReduced ? Mipmapped : Smooth, _paint);
     }
 
     private void FillRect(SKRect rect)

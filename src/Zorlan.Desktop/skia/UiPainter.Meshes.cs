@@ -41,7 +41,7 @@ public sealed partial class UiPainter
     {
         int capacity = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(mesh.VertexCount, mesh.Indices.Length / 3));
         if (!_meshArrays.TryGetValue(capacity, out var arrays))
-            _meshArrays[capacity] = arrays = new(new SKPoint[capacity], new SKPoint[capacity], new SKColor[capacity], new ushort[3 * capacity]);
+            _meshArrays[capacity] = arrays = new MeshArrays(capacity);
         return arrays;
     }
 
@@ -73,5 +73,10 @@ public sealed partial class UiPainter
         canvas.DrawPaint(paint);
     });
 
-    private sealed record MeshArrays(SKPoint[] Positions, SKPoint[] Texels, SKColor[] Colors, ushort[] Indices);
+    private sealed class MeshArrays(int capacity)
+    {
+        public readonly SKPoint[] Positions = new SKPoint[capacity], Texels = new SKPoint[capacity];
+        public readonly SKColor[] Colors = new SKColor[capacity];
+        public readonly ushort[] Indices = new ushort[3 * capacity];
+    }
 }

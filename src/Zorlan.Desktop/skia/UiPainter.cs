@@ -125,7 +125,9 @@ public sealed partial class UiPainter(Func<Texture, SKImage?> rendered) : IDispo
 
     private int ToPixels(float units) => (int)MathF.Round(units * _density);
 
-    /// <summary>The rect in which an image has one of its pixels on each of the device's, as near as can be to a given corner.</summary>
+    /// <summary>
+    /// The rect in which an image has one of its pixels on each of the device's, as near as can be to a given corner.
+    /// </summary>
     private SKRect OnPixelGrid(float left, float top, int width, int height)
     {
         var corner = new Vector2(left, top);

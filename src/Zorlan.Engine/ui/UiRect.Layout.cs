@@ -32,7 +32,9 @@ public sealed partial class UiRect
             InvalidateLayout();
     }
 
-    /// <summary>Lays out the rect and the groups nested in it: widths first, since wrapped text needs them for its height.</summary>
+    /// <summary>
+    /// Lays out the rect and the groups nested in it: widths first, since wrapped text needs them for its height.
+    /// </summary>
     internal void RebuildLayout()
     {
         // The pass resizes what it lays out, which must not queue it again.

@@ -5,7 +5,7 @@ namespace Zorlan.Desktop;
 /// <summary>All that decides the pixels of a text.</summary>
 /// <param name="Justify">Where short lines stand: 0 at the left, 1 at the right.</param>
 /// <param name="Density">Pixels to a canvas unit.</param>
-internal readonly record struct TextPicture(TextRequest Request, TextStyle Style, SKColor Color, float Justify, float Density);
+internal readonly record struct TextPicture(TextBlock Block, TextStyle Style, SKColor Color, float Justify, float Density);
 
 /// <summary>Draws a text with its shadow, outline and fill into an image, with an even margin all round.</summary>
 internal static class TextRasteriser
@@ -23,7 +23,7 @@ internal static class TextRasteriser
 
     public static SKImage Draw(TextPicture picture)
     {
-        var block = new TextBlock(picture.Request, Measurer);
+        var block = picture.Block;
         int margin = Margin(block, picture.Style, picture.Density);
         var size = block.Size * picture.Density;
         float em = block.FontSize * picture.Density;
@@ -78,7 +78,8 @@ internal static class TextRasteriser
             StrokeJoin = SKStrokeJoin.Round,
         };
         using var builder = new SKTextBlobBuilder();
-        builder.AddPositionedRun(run.Glyphs, font, Array.ConvertAll(run.Positions, point => new SKPoint(point.X * em, point.Y * em)));
+        var positions = Array.ConvertAll(run.Positions, point => new SKPoint(point.X * em, point.Y * em));
+        builder.AddPositionedRun(run.Glyphs, font, positions);
         using var blob = builder.Build();
         canvas.DrawText(blob, origin.X, origin.Y + (pass == Pass.Shadow ? style.ShadowOffset * size : 0), paint);
     }
@@ -92,8 +93,4 @@ internal static class TextRasteriser
             new SKPoint(0, baseline - 2 * HalfCapHeight * size), new SKPoint(0, baseline),
             [(style.Top * tint).ToSkia(), (style.Bottom * tint).ToSkia()], SKShaderTileMode.Clamp);
     }
-
-    private static ITextMeasurer Measurer => t_measurer ??= new SkiaTextMeasurer();
-
-    [ThreadStatic] private static ITextMeasurer? t_measurer;
 }

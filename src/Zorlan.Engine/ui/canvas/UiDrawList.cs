@@ -123,7 +123,7 @@ public sealed class UiDrawList
     private void Add(UiRect rect, Graphic? graphic, in Inherited state, bool takesTouches)
     {
         _needsSorting |= state.Order != 0;
-        _items.Add(new UiDrawItem(rect, graphic, state.Matrix, state.Opacity, state.IsGrey, state.Clip, state.Order, takesTouches));
+        _items.Add(new(rect, graphic, state.Matrix, state.Opacity, state.IsGrey, state.Clip, state.Order, takesTouches));
     }
 
     private int AddClip(UiRect rect, Mask? mask, in Inherited state)

@@ -1,6 +1,8 @@
 namespace Zorlan.Engine;
 
-/// <summary>An element that answers to the pointer. It takes touches over its own rect and those on hit targets beneath it.</summary>
+/// <summary>
+/// An element that answers to the pointer. It takes touches over its own rect and those on hit targets beneath it.
+/// </summary>
 public abstract class Control : UiComponent
 {
     [NotCopied] private bool _isPressed;

@@ -78,7 +78,8 @@ public class DropDown : Control
         float height = RowHeight * Math.Min(Options.Count, MaxRowsShown);
         float side = UiRect.ScreenRect.Min.Y < height ? 1 : -1;
         var view = AddChild(_list, "View", new ScrollView());
-        view.UiRect.Place(new Vector2(0.5f), new Vector2(0, side * (UiRect.Height + height) / 2), new Vector2(UiRect.Width, height));
+        view.UiRect.SizeDelta = new Vector2(UiRect.Width, height);
+        view.UiRect.AnchoredPosition = new Vector2(0, side * (UiRect.Height + height) / 2);
         view.SceneObject.Add(new Box { Style = ListStyle });
 
         var rows = AddChild(view.SceneObject, "Rows", new ColumnLayout { StretchAcross = true }).UiRect;

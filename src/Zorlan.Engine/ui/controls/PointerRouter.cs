@@ -1,6 +1,8 @@
 namespace Zorlan.Engine;
 
-/// <summary>Follows one press through the interface: to the controls that it began on, or to a scroll view once it moves.</summary>
+/// <summary>
+/// Follows one press through the interface: to the controls that it began on, or to a scroll view once it moves.
+/// </summary>
 internal sealed class PointerRouter
 {
     /// <summary>The pixels that a press must travel before it is a drag and no longer a click.</summary>

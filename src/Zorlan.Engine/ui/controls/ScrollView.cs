@@ -105,8 +105,9 @@ public class ScrollView : UiComponent
         if (Content is null || seconds <= 0)
             return;
         Ui.FinishLayout();
+        var moved = Content.AnchoredPosition - _lastPosition;
         if (_isDragging)
-            Velocity = Vector2.Lerp((Content.AnchoredPosition - _lastPosition) / seconds, Velocity, Decay(VelocitySmoothing, seconds));
+            Velocity = Vector2.Lerp(moved / seconds, Velocity, Decay(VelocitySmoothing, seconds));
         else
             Glide(Content, seconds);
         _lastPosition = Content.AnchoredPosition;

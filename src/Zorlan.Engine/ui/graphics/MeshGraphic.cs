@@ -31,7 +31,9 @@ public abstract class MeshGraphic : Graphic
     /// <summary>Has the mesh built again. A change of size or colour does so by itself.</summary>
     public void InvalidateMesh() => _isMeshCurrent = false;
 
-    /// <summary>Fills an empty mesh. The vertices carry the whole colour: <see cref="Graphic.Color"/> is not applied again.</summary>
+    /// <summary>
+    /// Fills an empty mesh. The vertices carry the whole colour: <see cref="Graphic.Color"/> is not applied again.
+    /// </summary>
     protected abstract void BuildMesh(UiMesh mesh);
 
     protected override void OnEnabled() => InvalidateMesh();

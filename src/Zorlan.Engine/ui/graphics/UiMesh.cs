@@ -21,7 +21,8 @@ public sealed class UiMesh
         _indices.Clear();
     }
 
-    public void AddVertex(Vector2 position, Color color, Vector2 uv = default) => _vertices.Add(new UiVertex(position, color, uv));
+    public void AddVertex(Vector2 position, Color color, Vector2 uv = default) =>
+        _vertices.Add(new UiVertex(position, color, uv));
 
     public void AddTriangle(int a, int b, int c) => _indices.AddRange(a, b, c);
 

@@ -1,6 +1,8 @@
 namespace Zorlan.Engine;
 
-/// <summary>Places the children one after another. They keep their sizes unless a <see cref="LayoutSize"/> says otherwise.</summary>
+/// <summary>
+/// Places the children one after another. They keep their sizes unless a <see cref="LayoutSize"/> says otherwise.
+/// </summary>
 public abstract class LineLayout(Axis direction) : LayoutGroup
 {
     private float _arrangedScales;

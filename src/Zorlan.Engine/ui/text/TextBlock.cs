@@ -1,7 +1,9 @@
+using System.Runtime.InteropServices;
+
 namespace Zorlan.Engine;
 
 /// <summary>A text broken into lines, at the largest allowed font size at which it fits its room.</summary>
-public sealed class TextBlock
+public sealed class TextBlock : IEquatable<TextBlock>
 {
     /// <summary>The distance between two lines, in font sizes.</summary>
     public const float LineHeight = 1.16f;
@@ -52,6 +54,15 @@ public sealed class TextBlock
     public bool Overflows => Size.X > Request.Room.X + Tolerance || Size.Y - LineGap * FontSize > Request.Room.Y + Tolerance;
 
     private Vector2 UnitSize { get; set; }
+
+    /// <summary>Two blocks are equal when they look the same, whatever room each was given.</summary>
+    public bool Equals(TextBlock? other) => other is not null && FontSize == other.FontSize && Text == other.Text
+        && _spans.AsSpan().SequenceEqual(other._spans)
+        && CollectionsMarshal.AsSpan(_lines).SequenceEqual(CollectionsMarshal.AsSpan(other._lines));
+
+    public override bool Equals(object? obj) => Equals(obj as TextBlock);
+
+    public override int GetHashCode() => HashCode.Combine(Text, FontSize);
 
     private void BreakLines(bool splitsWords)
     {

@@ -29,7 +29,8 @@ public sealed class TextBlockTests
     public void An_unclosed_colour_holds_to_the_end_and_plain_text_keeps_its_tags()
     {
         const string Source = "a<color=#FF0000>b<color=#00FF00FF>c</color>d";
-        Assert.Equal([null, Color.Red, Color.Green, Color.Red], RichText.Parse(Source, 40, false, true).Spans.Select(span => span.Color));
+        var spans = RichText.Parse(Source, 40, false, readsTags: true).Spans;
+        Assert.Equal([null, Color.Red, Color.Green, Color.Red], spans.Select(span => span.Color));
         Assert.Equal(Source, RichText.Parse(Source, 40, false, readsTags: false).Text);
     }
 
