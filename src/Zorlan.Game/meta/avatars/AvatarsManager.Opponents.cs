@@ -32,7 +32,7 @@ public static partial class AvatarsManager
         else if (bot.BotTrophies.Enabled)
         {
             var trophies = bot.BotTrophies;
-            float effectiveness = DifficultyManager.GetCurrentEffectiveness();
+            float effectiveness = bot.BotCardEffectiveness.GetCurrentEffectiveness();
             float byEffectiveness = effectiveness < EvenEffectiveness
                 ? effectiveness.Map(0, EvenEffectiveness, trophies.TrophiesDifference.X, 0)
                 : effectiveness.Map(EvenEffectiveness, FullEffectiveness, 0, trophies.TrophiesDifference.Y);

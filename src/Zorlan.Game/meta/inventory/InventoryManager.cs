@@ -64,7 +64,7 @@ public static partial class InventoryManager
     {
         var save = GetEntitySave(unit);
         save.IsUnlocked = true;
-        if (Configs.Get<RemoteGameConfig>().TryGetRemoteGameParams(out var remote) && remote.averageLevelForNewUnits)
+        if (Configs.Get<RemoteGameConfig>().TryGetRemoteGameParams(out var remote) && remote.IsAverageLevelForNewUnits())
             save.UpgradeLevel = AverageUnitsLevel().CeilToInt();
 
         Storages.Get<StatisticStorage>().Statistic.LastCardUnlockLevel = Services.Game.Level;

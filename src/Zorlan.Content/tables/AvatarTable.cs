@@ -1,0 +1,64 @@
+using static Zorlan.Content.UnlockTable;
+
+namespace Zorlan.Content;
+
+/// <summary>The player's avatars, and the invented realms that opponents come from.</summary>
+internal static class AvatarTable
+{
+    /// <summary>Opponents share this many faces. A prime, so that neighbours in a realm's list never look alike.</summary>
+    private const int OpponentFaces = 59;
+
+    /// <summary>Row i wears portrait i. They come halfway through the castles that bring no unit there.</summary>
+    private static readonly MetaConfig.UnlockVariant[] PlayerAvatars =
+    [
+        FromTheStart,
+        FromTheStart,
+        FromTheStart,
+        Building(castle: 4, parts: 3),
+        Building(castle: 6, parts: 3),
+        Building(castle: 7, parts: 3),
+        Building(castle: 9, parts: 4),
+        Building(castle: 10, parts: 4),
+        Building(castle: 11, parts: 4),
+        Building(castle: 12, parts: 4),
+        Building(castle: 13, parts: 4),
+        Building(castle: 14, parts: 4),
+    ];
+
+    /// <summary>
+    /// One row a realm, each with its own flag and its own sound: every beginning takes every ending. Saved raids keep only
+    /// a seed, so changing a row changes who they were.
+    /// </summary>
+    private static readonly (string Beginnings, string Endings)[] Realms =
+    [
+        ("Ald Berth Cend Dunst Osw Wulm",       "ric win mund ith"),
+        ("Bryn Hrol Skar Thry Ulf Yrs",         "veig gard dis nulf"),
+        ("Azh Faz Qim Rash Tazr Zul",           "ireh oun avi emal"),
+        ("Cael Ely Lio Nym Syl Vael",           "rien wyra thas dell"),
+        ("Brak Drog Gnar Krum Snag Zug",        "gash luk nob tusk"),
+        ("Hoshi Kaze Miru Sora Tomo Yume",      "ren zaku nari mei"),
+        ("Chal Itz Nahu Quez Tlan Xoc",         "ecu atli omi ipan"),
+        ("Bombo Fizzle Nib Pipp Tumble Wobb",   "kin wick bert sprout"),
+        ("Aurel Cass Fabr Octav Quint Valer",   "ex onia urio essa"),
+        ("Bor Drag Mir Rad Vesn Zlat",          "ovek ushka imar enko"),
+        ("Iron Moss Grim Ember Frost Thorn",    "boot helm whisk paw"),
+        ("Kele Mba Ndo Oba Sefu Zuri",          "kwe tani lo mosi"),
+    ];
+
+    public static AvatarsConfig Build() => new()
+    {
+        BotAvatar = new EnemyAvatarInfo(Icons.TrainerAvatar, Icons.RealmFlag(0), "Sir Drillby"),
+        EnemyDefaultAvatar = new EnemyAvatarInfo(Icons.StrangerAvatar, Icons.RealmFlag(0), "Stranger"),
+        UserAvatars = [.. PlayerAvatars.Select((unlock, face) => new PlayerAvatarInfo(Icons.Avatar(face), Icons.Avatar(face), unlock))],
+        AvatarsData = new() { Countries = [.. Enumerable.Range(0, Realms.Length).Select(Realm)] },
+    };
+
+    private static AvatarsData.CountryData Realm(int realm)
+    {
+        var (beginnings, endings) = Realms[realm];
+        var names = beginnings.Split(' ').SelectMany(_ => endings.Split(' '), string.Concat).ToList();
+        return new([Icons.RealmFlag(realm)], [.. names.Select((name, i) => new AvatarsData.NamedAvatar(name, Face(realm * names.Count + i)))]);
+    }
+
+    private static Sprite Face(int opponent) => Icons.Avatar(PlayerAvatars.Length + opponent % OpponentFaces);
+}

@@ -1,0 +1,71 @@
+using static MetaConfig;
+using static MetaConfig.UnlockVariant.ProgressionType;
+
+namespace Zorlan.Content;
+
+/// <summary>
+/// What the player gets when. Every finished castle brings a unit and a location, and halfway through every castle comes a
+/// unit or an avatar (see <see cref="AvatarTable"/>), so something new is never more than about five battles away.
+/// </summary>
+internal static class UnlockTable
+{
+    /// <summary>In order of unlocking, which is also the order of the inventory. The first four are the default deck.</summary>
+    public static UnitUnlockData[] Units =>
+    [
+        new(MortalEntityType.Knight, FromTheStart),
+        new(MortalEntityType.Archer, UnitAtLevel(2)),
+        new(MortalEntityType.Mammoth, Building(castle: 0, parts: 2)),
+        new(MortalEntityType.Catapult, Reaching(castle: 1)),
+        new(MortalEntityType.Wolf, Building(castle: 1, parts: 2)),
+        new(MortalEntityType.Shieldman, Reaching(castle: 2)),
+        new(MortalEntityType.Marksman, Building(castle: 2, parts: 3)),
+        new(MortalEntityType.Wasp, Reaching(castle: 3)),
+        new(MortalEntityType.Bomberman, Building(castle: 3, parts: 3)),
+        new(MortalEntityType.Ninja, Reaching(castle: 4)),
+        new(MortalEntityType.Cleric, Reaching(castle: 5)),
+        new(MortalEntityType.Bread, Building(castle: 5, parts: 3)),
+        new(MortalEntityType.Ballista, Reaching(castle: 6)),
+        new(MortalEntityType.Bomb, Reaching(castle: 7)),
+        new(MortalEntityType.Electro, Reaching(castle: 8)),
+        new(MortalEntityType.CannonTemporary, Building(castle: 8, parts: 4)),
+        new(MortalEntityType.Scorpion, Reaching(castle: 9)),
+        new(MortalEntityType.Jellyfish, Reaching(castle: 10)),
+        new(MortalEntityType.MeleeBot, Reaching(castle: 11)),
+        new(MortalEntityType.RangeBot, Reaching(castle: 12)),
+        new(MortalEntityType.ArcherHero, Reaching(castle: 13)),
+        new(MortalEntityType.KnightHero, Reaching(castle: 14)),
+    ];
+
+    public static IEnumerable<MortalEntityType> Cards => Units.Select(unit => unit.EntityType);
+
+    /// <summary>The player's three come in the order of the boosters. The plain fireball is the opponent's.</summary>
+    public static UnitUnlockData[] Spells =>
+    [
+        new(MortalEntityType.FireballConsumSpell, AtLevel(6)),
+        new(MortalEntityType.ArrowsHeilSpell, AtLevel(9)),
+        new(MortalEntityType.FireballSpell, AtLevel(10)),
+        new(MortalEntityType.RageSpell, AtLevel(13)),
+    ];
+
+    /// <summary>The first is free at its level, as an introduction.</summary>
+    public static PowerupUnlockData[] Powerups =>
+    [
+        new(nameof(StrongX2Powerup), UnlockLevel: 8),
+        new(nameof(SpeedX2Powerup), UnlockLevel: 16),
+        new(nameof(DoubleEnergyPowerup), UnlockLevel: 23),
+        new(nameof(MeteorShowerPowerup), UnlockLevel: 32),
+    ];
+
+    public static UnlockVariant FromTheStart => default;
+
+    /// <summary>Once that many parts of the castle stand.</summary>
+    public static UnlockVariant Building(int castle, int parts) => new(ByCastlesProgression, parts, castle);
+
+    /// <summary>The prize for finishing the castle before. One unit a castle at most.</summary>
+    private static UnlockVariant Reaching(int castle) => Building(castle, parts: 0);
+
+    private static UnlockVariant AtLevel(int level) => new(ByLevelsProgression, level);
+
+    /// <summary>Units alone count levels from 0.</summary>
+    private static UnlockVariant UnitAtLevel(int level) => AtLevel(level - 1);
+}
