@@ -11,7 +11,7 @@ public static class SkillsManager
 
     public sealed record EntitySkillsData(MortalEntityType MortalEntityType, List<EntitySkill.SkillData> Skills)
     {
-        public int GetLastUnlockSkillIndex() => Skills.FindLastIndex(skill => skill.CanUseSkill(ArmyType.Player));
+        public int GetLastUnlockSkillIndex() => Skills.FindLastIndex(skill => skill.CanUseSkill());
 
         public int GetLastUnlockSkillSavedIndex() => InventoryManager.GetEntitySave(MortalEntityType).LastUnlockedSkillIndex;
 
@@ -28,8 +28,9 @@ public static class SkillsManager
 
     public static void TryCreateData(MortalEntity entity)
     {
-        if (!HasData(entity.EntityType))
-            Record(entity);
+        var unit = entity.GetMortalEntityType();
+        if (!HasData(unit))
+            EntitySkills[unit] = new(unit, [.. entity.GetAllSkills().OrderBy(OrderByAlgoritmth).Select(skill => skill.GetSkillData())]);
     }
 
     public static EntitySkillsData GetEntitySkillsData(MortalEntityType unit)
@@ -46,12 +47,9 @@ public static class SkillsManager
 
     public static bool IsSkillNew(EntitySkill.SkillData skill)
     {
-        var data = GetEntitySkillsData(skill.EntityType);
+        var data = GetEntitySkillsData(skill.GetMortalEntityType());
         return data.HasNewSkill() && data.Skills[data.GetLastUnlockSkillIndex()].GetSkillType() == skill.GetSkillType();
     }
 
     public static int OrderByAlgoritmth(EntitySkill skill) => skill.GetSkillTier() + (skill is ComingSoonSkill ? ComingSoonOrder : 0);
-
-    private static void Record(MortalEntity entity) => EntitySkills[entity.EntityType] =
-        new EntitySkillsData(entity.EntityType, [.. entity.Skills.OrderBy(OrderByAlgoritmth).Select(skill => skill.Data)]);
 }

@@ -150,7 +150,7 @@ public static class StatisticManager
 
     private static void OnUnitKilled(MortalEntity entity, MortalEntity? killedBy)
     {
-        if (killedBy?.ArmyType == ArmyType.Player)
+        if (killedBy?.Army == ArmyType.Player)
             Count(ref Total.UserKilledEnemyUnits, ref Chapter.UserKilledEnemyUnits, 1);
     }
 
