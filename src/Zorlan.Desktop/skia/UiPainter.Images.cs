@@ -34,8 +34,10 @@ public sealed partial class UiPainter
         else
             FillRect(rect);
 
-        if (isWedge)
-            _canvas.Restore();
+        if (!isWedge)
+            return;
+        Flush();
+        _canvas.Restore();
     }
 
     private static SKRect FilledPart(SKRect rect, FillDirection direction, float amount) => direction switch
@@ -53,6 +55,7 @@ public sealed partial class UiPainter
         builder.ArcTo(SKRect.Inflate(rect, rect.Width / 2, rect.Height / 2), -90, degrees, false);
         builder.Close();
         using var wedge = builder.Detach();
+        Flush();
         _canvas.Save();
         _canvas.ClipPath(wedge, SKClipOperation.Intersect, antialias: true);
     }
@@ -112,6 +115,7 @@ public sealed partial class UiPainter
         var placement =
             SKMatrix.CreateScaleTranslation(scaleX, scaleY, rect.Left - source.Left * scaleX, rect.Top - source.Top * scaleY);
         using var tiles = picture.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth, placement);
+        Flush();
         _paint.Shader = tiles;
         _canvas.DrawRect(rect, _paint);
         _paint.Shader = null;
@@ -171,6 +175,9 @@ public sealed partial class UiPainter
             shown.Width * scaleX, shown.Height * scaleY);
         // A portrait comes in one size for all its uses. A camera's picture changes, so it can have no smaller copies.
         bool isReduced = Math.Min(scaleX, scaleY) > ReducedScale * _density && !image.IsTextureBacked;
+        if (!isReduced && TryBatch(image, part, shown))
+            return;
+        Flush();
         _canvas.DrawImage(image, part, shown, isReduced ? Mipmapped : Smooth, _paint);
     }
 
@@ -179,6 +186,7 @@ public sealed partial class UiPainter
         var shown = SKRect.Intersect(rect, _crop);
         if (!(shown.Width > 0 && shown.Height > 0))
             return;
+        Flush();
         _paint.IsAntialias = _toDevice.M12 != 0;
         _canvas.DrawRect(shown, _paint);
         _paint.IsAntialias = false;

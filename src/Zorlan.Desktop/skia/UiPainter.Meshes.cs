@@ -16,24 +16,31 @@ public sealed partial class UiPainter
     private void DrawMesh(UiMesh mesh, MeshGraphic graphic)
     {
         var image = graphic.Texture is { } texture ? ImageOf(texture, new Vector2(texture.Width, texture.Height)) : null;
+        Flush();
+        DrawTriangles(mesh, image, _paint);
+    }
+
+    private void DrawTriangles(UiMesh mesh, SKImage? image, SKPaint paint)
+    {
         var arrays = ArraysFor(mesh);
         var vertices = mesh.Vertices;
+        var texels = image is null ? default : new Vector2(image.Width, image.Height);
         for (int i = 0; i < arrays.Positions.Length; i++)
         {
             var (position, color, uv) = vertices[Math.Min(i, vertices.Length - 1)];
             arrays.Positions[i] = new SKPoint(position.X, -position.Y);
             arrays.Colors[i] = color.ToSkia();
-            arrays.Texels[i] = image is null ? default : new SKPoint(uv.X * image.Width, (1 - uv.Y) * image.Height);
+            arrays.Texels[i] = new SKPoint(uv.X * texels.X, (1 - uv.Y) * texels.Y);
         }
         var indices = mesh.Indices;
         for (int i = 0; i < arrays.Indices.Length; i++)
             arrays.Indices[i] = i < indices.Length ? (ushort)indices[i] : default;
 
         using var shader = image?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
-        _paint.Shader = shader;
+        paint.Shader = shader;
         _canvas.DrawVertices(
-            SKVertexMode.Triangles, arrays.Positions, arrays.Texels, arrays.Colors, SKBlendMode.Modulate, arrays.Indices, _paint);
-        _paint.Shader = null;
+            SKVertexMode.Triangles, arrays.Positions, arrays.Texels, arrays.Colors, SKBlendMode.Modulate, arrays.Indices, paint);
+        paint.Shader = null;
     }
 
     /// <summary>Skia takes whole arrays, so they are kept in a few sizes and padded with empty triangles.</summary>

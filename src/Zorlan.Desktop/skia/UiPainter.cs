@@ -48,14 +48,17 @@ public sealed partial class UiPainter(Func<Texture, SKImage?> rendered) : IDispo
                 continue;
             if (item.Clip != clip)
             {
+                Flush();
                 canvas.RestoreToCount(unclipped);
                 canvas.Save();
                 ApplyClip(list, clip = item.Clip);
             }
             Draw(item);
         }
+        Flush();
         canvas.RestoreToCount(unclipped);
 
+        _atlas.EndFrame();
         _pictures.EndFrame();
         _boxes.EndFrame();
         _outlines.EndFrame();
@@ -64,8 +67,9 @@ public sealed partial class UiPainter(Func<Texture, SKImage?> rendered) : IDispo
 
     public void Dispose()
     {
-        foreach (var owned in new IDisposable?[] { _pictures, _boxes, _outlines, _texts, _tints, _paint, _roundClip, _hole })
-            owned?.Dispose();
+        IDisposable?[] parts = [_pictures, _boxes, _outlines, _texts, _atlas, _tints, _paint, _batchPaint, _roundClip, _hole];
+        foreach (var part in parts)
+            part?.Dispose();
     }
 
     private static bool IsVisible(in UiDrawItem item, UiDrawList list)
@@ -86,16 +90,13 @@ public sealed partial class UiPainter(Func<Texture, SKImage?> rendered) : IDispo
         var clip = list.Clips[index];
         ApplyClip(list, clip.Outer);
         EnterSpace(clip.Matrix);
+        Flush();
         var rect = clip.Rect.Flipped();
         _roundClip.SetRect(rect, clip.Radius, clip.Radius);
         _canvas.ClipRoundRect(_roundClip, SKClipOperation.Intersect, antialias: clip.Radius > 0);
     }
 
-    private void EnterSpace(Matrix3x2 toScreen)
-    {
-        _toDevice = FlipY * toScreen * _screenToDevice;
-        _canvas.SetMatrix(_toDevice.ToSkia());
-    }
+    private void EnterSpace(Matrix3x2 toScreen) => _toDevice = FlipY * toScreen * _screenToDevice;
 
     private void Draw(in UiDrawItem item)
     {
@@ -109,8 +110,11 @@ public sealed partial class UiPainter(Func<Texture, SKImage?> rendered) : IDispo
         var mesh = graphic is MeshGraphic { Mesh: { VertexCount: > 0 } built } ? built : null;
         var tint = mesh is not null ? Color.White : graphic is Label ? Color.White with { A = graphic.Alpha } : graphic.Color;
         _paint.Color = SKColors.White.WithAlpha(SkiaConversions.ToByte(tint.A * item.Opacity));
-        _paint.ColorFilter = _tints.Find(tint, item.IsGrey ? 1 : graphic.Grayscale);
-        _paint.BlendMode = graphic is MeshGraphic { Additive: true } ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        float grey = item.IsGrey ? 1 : graphic.Grayscale;
+        bool isAdditive = graphic is MeshGraphic { Additive: true };
+        _paint.ColorFilter = _tints.Find(tint, grey);
+        _paint.BlendMode = isAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        _batchColor = grey > 0 || isAdditive ? null : tint.WithAlpha(tint.A * item.Opacity);
 
         switch (graphic)
         {

@@ -2,7 +2,9 @@ using Zorlan.Desktop;
 
 namespace Zorlan.Playtest;
 
-/// <summary>The interface's two heaviest cases: a screen of scrolling cards, and a health bar over every unit of a battle.</summary>
+/// <summary>
+/// The interface's two heaviest cases: a screen of scrolling cards, and a health bar over every unit of a battle.
+/// </summary>
 public sealed class ToolkitBenchmark : IBenchmark
 {
     private const int Bars = 200;

@@ -1,3 +1,4 @@
+using Zorlan.Desktop;
 using static Zorlan.Playtest.ToolkitSamples;
 
 namespace Zorlan.Playtest;
@@ -31,6 +32,8 @@ public sealed class ToolkitShots : IShotSet
         build(Backdrop());
         for (var frame = 0; frame < 20; frame++)
             world.Frame();
+        // The second drawing is the one that comes from the atlas, as nearly all do in play.
+        Offscreen.Draw();
         Shots.Save(name);
     }
 
