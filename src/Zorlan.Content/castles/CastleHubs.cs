@@ -1,0 +1,81 @@
+namespace Zorlan.Content;
+
+/// <summary>Makes the template of a castle: its parts in building order, its title, its raiders and its shields.</summary>
+internal static class CastleHubs
+{
+    private const string ShowClip = "Show";
+    private const string HideClip = "Hide";
+
+    private static readonly Color Stone = Color.Hex(0xD9C9A3);
+
+    public static BuildHub Build(CastlePlan plan)
+    {
+        int count = plan.PartWeights.Length;
+        var parts = plan.PartWeights.Select((weight, i) => new BuildHub.BuildPartWeight(Tower(i, count), weight)).ToArray();
+        var ground = new MeshBuilder().Cylinder(7, 1, Color.Hex(0x6DBE4B), at: Vector3.Down, sides: 20).Build("Ground");
+        var castle = new SceneObject("Castle").With(new MeshRenderer { Mesh = ground })
+            .With(parts.Select(part => part.BuildPart.SceneObject))
+            .With(Raiders(), Shields());
+
+        var glow = At("Glow", 0, 3, 12).Add(new SpriteRenderer { Size = new Vector2(30), FacesCamera = true });
+        var title = At("Title", 0, 12, 4).Add(new WorldText { Text = plan.Name, Height = 1.8f, FacesCamera = true });
+        var progress = At("Progress", 0, 10, 4).Add(new WorldText { Height = 1.4f, FacesCamera = true });
+        var backdrop = new SceneObject("Backdrop").With(glow.SceneObject, title.SceneObject, progress.SceneObject);
+
+        return new SceneObject(plan.Name).With(castle, backdrop).Add(new BuildHub
+        {
+            BackgroundMaterial = Material.Sky(plan.Name, Color.Hex(0x3F93F0), Color.Hex(0xC4ECFF)),
+            _backGroundSprite = glow,
+            _locationTexts = [title, progress],
+            _locationName = title,
+            _progressText = progress,
+            _backAnimation = backdrop.Add(Toggle(BuildHub.BackgroundInClip, BuildHub.BackgroundOutClip)),
+            _castleParent = castle,
+            _buildParts = parts,
+            _castleNameId = plan.NameId,
+        });
+    }
+
+    private static BuildPart Tower(int index, int count)
+    {
+        var mesh = new MeshBuilder().Cylinder(1.3f, 4, Stone).Cone(1.7f, 2, Color.Hex(0x2F8CFF), at: Vector3.Up * 4).Build("Tower");
+        var model = new SceneObject("Model").Add(new MeshRenderer { Mesh = mesh });
+        var camera = MainMenuScene.View("CloseUp", new Vector3(0, 11, -15), lookAt: Vector3.Up * 3);
+        return OnCircle($"Part{index}", 3.5f, (float)index / count).With(model.SceneObject, camera.SceneObject)
+            .Add(new BuildPart { _camera = camera, _partRenderers = [new(model)] });
+    }
+
+    private static SceneObject Raiders()
+    {
+        var camera = MainMenuScene.View("RaidsView", new Vector3(0, 14, -26), lookAt: new Vector3(0, 2, -3));
+        return new SceneObject("Raiders").With(new InvasionPresentationsContainer { _invasionsCamera = camera })
+            .With(camera.SceneObject)
+            .With(Enumerable.Range(0, RaidTable.MaxRaiders).Select(Raider));
+
+        static SceneObject Raider(int i)
+        {
+            var face = new SpriteRenderer { Size = new Vector2(2), FacesCamera = true };
+            return At($"Raider{i}", 3.5f * (i - 1), 1.2f, -6)
+                .With(face, Toggle(ShowClip, HideClip), new InvasionPresentationItem { _avatarSprite = face });
+        }
+    }
+
+    private static SceneObject Shields()
+    {
+        ShieldPresentationItem[] slots = [.. Enumerable.Range(0, InvasionsManager.MAX_SHIELDS_COUNT).Select(Slot)];
+        return new SceneObject("Shields").With(new ShieldPresentationsContainer { _shieldItems = slots })
+            .With(slots.Select(slot => slot.SceneObject));
+
+        static ShieldPresentationItem Slot(int i) => At($"Shield{i}", 2.2f * (i - 1), 7.5f, 0)
+            .With(new SpriteRenderer { Sprite = Icons.Shield, Size = new Vector2(2), FacesCamera = true }, Toggle(ShowClip, HideClip))
+            .Add(new ShieldPresentationItem { _showAnimationName = ShowClip, _hideAnimationName = HideClip });
+    }
+
+    private static ClipPlayer Toggle(string show, string hide) =>
+        new() { Clips = [Clip.Once(show, 0.4f).Scale(0, (1, 1, Glide.Back)), Clip.Once(hide, 0.3f).Scale(1, 0)] };
+
+    private static SceneObject At(string name, float x, float y, float z) => new(name) { LocalPosition = new Vector3(x, y, z) };
+
+    private static SceneObject OnCircle(string name, float radius, float turn) =>
+        At(name, radius * MathF.Sin(turn * MathF.Tau), 0, radius * MathF.Cos(turn * MathF.Tau));
+}
