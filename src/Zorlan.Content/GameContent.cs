@@ -14,6 +14,8 @@ public static class GameContent
         ProgressionTables.Register(catalog);
         FrameworkLayouts.Register(catalog);
         FlowScreens.Register(catalog);
+        MetaScreens.Register(catalog);
+        CastleScenery.Register(catalog);
         return catalog;
     }
 }
