@@ -9,7 +9,10 @@ namespace Zorlan.Desktop;
 public sealed record HostOptions(string DataFolder, (int Width, int Height)? WindowSize)
 {
     /// <summary>Gives a command the host's options and an action that receives them.</summary>
-    public static T Attach<T>(T command, Func<HostOptions, int> run) where T : Command
+    public static T Attach<T>(T command, Func<HostOptions, int> run) where T : Command => Attach(command, (host, _) => run(host));
+
+    /// <summary>The same for a command that has options of its own.</summary>
+    public static T Attach<T>(T command, Func<HostOptions, ParseResult, int> run) where T : Command
     {
         var data = new Option<string>("--data") { Description = "Keep saves and logs in this folder.", HelpName = "DIR" };
         var size = new Option<(int, int)?>("--size")
@@ -27,7 +30,7 @@ public sealed record HostOptions(string DataFolder, (int Width, int Height)? Win
         command.Options.Add(data);
         command.Options.Add(size);
         command.SetAction(parsed =>
-            run(new HostOptions(Path.GetFullPath(parsed.GetValue(data) ?? UsersDataFolder()), parsed.GetValue(size))));
+            run(new HostOptions(Path.GetFullPath(parsed.GetValue(data) ?? UsersDataFolder()), parsed.GetValue(size)), parsed));
         return command;
     }
 

@@ -6,7 +6,7 @@ public static class Saves
     const int TutorialCount = 18;
 
     /// <summary>A player about to play an ordinary battle at this level, with no tutorial, tip or prompt waiting.</summary>
-    public static Action AtLevel(int level) => Main(save =>
+    public static Action AtLevel(int level) => PreviewsSeen() + Main(save =>
     {
         save.Level = level;
         save.LevelIndexInLocation = level - 1;
@@ -20,6 +20,18 @@ public static class Saves
 
     public static Action Wallet(int coins = 0, int bricks = 0, int stars = 0, int skipits = 0) =>
         Main(save => (save.Coins, save.Bricks, save.Stars, save.Skipits) = (coins, bricks, stars, skipits));
+
+    /// <summary>No unit is waiting to be presented as new.</summary>
+    public static Action PreviewsSeen() => Of<InventoryStorage>(storage =>
+    {
+        foreach (MortalEntityType unit in Configs.Get<MetaConfig>().AllUnits)
+        {
+            if (!storage.Data.EntitySaves.Exists(save => save.EntityType == unit))
+                storage.Data.EntitySaves.Add(new(unit));
+        }
+
+        storage.Data.EntitySaves.ForEach(save => save.PreviewShowed = true);
+    });
 
     public static Action Main(Action<GameStorageData> change) => Of<GameStorage>(storage => change(storage.Data));
 

@@ -1,0 +1,40 @@
+using System.Text.Json;
+using Zorlan.Desktop;
+
+namespace Zorlan.Tests;
+
+public sealed class LocalPlatformTests : IDisposable
+{
+    readonly string _file = Path.GetTempFileName();
+
+    public void Dispose() => File.Delete(_file);
+
+    [Theory]
+    [InlineData("https://example.org/zorlan", true)]
+    [InlineData("", false)]
+    [InlineData("file:///bin/sh", false)]
+    [InlineData("/bin/sh", false)]
+    public void Only_web_addresses_are_opened(string address, bool opens)
+    {
+        using var world = new World { LogHandler = null };
+        File.WriteAllText(_file, JsonSerializer.Serialize(new { store = address }));
+        var opened = new List<Uri>();
+
+        new Links(_file, opened.Add).OpenStorePage();
+
+        Assert.Equal(opens ? [new Uri(address)] : [], opened);
+    }
+
+    [Fact]
+    public void The_analytics_file_keeps_the_newest_whole_lines_within_its_size()
+    {
+        using var world = new World();
+        var analytics = new AnalyticsFile(_file, maxBytes: 1000);
+        for (int level = 1; level <= 100; level++)
+            analytics.LevelStarted(level);
+
+        int[] levels = [.. File.ReadLines(_file).Select(line => JsonElement.Parse(line).GetProperty("level").GetInt32())];
+        Assert.InRange(new FileInfo(_file).Length, 400, 1000);
+        Assert.Equal(Enumerable.Range(101 - levels.Length, levels.Length), levels);
+    }
+}

@@ -1,0 +1,147 @@
+using System.Globalization;
+using Zorlan.Playtest;
+
+namespace Zorlan.Tests;
+
+public class SaveTests
+{
+    const string MainFile = "GameStorage.json";
+
+    static GameStorageData Main => Storages.Get<GameStorage>().Data;
+
+    [Fact]
+    public void The_files_have_their_exact_form_whatever_the_culture()
+    {
+        var play = Playthrough.New().RunUnstarted(_ =>
+        {
+            CultureInfo own = CultureInfo.CurrentCulture;
+            CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "~" } };
+            try
+            {
+                Saves.Main(save => save.ShowedTips.Add(TipBase.TipType.NeutralEnergy))();
+                Saves.Of<BotStorage>(bot => bot.Data.CurrentRubberIndex = -1.25f)();
+                Saves.Of<InventoryStorage>(inventory => inventory.Data.EntitySaves.Add(new(MortalEntityType.Archer)))();
+                Saves.Of<ChestsStorage>(chests => chests.Data.ChestDatas.Add(new(3)))();
+                Saves.Of<ShopStorage>(shop => shop.Data.SavedRewardsQueue.Add(new(RewardType.Coins, 5, 41)))();
+            }
+            finally
+            {
+                CultureInfo.CurrentCulture = own;
+            }
+        });
+
+        Assert.Equal(Compact("""
+            {"Level":1,"LevelIndexInLocation":0,"EasyLevelStreak":0,"CurrentDifficultyIndex":-1,"EnableGreenScreen":false,
+            "EnableFinger":false,"HideInfo":false,"HideInGameDebugUI":false,"HapticEnabled":true,"MusicEnabled":true,
+            "SoundEnabled":true,"OverrideConfigVersion":-1,"CurrentVersion":"","OverrideLanguage":16,"CompletedTutorialsIndexes":[],
+            "ShowedTips":[1],"CurrentLootingDataId":0,"Coins":0,"Stars":0,"Bricks":0,"Skipits":0,"RateUsShown":false}
+            """), play.ReadFile(MainFile));
+        Assert.Equal(Compact("""
+            {"CurrentEffectiveness":0,"CurrentRubberIndex":-1.25,"LastPredictedLevel":0,"LastPredictedFixedEffectiveness":0.0,
+            "LastPredictedPlayerDeck":[],"LastPredictedCards":[]}
+            """), play.ReadFile("BotStorage.json"));
+        Assert.Equal(Compact("""
+            {"EntitySaves":[{"EntityType":2,"CardsCount":0,"LastCardsCount":0,"UpgradeLevel":1,"AllReceivedCardsCount":0,
+            "CurrentUpgradeDiscount":0,"LastUnlockedSkillIndex":-1,"LastUnlockedTierIndex":1,"OverpoweredLevels":0,
+            "PreviewShowed":true,"IsUnlocked":false}],"SpellSaves":[],"EntitiesDeck":[]}
+            """), play.ReadFile("InventoryStorage.json"));
+        Assert.Equal(Compact("""
+            {"CurrentChestsWinStreak":0,"CurrentChestGachaIndex":0,"LastSpeedUpTipShownAt":0,
+            "ChestSpeedUpRvTimer":{"AvailableRvCount":-1,"LastRvShowTime":0},"LoseBonusRvTimer":{"AvailableRvCount":-1,"LastRvShowTime":0},
+            "SpellsOfferRvTimer":{"AvailableRvCount":-1,"LastRvShowTime":0},
+            "ChestDatas":[{"ChestState":1,"OpenStartsAt":-1,"TimeReducing":0,"SettingsIndex":3}]}
+            """), play.ReadFile("ChestsStorage.json"));
+        Assert.Equal(Compact("""
+            {"DailyOfferDatas":[],"DailyOfferLastUpdate":"",
+            "SavedRewardsQueue":[{"RewardType":1,"Count":5,"CardPackCode":41,"CanBeMultiplied":false}]}
+            """), play.ReadFile("ShopStorage.json"));
+
+        static string Compact(string json) => json.ReplaceLineEndings("");
+    }
+
+    [Fact]
+    public void Missing_unknown_null_and_impossible_values_leave_the_defaults() => Playthrough.New()
+        .WithFile(MainFile, """{"Level":-4,"Coins":7,"Future":{"a":1},"ShowedTips":null,"CurrentVersion":null}""")
+        .WithFile("InventoryStorage.json", """{"EntitySaves":[null,{"CardsCount":9,"EntityType":1}],"EntitiesDeck":[2,1]}""")
+        .WithFile("ChestsStorage.json", """{"LoseBonusRvTimer":null,"SpellsOfferRvTimer":{"LastRvShowTime":5}}""")
+        .WithFile("ShopStorage.json", """{"DailyOfferLastUpdate":"2030-03-04T09:00:00Z"}""")
+        .RunUnstarted(_ =>
+        {
+            Assert.Equal((1, 7, "", true), (Main.Level, Main.Coins, Main.CurrentVersion, Main.SoundEnabled));
+            Assert.Empty(Main.ShowedTips);
+
+            var inventory = Storages.Get<InventoryStorage>().Data;
+            var knight = Assert.Single(inventory.EntitySaves);
+            Assert.Equal((9, 1, true), (knight.CardsCount, knight.UpgradeLevel, knight.IsUnlocked));
+            Assert.Equal([MortalEntityType.Archer, MortalEntityType.Knight], inventory.EntitiesDeck);
+
+            var chests = Storages.Get<ChestsStorage>().Data;
+            Assert.Equal((-1, -1), (chests.LoseBonusRvTimer.AvailableRvCount, chests.SpellsOfferRvTimer.AvailableRvCount));
+            Assert.Equal("2030-03-04T09:00:00Z", Storages.Get<ShopStorage>().Data.DailyOfferLastUpdate);
+        });
+
+    [Fact]
+    public void Damaged_files_are_set_aside_and_never_overwritten()
+    {
+        string[] damaged = ["", "null", """{"Level":5,"Coi""", """{"Level":"five"}""", """{"Level":99999999999}""", "[1]", "\0\0"];
+        var play = Playthrough.New();
+        foreach (string text in damaged)
+            play.WithFile(MainFile, text).ExpectingError("is damaged").RunUnstarted(_ => Assert.Equal(1, Main.Level));
+
+        Assert.Equal(damaged.Order(StringComparer.Ordinal), play.FileNames.Select(play.ReadFile).Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_opened_is_not_taken_for_damaged() =>
+        Playthrough.New().WithFile(MainFile, """{"Level":8}""").RunUnstarted(_ =>
+        {
+            using (File.Open(Storages.FullPath<GameStorage>(), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+                Assert.Throws<IOException>(() => Main);
+
+            Assert.Equal(8, Main.Level);
+        });
+
+    [Fact]
+    public void The_queue_writes_one_file_a_step_with_its_latest_state() => Playthrough.New().RunUnstarted(_ =>
+    {
+        Storages.Save<GameStorage>();
+        Storages.Save<ShopStorage>();
+        Storages.Save<GameStorage>();
+        Main.Coins = 42;
+
+        Storages.UpdateSaveQueue();
+        Assert.Contains("\"Coins\":42", File.ReadAllText(Storages.FullPath<GameStorage>()));
+        Assert.False(File.Exists(Storages.FullPath<ShopStorage>()));
+
+        Storages.ClearStorages();
+        Storages.FlushSaveQueue();
+        Assert.Equal([Storages.FullPath<ShopStorage>()], Directory.GetFiles(Platform.Get<IDataFolder>().Path));
+    });
+
+    [Fact]
+    public void A_failed_write_keeps_the_old_file_and_ends_the_game()
+    {
+        var play = Playthrough.New().WithFile(MainFile, """{"Level":8}""").ExpectingError(MainFile).RunUnstarted(game =>
+        {
+            Directory.CreateDirectory(Storages.FullPath<GameStorage>() + ".tmp");
+            Saves.Main(save => save.Level = 9)();
+            Assert.True(game.World.QuitRequested);
+        });
+
+        Assert.Equal("""{"Level":8}""", play.ReadFile(MainFile));
+    }
+
+    [Fact]
+    public void Closing_the_game_writes_all_that_is_queued() => Playthrough.From(Saves.AtLevel(4))
+        .Run(_ =>
+        {
+            Storages.Get<BotStorage>().Data.CurrentEffectiveness = 61;
+            Storages.Save<BotStorage>();
+            ServicesEvents.OnAppQuit += () =>
+            {
+                Main.Skipits = 3;
+                Storages.Save<GameStorage>();
+            };
+        })
+        .RunUnstarted(_ => Assert.Equal((61, 3), (Storages.Get<BotStorage>().Data.CurrentEffectiveness, Main.Skipits)));
+}
