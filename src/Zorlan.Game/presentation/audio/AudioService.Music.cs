@@ -81,7 +81,7 @@ public partial class AudioService
         else if (popup is PowerupsSelectUI)
         {
             ChangeSnapshot(SnapshotType.BattleFreqCut);
-            popup.onClosed += () => ChangeSnapshot(SnapshotType.Battle);
+            popup.AddEventClose(() => ChangeSnapshot(SnapshotType.Battle));
         }
     }
 

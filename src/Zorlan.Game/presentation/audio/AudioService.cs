@@ -93,7 +93,7 @@ public partial class AudioService : Component, IAudioService
             _audioObject.Destroy();
         }
 
-        _audioObject = SceneObject.AddChild(new SceneObject(ContainerName));
+        _audioObject = SceneObject.Create(ContainerName, SceneObject);
         _ambientMusicSource = NewMusicSource(AmbientSourceName);
         _themeMusicSource = NewMusicSource(ThemeSourceName);
         _sfxSource = NewSource(EffectsSourceName, addToSources: true);
@@ -122,7 +122,7 @@ public partial class AudioService : Component, IAudioService
         if (!_audioObject.Exists())
             return null;
 
-        var source = _audioObject.AddChild(new SceneObject(name)).Add(new SoundSource { Mute = _mute, Group = _sfxGroup });
+        var source = SceneObject.Create(name, _audioObject).Add(new SoundSource { Mute = _mute, Group = _sfxGroup });
         if (addToSources)
             _audioSources.Add(source);
         return source;

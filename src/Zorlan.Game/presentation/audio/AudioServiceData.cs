@@ -1,5 +1,5 @@
 /// <summary>A sound set: the variants of one sound. All who play it share it, so its overlap delay holds for a whole crowd.</summary>
-public class AudioServiceData
+public class AudioServiceData : IShared
 {
     public bool enabled = true;
     public float volume = 1;

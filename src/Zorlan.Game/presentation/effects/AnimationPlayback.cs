@@ -22,7 +22,7 @@ public class AnimationPlayback : Component
 
     protected override void OnCreated()
     {
-        _animation = Get<ClipPlayer>()!;
+        _animation = Require<ClipPlayer>();
         _animation.PlayOnEnable = false;
         _animation.Manual = true;
         if (_clipNames.Length == 0 && _animation.DefaultClip is { } clip)
@@ -51,7 +51,7 @@ public class AnimationPlayback : Component
     protected override void OnPhysicsStep()
     {
         if (_updateType == UpdateType.Fixed)
-            Advance(_deltaTime = Time.FixedDelta);
+            Advance(_deltaTime = Time.Step);
     }
 
     private void Advance(float seconds)

@@ -7,7 +7,7 @@ public class AnimatorRandomOffset : Component
 
     private Animator _animator = null!;
 
-    protected override void OnCreated() => _animator = Get<Animator>()!;
+    protected override void OnCreated() => _animator = Require<Animator>();
 
     protected override void OnEnabled() => _animator.SetFloat(ANIMATOR_OFFSET, Dice.Cosmetic.Range(0f, 1f));
 }

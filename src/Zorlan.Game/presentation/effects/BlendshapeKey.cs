@@ -4,7 +4,7 @@ namespace Zorlan.Animations;
 public class BlendshapeKey
 {
     /// <summary>From 0 to 1, or in frames of <see cref="ParentAnimation"/> when there is one. A value of 1 is the full shape.</summary>
-    public Curve AnimationCurve = Curve.Linear(0, 0, 1, 1);
+    public Curve AnimationCurve = Curve.Linear((0, 0), (1, 1));
     public Clip? ParentAnimation;
     public float PlayTime = 1;
     public string KeyName = "";

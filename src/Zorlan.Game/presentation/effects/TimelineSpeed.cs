@@ -6,7 +6,7 @@ public class TimelineSpeed : Component
     internal float _speed = 1;
     internal int _layer;
 
-    public void UpdateSpeed() => Get<Timeline>()!.Roots[_layer].Speed = _speed;
+    public void UpdateSpeed() => Require<Timeline>().Roots[_layer].Speed = _speed;
 
     protected override void OnFirstFrame() => UpdateSpeed();
 }

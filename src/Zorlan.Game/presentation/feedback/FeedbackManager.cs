@@ -91,7 +91,9 @@ public static class FeedbackManager
     }
 
     private static MortalEntitySettings? SettingsOf(MortalEntity entity) => SettingsOf(entity.MortalEntityType);
-    private static MortalEntitySettings? SettingsOf(MortalEntityType kind) => StatsManager.HasData(kind) ? StatsManager.GetData(kind) : null;
+
+    private static MortalEntitySettings? SettingsOf(MortalEntityType kind) =>
+        StatsManager.HasData(kind) ? StatsManager.GetSettings(kind) : null;
 
     private static void Shake(ShakePower power)
     {
@@ -121,7 +123,7 @@ public static class FeedbackManager
 
     private static void PlayPowerupSound(PowerupCard card, PowerupSoundType which)
     {
-        var sounds = PowerupsManager.Get(card.PowerupType, ArmyType.Player).BaseParameters.PowerupSounds;
+        var sounds = PowerupsManager.Get(card.Powerup, ArmyType.Player).BaseParameters.PowerupSounds;
         Layer(AudioService.BattleSource, which == PowerupSoundType.Selected ? sounds.SelectedSound : sounds.ActivatedSound);
     }
 

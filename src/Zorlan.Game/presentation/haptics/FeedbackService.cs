@@ -9,7 +9,7 @@ public class FeedbackService : Component, IFeedbackService
     /// <summary>The player's haptics switch, not the component's.</summary>
     public new bool Enabled { get; set; }
 
-    private static IHaptics Motor => Platform.Get<IHaptics>();
+    private static IHaptics? Motor => Platform.Find<IHaptics>();
     private static float Divider => Configs.Get<HapticConfig>().AndroidCustomHapticDivider;
 
     public void Haptic(FeedbackHapticTypes type)
@@ -24,13 +24,13 @@ public class FeedbackService : Component, IFeedbackService
             _ => (0, 0),
         };
         if (Enabled && duration > 0)
-            Motor.PlayConstant(amplitude, 0, duration);
+            Motor?.PlayConstant(amplitude, 0, duration);
     }
 
     public void Haptic(float intensity, float sharpness)
     {
         if (Enabled)
-            Motor.PlayEmphasis(intensity / Divider, sharpness / Divider);
+            Motor?.PlayEmphasis(intensity / Divider, sharpness / Divider);
     }
 
     public void Haptic(HapticData hapticData)
@@ -58,10 +58,10 @@ public class FeedbackService : Component, IFeedbackService
             return;
 
         StopContinuousHaptic();
-        Motor.PlayConstant(intensity / Divider, sharpness / Divider, duration);
+        Motor?.PlayConstant(intensity / Divider, sharpness / Divider, duration);
     }
 
-    public void StopContinuousHaptic() => Motor.Stop();
+    public void StopContinuousHaptic() => Motor?.Stop();
 
     protected override void OnCreated() => Instance = this;
 

@@ -20,5 +20,5 @@ public class HapticData
     public HapticData(Curve intensity, Curve sharpness, float duration) =>
         (IsCustomHaptic, CustomIntensity, CustomSharpness, CustomDuration) = (true, intensity, sharpness, duration);
 
-    private static Curve Flat(float value) => Curve.Linear(0, value, 1, value);
+    private static Curve Flat(float value) => Curve.Linear((0, value), (1, value));
 }

@@ -6,7 +6,7 @@ public partial class ParticleSystemUI
     [NotCopied] private Dice? _random;
 
     public float randomValue =>
-        (_random ??= new Dice(Main.AutoRandomSeed ? Dice.Cosmetic.Range(0, int.MaxValue) : Main.RandomSeed)).Value;
+        (_random ??= new Dice(Main.AutoRandomSeed ? Dice.Cosmetic.Range(0, int.MaxValue) : Main.RandomSeed)).Next();
 
     public float RandomRange(float min, float max) => min + (max - min) * randomValue;
 

@@ -88,7 +88,7 @@ public partial class ParticleSystemUI : MeshGraphic
         particle.Rotation += particle.AngularVelocity * DeltaTime;
     }
 
-    public override void BuildMesh(UiMesh mesh)
+    protected override void BuildMesh(UiMesh mesh)
     {
         foreach (var particle in _particles)
             if (!Culled(particle))

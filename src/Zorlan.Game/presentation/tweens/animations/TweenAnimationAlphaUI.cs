@@ -11,7 +11,7 @@ public class TweenAnimationAlphaUI : TweenAnimation
     {
         base.OnCreated();
         this.GetData().UpdateType = UpdateType.Unscaled;
-        canvasGroup = Get<OpacityGroup>()!;
+        canvasGroup = Require<OpacityGroup>();
     }
 
     protected override void StartAnimation()

@@ -8,9 +8,9 @@ public class TweenAnimationMovePhysical : TweenAnimation
     protected override void OnCreated()
     {
         base.OnCreated();
-        rb = Get<Body>()!;
+        rb = Require<Body>();
     }
 
     protected override Tween GetTweenAnimation(TweenAnimationData data) =>
-        StepFrom(data, () => rb.Position, (start, v) => rb.MovePosition(start + v * data.value));
+        StepFrom(data, () => SceneObject.Position, (start, v) => rb.MovePosition(start + v * data.value));
 }

@@ -8,9 +8,9 @@ public class TweenAnimationRotatePhysical : TweenAnimation
     protected override void OnCreated()
     {
         base.OnCreated();
-        rb = Get<Body>()!;
+        rb = Require<Body>();
     }
 
-    protected override Tween GetTweenAnimation(TweenAnimationData data) => StepFrom(data, () => rb.Rotation,
+    protected override Tween GetTweenAnimation(TweenAnimationData data) => StepFrom(data, () => SceneObject.Rotation,
         (start, v) => rb.MoveRotation(Quaternion.Lerp(start, Quaternion.Euler(start.EulerAngles + data.value), v)));
 }
