@@ -11,7 +11,7 @@ public sealed class TowerCameraTrigger : Component, IContactListener
 
     public void OnContactBegan(Collider other, bool isTrigger)
     {
-        if (other.Get<MortalEntity>() is { ArmyType: ArmyType.Player } entity && !_inside.Contains(entity))
+        if (other.Get<MortalEntity>() is { Army: ArmyType.Player } entity && !_inside.Contains(entity))
             _inside.Add(entity);
     }
 

@@ -6,5 +6,8 @@ public sealed class PowerupCard : UIElement
     /// <summary>The powerup's class.</summary>
     public Type Powerup { get; private set; } = null!;
 
-    public void Init(Type powerup) => Powerup = powerup;
+    /// <summary>The powerup is given for free, to introduce it.</summary>
+    public bool IsTutorial { get; private set; }
+
+    public void Init(Type powerup, bool isTutorial) => (Powerup, IsTutorial) = (powerup, isTutorial);
 }
