@@ -1,0 +1,121 @@
+using static SmartBotCardFixedDifficulty;
+using static SmartBotCardFixedDifficulty.CardsLevelByCastleProgression;
+using Level = SmartBotDifficulty.DifficultyLevel;
+
+namespace Zorlan.Content;
+
+/// <summary>How the smart bot plays, what it thinks of each unit, and how its cards grow with the player's castles.</summary>
+static class SmartBotTable
+{
+    const int Castles = 15;
+    const int SectorsPerCastle = 3;
+    const int HandSize = 4;
+
+    /// <summary>How much a card's level rises with each third of a castle.</summary>
+    const float LevelsPerSector = 0.6f;
+
+    /// <summary>What it is worth to strike a unit that cannot strike back.</summary>
+    const float UnansweredEdge = 2.5f;
+
+    /// <summary>A unit that reaches farther than this counts as ranged.</summary>
+    const float MeleeReach = 3;
+
+    static readonly Level Clumsy = Play("Clumsy", faults: 0.5f, pace: 1.8f, spending: 15) with { MaxUsesBySession = 0 };
+    static readonly Level Casual = Play("Casual", faults: 0.35f, pace: 1.4f, spending: 22);
+    static readonly Level Steady = Play("Steady", faults: 0.2f, pace: 1.1f, spending: 30);
+    static readonly Level Sharp = Play("Sharp", faults: 0.1f, pace: 0.9f, spending: 38);
+    static readonly Level Ruthless = Play("Ruthless", faults: 0.03f, pace: 0.7f, spending: 45) with { MaxUsesBySession = 2 };
+
+    public static SmartBotConfig Build()
+    {
+        var units = Enum.GetValues<MortalEntityType>().Where(Fights).Select(type => new Unit(type)).ToList();
+        return new SmartBotConfig
+        {
+            CustomUnitRules = [MortalEntityType.Cleric, MortalEntityType.Bread],
+            UnitsRatioSettings = new UnitsRatioSettings
+            {
+                Name = nameof(UnitsRatioSettings),
+                UnitRatioInfos = [.. units.SelectMany((a, i) => units.Skip(i + 1).Select(b => new UnitRatioInfo(a.Type, b.Type, a.Worth(b))))],
+            },
+            BotUnitsSettings = new() { BotUnitInfos = [.. units.Select(unit => unit.Info)] },
+            BotDifficulty = new()
+            {
+                DifficultyLevels = [Clumsy, Casual, Steady, Sharp, Ruthless],
+                DecreaseDifficultyDelays = [new(25, 35), new(15, 25), new(12, 18)],
+                PowerupCustomDifficultyLevels = [Clumsy, Casual, Steady],
+                PowerupDecreaseDifficultyDelays = [new(12, 18), new(10, 15)],
+            },
+            BotCardEffectiveness = new()
+            {
+                EffectivenessLevels = [new("Easy", 0, (0, 5)), new("Even", 40, (6, 12)), new("Hard", 70, (13, 20))],
+            },
+            BotFixedDifficulty = new()
+            {
+                // A castle starts gently, lets the player breathe in the middle, and is hardest just before it is finished.
+                Levels =
+                [
+                    new DifficultyByCastleProgression(0, new(0, 25), new(1, 65)),
+                    new DifficultyByCastleProgression(40, new(0, 40), new(1, 70)),
+                    new DifficultyByCastleProgression(75, new(0, 60), new(0.7f, 90), new(1, 95)),
+                ],
+                CardsProgression = new() { Datas = [.. Enumerable.Range(0, Castles * SectorsPerCastle).Select(CardLevels)] },
+            },
+        };
+    }
+
+    static bool Fights(MortalEntityType type) =>
+        type is > MortalEntityType.None and <= MortalEntityType.MiniBread or MortalEntityType.KnightHero or MortalEntityType.ArcherHero
+        && type is not (MortalEntityType.ObstacleBuilding or MortalEntityType.SpawnBuilding or MortalEntityType.Tower
+            or MortalEntityType.CoinsChest);
+
+    /// <summary>The first castle takes only two battles, so levels start to rise with the second.</summary>
+    static CardsLevelData CardLevels(int sector)
+    {
+        var mean = 1 + Math.Max(sector - SectorsPerCastle + 1, 0) * LevelsPerSector;
+        return new CardsLevelData(Math.Max((int)mean - 1, 1), (int)mean + 2, Maths.RoundToInt(mean * HandSize));
+    }
+
+    /// <param name="faults">The chance of each kind of mistake.</param>
+    /// <param name="pace">Stretches every pause.</param>
+    /// <param name="spending">The most energy that an attack of its own may cost.</param>
+    static Level Play(string name, float faults, float pace, float spending) => new()
+    {
+        DifficultyName = name,
+        CounterSpawnFaultChance = faults,
+        SpawnClassFaultChance = faults,
+        SpawnCountFaultChance = faults,
+        ReactionFaultChance = faults,
+        SpawnUnitTypeFaultChance = faults,
+        CounterSpawnDelay = new Vector2(0.6f, 1.4f) * pace,
+        DefaultSpawnDelay = new Vector2(1, 2.5f) * pace,
+        ReactionDelay = new Vector2(0.2f, 0.5f) * pace,
+        MaxEnergyUseByDefaultWave = spending,
+        SpellDelayMinMax = new Vector2(2, 6) * pace,
+        SpellSpreading = 0.5f + 4 * faults,
+    };
+
+    /// <summary>The bot's view of a kind follows from the kind's stats, so it stays true when those are tuned.</summary>
+    sealed class Unit(MortalEntityType type)
+    {
+        /// <summary>A roll shares the loaf's settings, at a share of its strength.</summary>
+        const float RollShare = 0.3f;
+
+        readonly MortalEntityStats _stats = Assets.Load<MortalEntitySettings>(
+            $"{StatsManager.PATH_TO_SETTINGS}{(type == MortalEntityType.MiniBread ? MortalEntityType.Bread : type)}Settings").Stats;
+
+        public MortalEntityType Type => type;
+
+        public BotUnitInfo Info => _stats.AttackRadius > MeleeReach
+            ? new BotUnitInfo(type, BotUnitClass.Range, _stats.AttackRadius)
+            : new BotUnitInfo(type, BotUnitClass.Melee, DesiredSpawnDistance: 3);
+
+        float Price => MathF.Max(_stats.EnergyCost, 1) * (type == MortalEntityType.MiniBread ? RollShare : 1);
+
+        /// <summary>Prices are set by strength; bonuses against each other tip the scale from there.</summary>
+        public float Worth(Unit other) => Price / other.Price * Edge(other) / other.Edge(this);
+
+        float Edge(Unit other) => MathF.Sqrt(_stats.GetDamageModifier(other.Type)) * (other.CannotReach(type) ? UnansweredEdge : 1);
+
+        bool CannotReach(MortalEntityType target) => _stats.UnreachableTargets.Contains(target.GetMortalEntityClass().GetMortalEntitySubType());
+    }
+}
