@@ -14,7 +14,7 @@ static class LootTable
         [
             Reward(Loot.Purse, RewardType.CoinsSmallPack, Icons.CoinPile),
             Reward(Loot.Sack, RewardType.CoinsBigPack, Icons.CoinSack),
-            Reward(Loot.Pack, RewardType.CardsPack, Icons.Pack(1)) with { CustomProperty = 10 },
+            Reward(Loot.Pack, RewardType.CardsPack, Icons.Pack(1)) with { CustomProperty = 40 },
             Reward(Loot.Shield, RewardType.Shield, Icons.Shield),
         ],
 
