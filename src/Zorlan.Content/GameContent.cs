@@ -16,6 +16,8 @@ public static class GameContent
         FlowScreens.Register(catalog);
         MetaScreens.Register(catalog);
         CastleScenery.Register(catalog);
+        BattleContent.Register(catalog);
+        BattleLayouts.Register(catalog);
         return catalog;
     }
 }

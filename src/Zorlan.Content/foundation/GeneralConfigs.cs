@@ -23,9 +23,9 @@ static class GeneralConfigs
             EnergyDatas =
             [
                 Energy(ArmyType.Player, max: 100, start: 100, perSecond: 3),
-                Energy(ArmyType.Enemy, max: 160, start: 80, perSecond: 3),
+                Energy(ArmyType.Enemy, max: 160, start: 130, perSecond: 3),
+                Energy(ArmyType.Neutral, max: 100, start: 0, perSecond: 0),
             ],
-            DefaultEnergyData = Energy(ArmyType.Neutral, max: 100, start: 0, perSecond: 0),
         },
         BotRandomEnergyDatas =
         [
@@ -36,7 +36,7 @@ static class GeneralConfigs
         UnitSpawnScaleCurve = Curve.Smooth((0, 0.3f), (0.6f, 1.15f), (1, 1)),
         UnitTargetsMask = LayerMask.Of(ObjectLayers.MortalEntity, ObjectLayers.Tower, ObjectLayers.GroundUnit, ObjectLayers.AirUnit),
         SpellUsageMask = LayerMask.Of(ObjectLayers.Ground),
-        DefaultNavigationBakeMask = LayerMask.Of(ObjectLayers.Ground),
+        DefaultNavigationBakeMask = LayerMask.Of(ObjectLayers.Ground, ObjectLayers.Default, ObjectLayers.Tower),
     };
 
     static EnergyData Energy(ArmyType army, float max, float start, float perSecond) => new()

@@ -14,22 +14,23 @@ static class PowerupTable
         {
             _defaultParameters = new() { Radius = 3, UnitsDamage = 70, UnitsIntervalInS = 5, TowersDamage = 120, TowersIntervalInS = 1 },
             _customParameters = [new() { LevelType = LevelType.Bonus, Radius = 3, UnitsDamage = 150, UnitsIntervalInS = 2.5f }],
-        }.Shown("MeteorShower", Icons.MeteorShower, Icons.Flame, Ember),
+        }.Shown("MeteorShower", Icons.MeteorShower, Icons.Flame, Ember, PowerupSounds.MeteorShower()),
         StrongX2PowerupSettings = new CharmConfig.StrongX2PowerupParameters
         {
             _defaultParameters = new() { Health = 1, Damage = 1, DrawSettings = new(Gold) },
-        }.Shown("StrongX2", Icons.DoubleStrength, Icons.Sword, Gold),
+        }.Shown("StrongX2", Icons.DoubleStrength, Icons.Sword, Gold, PowerupSounds.Strength()),
         SpeedX2PowerupSettings = new CharmConfig.SpeedX2PowerupParameters
         {
             _defaultParameters = new() { AttackSpeed = 0.5f, MoveSpeed = 1, DrawSettings = new(Mint) },
-        }.Shown("SpeedX2", Icons.DoubleSpeed, Icons.Boot, Mint),
+        }.Shown("SpeedX2", Icons.DoubleSpeed, Icons.Boot, Mint, PowerupSounds.Speed()),
         DoubleEnergyPowerupSettings = new CharmConfig.DoubleEnergyPowerupParameters
         {
             _defaultParameters = new() { Energy = 2 },
-        }.Shown("DoubleEnergy", Icons.DoubleEnergy, Icons.Energy, Violet),
+        }.Shown("DoubleEnergy", Icons.DoubleEnergy, Icons.Energy, Violet, PowerupSounds.Energy()),
     };
 
-    static T Shown<T>(this T powerup, string name, Sprite icon, Sprite typeIcon, Color color) where T : CharmConfig.BasePowerupParameters
+    static T Shown<T>(this T powerup, string name, Sprite icon, Sprite typeIcon, Color color, CharmConfig.PowerupSoundsData sounds)
+        where T : CharmConfig.BasePowerupParameters
     {
         powerup.Data = new PowerupData
         {
@@ -38,7 +39,7 @@ static class PowerupTable
             TypeIcon = typeIcon,
             Presentation = new Template(() => Presentation(icon, color)) { Name = $"{name}Presentation" },
         };
-        powerup.PowerupSounds = PowerupSounds(name);
+        powerup.PowerupSounds = sounds;
         return powerup;
     }
 

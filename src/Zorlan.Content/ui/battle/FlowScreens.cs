@@ -8,9 +8,11 @@ static class FlowScreens
     public static void Register(AssetCatalog catalog)
     {
         catalog.AddPopup(MatchMaking);
-        catalog.AddScreen(() => Layout(new PreGameUI(), _ => []));
+        catalog.AddScreen(() => Layout(new PreGameUI(), _ => []), typeof(HandCardsUI), typeof(CardsSelectUI));
         catalog.AddPopup(Powerups);
-        catalog.AddScreen(Battle, typeof(DefenseLevelUI), typeof(WalletCoinsUI), typeof(WalletBricksUI), typeof(InGameDebugUI));
+        catalog.AddScreen(
+            Battle, typeof(BattleUI), typeof(DrawUI), typeof(HandCardsUI), typeof(SpellsUI), typeof(LevelTimerUI), typeof(BattleSpeedUI),
+            typeof(DefenseLevelUI), typeof(WalletCoinsUI), typeof(WalletBricksUI), typeof(InGameDebugUI));
         catalog.AddPart(DefenseTimer);
         catalog.AddPopup(JourneyRoadmap);
         catalog.AddScreen(() => Layout(new CastleLootingUI(), _ => []), typeof(CastleLootingBarUI), typeof(WalletCoinsUI));

@@ -131,7 +131,7 @@ public static class DrawEnergyManager
 
     private static void OnMortalEntityKilled(MortalEntity entity, MortalEntity aggressor)
     {
-        var killerArmy = aggressor.GetArmyController().ArmyType;
+        var killerArmy = aggressor.GetArmyController()?.ArmyType ?? ArmyType.Neutral;
         var reward = entity.EntityData.CurrentStats.EnergyReward(killerArmy);
         var split = _armiesEnergy[killerArmy].EnergySplit;
         var share = reward * split;

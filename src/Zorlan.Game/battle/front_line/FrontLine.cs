@@ -121,7 +121,7 @@ public partial class FrontLine : Component, IFrontLine
     {
         if (entity.Get<FrontUnit>() is not { } unit)
             return;
-        if (entity.GetArmyController().ArmyType != ArmyType.Player && LevelsManager.IsJourneyLevel())
+        if (unit.ArmyType != ArmyType.Player && LevelsManager.IsJourneyLevel())
             return;
 
         if (entity.GetMortalEntityType() != MortalEntityType.Tower)

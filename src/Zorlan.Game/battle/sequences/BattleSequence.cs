@@ -63,7 +63,7 @@ public partial class BattleSequence : LevelSequence, IBattleSequence
     {
         if (_levelTimerEnded)
         {
-            var opponent = sender.GetArmyController().ArmyType.GetOpponent();
+            var opponent = sender.GetArmyController()?.ArmyType.GetOpponent() ?? ArmyType.Neutral;
             nearTarget = opponent != ArmyType.Neutral && opponent.GetArmyController().AllCharacters is [var first, ..] ? first : null;
         }
         else

@@ -86,7 +86,7 @@ public class DefenseSequence : BattleSequence, IDefenceSequence
 
     private void OnMortalEntityCreated(MortalEntity entity)
     {
-        if (entity.GetArmyController().ArmyType != ArmyType.Player)
+        if (entity.GetArmyController()?.ArmyType != ArmyType.Player)
             return;
 
         // A pooled entity, such as a meteor, can come back without ever having died.

@@ -1,3 +1,5 @@
+using static MetaConfig;
+
 namespace Zorlan.Managers;
 
 /// <summary>Reloads the armies' spells and knows which spells the player has unlocked.</summary>
@@ -33,7 +35,7 @@ public static class SpellsManager
     public static bool IsSpellAvailableAtLevel(MortalEntityType spellType, int level)
     {
         var unlock = GetSpellUnlockData(spellType).UnlockInfo;
-        if (unlock.ProgressionVariant == ProgressionType.ByLevelsProgression)
+        if (unlock.ProgressionVariant == UnlockVariant.ProgressionType.ByLevelsProgression)
             return level >= unlock.UnlockIndex;
 
         var location = Services.Locations.GetCurrentLocationIndex();
