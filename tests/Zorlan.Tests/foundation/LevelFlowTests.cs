@@ -107,7 +107,11 @@ public class LevelFlowTests
     static void Fell(GameDriver game, ArmyType army)
     {
         foreach (Tower tower in game.FindAll<Tower>(tower => tower.ArmyType == army))
-            tower.FELL();
+        {
+            tower.EntityData.CurrentHitPoints = 0;
+            tower.Invade(ArmyManager.Armies[army.GetOpponent()]);
+        }
+
         game.Frames(1);
     }
 }
