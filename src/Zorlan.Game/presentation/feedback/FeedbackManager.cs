@@ -90,7 +90,7 @@ public static class FeedbackManager
             Services.Audio.PlaySource(source, sound, loop: false);
     }
 
-    private static MortalEntitySettings? SettingsOf(MortalEntity entity) => SettingsOf(entity.MortalEntityType);
+    private static MortalEntitySettings? SettingsOf(MortalEntity entity) => SettingsOf(entity.GetMortalEntityType());
 
     private static MortalEntitySettings? SettingsOf(MortalEntityType kind) =>
         StatsManager.HasData(kind) ? StatsManager.GetSettings(kind) : null;

@@ -10,7 +10,7 @@ public class ActorContainer : PreviewContainer
     public override void Init(MortalEntityType mortalEntityType)
     {
         base.Init(mortalEntityType);
-        foreach (var tierObject in SceneObject.GetAllInChildren<UnitTierObject>(includeInactive: true))
+        foreach (var tierObject in SceneObject.GetAllInChildren<TierObjectContainer>(includeInactive: true))
             tierObject.UpdateLastSavedByEntityType(mortalEntityType);
     }
 
