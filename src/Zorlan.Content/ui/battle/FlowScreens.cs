@@ -31,7 +31,7 @@ static class FlowScreens
         Layout(new PowerupsSelectUI(), ui => [Backdrop(), TextButton("OtherUI/Continue", Tone.Green).As(out ui._startButton)]);
 
     static GameUI Battle() => Layout(new GameUI(), ui =>
-        [IconButton(Glyphs.Close, Tone.Red, 96).Against(Spot.TopLeft, 24, -24).As(out ui._surrenderButton)]);
+        [IconButton(Icons.Close, Tone.Red, 96).Against(Spot.TopLeft, 24, -24).As(out ui._surrenderButton)]);
 
     static DefenseLevelUI DefenseTimer() => Layout(new DefenseLevelUI(), ui =>
         [Bar(Tone.Orange, 600).Against(Spot.Top, 0, -300).As(out ui._timerPanel).As(out ui._timerBar)]);
