@@ -12,7 +12,7 @@ public static class Battles
     {
         storage.Data.EntitiesDeck = [.. units];
         storage.Data.EntitySaves.RemoveAll(save => units.Contains(save.EntityType));
-        storage.Data.EntitySaves.AddRange(units.Select(unit => new MortalEntitySave(unit) { IsUnlocked = true, PreviewShowed = true, UpgradeLevel = cardLevel }));
+        storage.Data.EntitySaves.AddRange(units.Select(unit => new InventoryStorage.MortalEntitySave(unit) { IsUnlocked = true, PreviewShowed = true, UpgradeLevel = cardLevel }));
     });
 
     /// <summary>Waits for the battle to start, turning down a powerup if one is offered.</summary>

@@ -96,7 +96,7 @@ public sealed partial class GameDriver
         return hit != null && hit.IsInside(target.SceneObject) ? null : $"a touch there lands on {hit?.Path ?? "nothing"}";
     }
 
-    GameDriver TapFirst<T>(Func<IEnumerable<T>> candidates, string what) where T : Component
+    GameDriver TapFirst(Func<IEnumerable<Component>> candidates, string what)
     {
         Component? target = null;
         Vector2? lastCentre = null;
