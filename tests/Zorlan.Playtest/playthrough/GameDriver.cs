@@ -144,7 +144,7 @@ public sealed partial class GameDriver : IDisposable
             _errors.Add(entry);
     }
 
-    void ThrowOnError()
+    internal void ThrowOnError()
     {
         if (_errors.Count > 0)
             throw new InvalidOperationException($"The game logged errors in frame {Time.Frame}:\n{string.Join('\n', _errors.Take(3))}");

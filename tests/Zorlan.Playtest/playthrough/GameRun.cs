@@ -12,7 +12,16 @@ sealed class GameRun(RunSettings settings, Action[] preparations, Action<GameDri
         if (start)
             game.Start().WaitForFirstScreen();
 
-        script(game);
+        try
+        {
+            script(game);
+        }
+        finally
+        {
+            // What the game logged is the likelier cause of whatever the script tripped over.
+            game.ThrowOnError();
+        }
+
         game.Quit();
         settings.Start = game.World.Clock.Wall.GetUtcNow();
     }
