@@ -45,7 +45,7 @@ sealed class GameLoadContext(Assembly caller) : AssemblyLoadContext("Game", isCo
     static FieldInfo TwinOf(Type twinType, FieldInfo field) => FieldsOf(twinType)
         .First(candidate => candidate.MetadataToken == field.MetadataToken && candidate.Name == field.Name);
 
-    bool IsPlainData(Type type) => (type.IsValueType || type.IsSealed || type.IsGenericType) && !NeedsTwin(type);
+    bool IsPlainData(Type type) => type != typeof(object) && !type.IsInterface && !NeedsTwin(type);
 
     bool NeedsTwin(Type type) => typeof(Delegate).IsAssignableFrom(type)
         || _copied.Contains(type.Assembly.GetName().Name)

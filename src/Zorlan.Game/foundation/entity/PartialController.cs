@@ -16,27 +16,27 @@ public sealed class PartialController(Element entity)
     const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly string[] PhaseNames = Enum.GetNames<SubscribeSettings>();
-    static readonly Dictionary<Type, Action<Element>[][]> MethodsByClass = [];
+    static readonly Dictionary<Type, Step[][]> MethodsByClass = [];
 
     readonly Element _entity = entity;
-    readonly Action<Element>[][] _methods = MethodsOf(entity.GetType());
+    readonly Step[][] _methods = MethodsOf(entity.GetType());
 
     public void InvokeMethods(SubscribeSettings subscribeSettings)
     {
-        foreach (Action<Element> method in _methods[(int)subscribeSettings])
-            method(_entity);
+        foreach (Step method in _methods[(int)subscribeSettings])
+            method.Run(_entity);
     }
 
-    static Action<Element>[][] MethodsOf(Type entityClass)
+    static Step[][] MethodsOf(Type entityClass)
     {
         if (!MethodsByClass.TryGetValue(entityClass, out var methods))
             MethodsByClass[entityClass] = methods = CollectSubscribersData(entityClass);
         return methods;
     }
 
-    static Action<Element>[][] CollectSubscribersData(Type entityClass)
+    static Step[][] CollectSubscribersData(Type entityClass)
     {
-        var phases = Array.ConvertAll(PhaseNames, _ => new List<Action<Element>>());
+        var phases = Array.ConvertAll(PhaseNames, _ => new List<Step>());
         var overridden = new HashSet<RuntimeMethodHandle>();
 
         for (Type type = entityClass; type != typeof(Element); type = type.BaseType!)
@@ -48,7 +48,7 @@ public sealed class PartialController(Element entity)
                     continue;
 
                 if (overridden.Add(method.GetBaseDefinition().MethodHandle))
-                    phases[PhaseOf(method)].Add(Unbound(method));
+                    phases[PhaseOf(method)].Add(new Step(method));
             }
         }
 
@@ -63,7 +63,11 @@ public sealed class PartialController(Element entity)
             : throw new InvalidOperationException("Partial subscribe match didn't found in method - " + method.Name);
     }
 
-    // The delegate takes the declaring class. It is only ever given an entity of that class, so the cast needs no check.
-    static Action<Element> Unbound(MethodInfo method) =>
-        Unsafe.As<Action<Element>>(method.CreateDelegate(typeof(Action<>).MakeGenericType(method.DeclaringType!)));
+    /// <summary>A method that is bound to no entity.</summary>
+    readonly struct Step(MethodInfo method)
+    {
+        // The delegate takes the declaring class. It is only ever given an entity of that class, so no call needs a checked cast.
+        public readonly Action<Element> Run =
+            Unsafe.As<Action<Element>>(method.CreateDelegate(typeof(Action<>).MakeGenericType(method.DeclaringType!)));
+    }
 }

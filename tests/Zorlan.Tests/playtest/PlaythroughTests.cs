@@ -1,0 +1,48 @@
+using Zorlan.Playtest;
+
+namespace Zorlan.Tests;
+
+public class PlaythroughTests
+{
+    [Fact]
+    public void A_second_run_is_a_restart_on_the_same_files_and_calendar()
+    {
+        const long Hour = 3600;
+        long first = 0, second = 0;
+        var language = LanguageType.Thai;
+
+        Playthrough.From(Saves.Main(save => save.OverrideLanguage = language))
+            .RunUnstarted(_ =>
+            {
+                first = TimesManager.TotalSecondsNow();
+                TimesManager.SkipTime(100 * Hour);
+            })
+            .Later(hours: 3)
+            .RunUnstarted(_ =>
+            {
+                second = TimesManager.TotalSecondsNow();
+                Assert.Equal(language, Storages.Get<GameStorage>().Data.OverrideLanguage);
+            });
+
+        Assert.Equal(3 * Hour, second - first);
+    }
+
+    [Fact]
+    public void A_logged_error_fails_the_run() => Assert.Contains("Error: out of order", Assert.Throws<InvalidOperationException>(() =>
+        Playthrough.New().RunUnstarted(_ => Debug.LogError("out of order"))).Message);
+
+    [Fact]
+    public void A_finished_run_leaves_memory()
+    {
+        WeakReference? game = null;
+        Playthrough.From(Saves.AtLevel(4)).Run(_ => game = new WeakReference(typeof(Services).Assembly));
+
+        for (int i = 0; i < 20 && game!.IsAlive; i++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+
+        Assert.False(game!.IsAlive);
+    }
+}
