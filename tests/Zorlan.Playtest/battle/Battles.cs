@@ -1,19 +1,59 @@
+using Zorlan.Content;
+
 namespace Zorlan.Playtest;
 
 /// <summary>Short cuts into a battle, for runs that are about the battle itself.</summary>
 public static class Battles
 {
-    /// <summary>A run that starts in the named scene, with the cards that the player would have at that level.</summary>
+    public static readonly string[] LoopScenes =
+        ["Boulders", "Bridge", "Camp", "TwoLanes", "Springs", "Pass", "Outposts", "Marsh", "Flanks", "Portals", "Barracks", "Gatehouse"];
+
+    public static IEnumerable<string> AllScenes =>
+        GameContent.CreateCatalog().Scenes.Select(scene => scene.Name).Skip(EngineConstants.START_LEVEL_INDEX);
+
+    /// <summary>A run that starts in the named scene.</summary>
     public static Playthrough In(string scene, int level = 5, params Action[] saves) =>
         Playthrough.From([Saves.AtLevel(level), .. saves]).InScene(scene);
 
-    /// <summary>Unlocks the units, at that card level, and makes them the deck.</summary>
-    public static Action WithDeck(int cardLevel, params MortalEntityType[] units) => Saves.Of<InventoryStorage>(storage =>
+    public static int TypicalLevel(int castle) => Math.Max(castle * 9 - 2, 3);
+
+    /// <summary>A player somewhere in that castle, with the league, card levels and spells to match, and a mixed deck.</summary>
+    public static Action Typical(int castle, int seed = 0) => () =>
     {
-        storage.Data.EntitiesDeck = [.. units];
-        storage.Data.EntitySaves.RemoveAll(save => units.Contains(save.EntityType));
-        storage.Data.EntitySaves.AddRange(units.Select(unit => new InventoryStorage.MortalEntitySave(unit) { IsUnlocked = true, PreviewShowed = true, UpgradeLevel = cardLevel }));
-    });
+        const int DeckSize = 4;
+        var dice = new Dice(seed);
+        var progress = dice.Range(0.1f, 0.95f);
+        var cardLevel = 1 + Maths.RoundToInt(Math.Max(castle + progress - 1, 0) * 1.8f);
+        var leagues = Configs.Get<LeaderboardConfig>().Leagues;
+        Saves.Wallet(stars: leagues[^Math.Clamp(1 + (int)((cardLevel - 1) / 3.5f), 1, leagues.Length)].Points.X + 1)();
+
+        var castles = Configs.Get<CastlesConfig>();
+        Saves.Of<CastlesStorage>(storage => storage.Data.CastleSaves =
+        [
+            .. castles.TutorialCastleDatas.Concat(castles.LoopCastleDatas).Take(castle + 1).Select((data, i) =>
+                new CastlesStorage.CastleSave(data.LocationData.LocationType, i)
+                {
+                    SpendedBricksCount = (int)(data.BricksCost * (i < castle ? 1 : progress)),
+                }),
+        ])();
+
+        var units = Configs.Get<MetaConfig>().UnitUnlockDatas
+            .Where(unit => unit.UnlockInfo.UnlockBase < castle || unit.UnlockInfo is { UnlockIndex: 0 } first && first.UnlockBase == castle)
+            .Select(unit => unit.EntityType)
+            .ToList();
+        Saves.Of<InventoryStorage>(storage =>
+        {
+            // Everybody keeps a cheap soldier and a shooter.
+            storage.Data.EntitiesDeck = [.. units.Take(2).Concat(units.Skip(2).OrderBy(_ => dice.Next())).Take(DeckSize)];
+            storage.Data.EntitySaves = [.. Configs.Get<MetaConfig>().AllUnits.Select(unit => new InventoryStorage.MortalEntitySave(unit)
+            {
+                IsUnlocked = units.Contains(unit),
+                PreviewShowed = true,
+                UpgradeLevel = cardLevel,
+            })];
+            storage.Data.SpellSaves = [new(MortalEntityType.FireballConsumSpell) { UsesCount = 1 }];
+        })();
+    };
 
     /// <summary>Waits for the battle to start, turning down a powerup if one is offered.</summary>
     public static GameDriver BeginBattle(this GameDriver game)
@@ -33,6 +73,12 @@ public static class Battles
     {
         BotsManager.GetCurrentBotBrain()!.StopSequences();
         return game;
+    }
+
+    public static void PlaceRow(ArmyType army, MortalEntityType type, int count, float z)
+    {
+        for (var i = 0; i < count; i++)
+            Place(army, type, 2 * i - (count - 1), z);
     }
 
     /// <summary>Stands a unit on the field, for free.</summary>

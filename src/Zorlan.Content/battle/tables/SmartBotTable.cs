@@ -116,6 +116,7 @@ static class SmartBotTable
 
         float Edge(Unit other) => MathF.Sqrt(_stats.GetDamageModifier(other.Type)) * (other.CannotReach(type) ? UnansweredEdge : 1);
 
-        bool CannotReach(MortalEntityType target) => _stats.UnreachableTargets.Contains(target.GetMortalEntityClass().GetMortalEntitySubType());
+        bool CannotReach(MortalEntityType target) =>
+            _stats.UnreachableTargets?.Contains(target.GetMortalEntityClass().GetMortalEntitySubType()) == true;
     }
 }

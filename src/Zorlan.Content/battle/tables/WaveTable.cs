@@ -1,4 +1,4 @@
-using static Zorlan.Entities.MortalEntityType;
+using Kind = Zorlan.Entities.MortalEntityType;
 
 namespace Zorlan.Content;
 
@@ -11,32 +11,32 @@ static class WaveTable
         {
             Options =
             [
-                new(1, [Waves(delay: 4, Wave(Knight, 3, every: 9), Wave(Knight, 4, every: 12), Wave(Knight, 2, every: 12))]),
-                new(2, [Waves(delay: 2, Wave(Knight, 5, every: 6), Wave(Archer, 3, every: 9), Wave(Knight, 3, every: 11))]),
-                new(4, [Cycle(Wave(Knight, 6, every: 5), Wave(Archer, 4, every: 6), Wave(Mammoth, 1, every: 7), Wave(Catapult, 1, every: 8))]),
+                new(1, [Waves(delay: 4, Wave(Kind.Knight, 3, every: 9), Wave(Kind.Knight, 4, every: 12), Wave(Kind.Knight, 2, every: 12))]),
+                new(2, [Waves(delay: 2, Wave(Kind.Knight, 5, every: 6), Wave(Kind.Archer, 3, every: 9), Wave(Kind.Knight, 3, every: 11))]),
+                new(4, [Cycle(Wave(Kind.Knight, 6, every: 5), Wave(Kind.Archer, 4, every: 6), Wave(Kind.Mammoth, 1, every: 7), Wave(Kind.Catapult, 1, every: 8))]),
             ],
         },
         Journey = new()
         {
             Options =
             [
-                new(0, [Cycle(Wave(Knight, 2, every: 8)), Cycle(Wave(Archer, 2, every: 10))]),
-                new(6, [Cycle(Wave(Knight, 2, every: 8)), Cycle(Wave(Archer, 2, every: 10)), Cycle(Wave(Wolf, 2, every: 10))]),
+                new(0, [Cycle(Wave(Kind.Knight, 2, every: 8)), Cycle(Wave(Kind.Archer, 2, every: 10))]),
+                new(6, [Cycle(Wave(Kind.Knight, 2, every: 8)), Cycle(Wave(Kind.Archer, 2, every: 10)), Cycle(Wave(Kind.Wolf, 2, every: 10))]),
                 new(10,
                 [
-                    Cycle(Wave(Knight, 3, every: 8), Wave(Shieldman, 1, every: 8)),
-                    Cycle(Wave(Archer, 2, every: 8), Wave(Bomberman, 1, every: 9)),
-                    Cycle(Wave(Wolf, 2, every: 8), Wave(Ninja, 1, every: 8)),
+                    Cycle(Wave(Kind.Knight, 3, every: 8), Wave(Kind.Shieldman, 1, every: 8)),
+                    Cycle(Wave(Kind.Archer, 2, every: 8), Wave(Kind.Bomberman, 1, every: 9)),
+                    Cycle(Wave(Kind.Wolf, 2, every: 8), Wave(Kind.Ninja, 1, every: 8)),
                 ]),
             ],
             PrespawnOptions =
             [
-                new(0, [Cycle(Wave(Knight, 8), Wave(Archer, 4))]),
-                new(6, [Cycle(Wave(Knight, 6), Wave(Archer, 5), Wave(Mammoth, 1)), Cycle(Wave(Wolf, 5), Wave(Archer, 6), Wave(KnightHero, 1))]),
+                new(0, [Cycle(Wave(Kind.Knight, 8), Wave(Kind.Archer, 4))]),
+                new(6, [Cycle(Wave(Kind.Knight, 6), Wave(Kind.Archer, 5), Wave(Kind.Mammoth, 1)), Cycle(Wave(Kind.Wolf, 5), Wave(Kind.Archer, 6), Wave(Kind.KnightHero, 1))]),
                 new(10,
                 [
-                    Cycle(Wave(Shieldman, 4), Wave(Marksman, 3), Wave(Knight, 4), Wave(ArcherHero, 1)),
-                    Cycle(Wave(Knight, 6), Wave(Ninja, 3), Wave(Ballista, 2), Wave(KnightHero, 1)),
+                    Cycle(Wave(Kind.Shieldman, 4), Wave(Kind.Marksman, 3), Wave(Kind.Knight, 4), Wave(Kind.ArcherHero, 1)),
+                    Cycle(Wave(Kind.Knight, 6), Wave(Kind.Ninja, 3), Wave(Kind.Ballista, 2), Wave(Kind.KnightHero, 1)),
                 ]),
             ],
         },

@@ -1,0 +1,114 @@
+using Zorlan.Playtest;
+using static Zorlan.Playtest.Battles;
+
+namespace Zorlan.Tests;
+
+public class DrawingTests
+{
+    static List<Character> Allies => ArmyType.Player.GetArmyController().AllCharacters;
+    static float Energy => DrawEnergyManager.GetCurrentEnergy(ArmyType.Player);
+
+    static Vector2 At(GameDriver game, float x, float z) => game.InWorld(new Vector3(x, 0, z));
+
+    /// <summary>With time stopped nothing walks and no energy comes in.</summary>
+    static void Still(GameDriver game, MortalEntityType card = MortalEntityType.Knight)
+    {
+        game.BeginBattle().SilenceOpponent().Seconds(0.3f).Tap<UnitCard>(unit => unit.GetEntityType() == card);
+        TimeScaleManager.SetTimeScale(0);
+    }
+
+    static SpellCard Ready(GameDriver game, MortalEntityType spell)
+    {
+        InventoryManager.AddSpellUses(spell, 1);
+        SpellsManager.ResetSpellTime(ArmyType.Player, spell, 0);
+        return game.Frames(2).Find<SpellCard>(card => card.SpellType == spell);
+    }
+
+    [Fact]
+    public void A_stroke_pays_for_a_row_of_units_on_free_own_ground_only() => In("Boulders").Run(game =>
+    {
+        Still(game);
+        var strokes = game.Record("OnPlayerDrawnWave");
+        var before = Energy;
+
+        game.Drag(At(game, -5, 9), At(game, 5, 9));
+        Assert.Empty(Allies);
+
+        game.Drag(At(game, -4.5f, -8), At(game, 4.5f, -8));
+        Assert.Equal(5, Allies.Count);
+        Assert.All(Allies.Zip(Allies.Skip(1)), pair => Assert.Equal(2, pair.Second.Position.X - pair.First.Position.X, tolerance: 0.1));
+        Assert.Equal(before - Allies.Sum(unit => unit.EntityData.CurrentStats.EnergyCost), Energy, tolerance: 0.01);
+        Assert.Single(strokes);
+
+        // The steps that fall on the boulder at (-7, -3) are used up.
+        game.Drag(At(game, -7, -7), At(game, -7, 0));
+        Assert.All(Allies, unit => Assert.True(Vector2.Distance(unit.Position.XZ, new Vector2(-7, -3)) > 1.5f));
+    });
+
+    [Fact]
+    public void A_stroke_that_runs_out_of_energy_ends_its_wave_and_says_so() => In("Meadow").Run(game =>
+    {
+        Still(game);
+        var strokes = game.Record("OnPlayerDrawnWave");
+        DrawEnergyManager.RemoveEnergy(ArmyType.Player, Energy - 1.5f * StatsManager.GetStats(MortalEntityType.Knight, ArmyType.Player).EnergyCost);
+
+        game.Press(At(game, -4, -8)).MoveTo(At(game, 4, -8)).Seconds(0.2f);
+
+        Assert.Single(Allies);
+        Assert.Single(strokes);
+        Assert.True(game.Find<DrawUI>().NoEnergyCanvasGroup.Alpha > 0.5f);
+    });
+
+    [Fact]
+    public void A_touch_on_an_own_tower_seats_a_fitting_unit() => In("Meadow").Run(game =>
+    {
+        Still(game, MortalEntityType.Archer);
+
+        game.TapAt(game.InWorld(game.Find<Tower>(tower => tower.ArmyType == ArmyType.Player).Position + Vector3.Up * 1.5f));
+
+        Assert.Contains(Allies, unit => unit is Archer && unit.IsMounted());
+    });
+
+    [Theory]
+    [InlineData(MortalEntityType.FireballConsumSpell)]
+    [InlineData(MortalEntityType.ArrowsHeilSpell)]
+    [InlineData(MortalEntityType.RageSpell)]
+    public void A_spell_takes_effect_spends_a_use_and_hands_the_finger_back(MortalEntityType spell) => In("Meadow", level: 14).Run(game =>
+    {
+        game.BeginBattle().SilenceOpponent();
+        var card = Ready(game, spell);
+        var uses = InventoryManager.GetSpellUsesCount(spell);
+        var ally = Place(ArmyType.Player, MortalEntityType.Knight, -9, -20);
+        var foe = Place(ArmyType.Enemy, MortalEntityType.Mammoth, 0, 6);
+        var speed = ally.EntityData.CurrentStats.MoveSpeed;
+
+        game.Tap(card);
+        if (spell != MortalEntityType.RageSpell)
+            game.Hold(At(game, 0, 4), 0.2f);
+
+        game.WaitUntil(
+            () => spell == MortalEntityType.RageSpell
+                ? ally.EntityData.CurrentStats.MoveSpeed > speed
+                : foe.EntityData.CurrentHitPoints < foe.EntityData.MaxHitPoints,
+            seconds: 2.5f);
+        Assert.Equal(uses - 1, InventoryManager.GetSpellUsesCount(spell));
+        Assert.False(SpellsManager.IsSpellReady(ArmyType.Player, spell));
+        Assert.NotNull(game.Find<HandCardsUI>().GetSelectedCard());
+    });
+
+    [Fact]
+    public void A_spell_left_aimed_is_not_cast_in_the_next_battle() => In("Meadow", level: 7).Run(game =>
+    {
+        const MortalEntityType Fireball = MortalEntityType.FireballConsumSpell;
+        game.BeginBattle().Tap(Ready(game, Fireball)).Press(At(game, 0, 0)).Frames(2);
+        var battle = LevelSequence.Instance;
+        Services.Game.Restart();
+        game.WaitUntil(() => LevelSequence.Instance is { } next && next != battle).Seconds(1).Release().BeginBattle();
+        var card = Ready(game, Fireball);
+        var uses = InventoryManager.GetSpellUsesCount(Fireball);
+
+        game.Tap(card).Frames(5);
+
+        Assert.Equal(uses, InventoryManager.GetSpellUsesCount(Fireball));
+    });
+}
