@@ -9,11 +9,11 @@ public sealed class Lighting : Asset
     /// <summary>The way the sunlight travels.</summary>
     public Vector3 SunDirection { get; init; } = new(0.52f, -0.78f, 0.34f);
 
-    public Color Sun { get; init; } = new(0.5f, 0.42f, 0.27f);
+    public Color Sun { get; init; } = new(0.42f, 0.35f, 0.2f);
 
-    public Color Sky { get; init; } = new(0.6f, 0.66f, 0.8f);
+    public Color Sky { get; init; } = new(0.66f, 0.71f, 0.85f);
 
-    public Color Ground { get; init; } = new(0.56f, 0.52f, 0.56f);
+    public Color Ground { get; init; } = new(0.62f, 0.57f, 0.6f);
 
     public Color Rim { get; init; } = new(0.3f, 0.32f, 0.36f);
 

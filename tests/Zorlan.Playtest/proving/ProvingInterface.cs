@@ -46,6 +46,7 @@ internal static class ProvingInterface
     {
         var caption = Caption("");
         var field = new TextField { Label = caption.Require<Label>(), CharacterLimit = 14, Text = "Sir " };
+        field.Selected += _ => report("editing");
         field.EditEnded += text => report($"typed {text}");
         return Place(FieldAt, new(400, 110), new Box { Style = Panel }, field).With(caption);
     }

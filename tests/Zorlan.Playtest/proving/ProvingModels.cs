@@ -10,8 +10,8 @@ internal static class ProvingModels
     private static readonly Mesh Torso = new MeshBuilder()
         .Lathe([new(0, 0), new(0.36f, 0), new(0.38f, 0.3f), new(0.24f, 0.6f)], Paint.OfArmy())
         .Ball(new(0.74f), Skin, new(0, 0.85f, 0.03f))
-        .Lathe([new(0.46f, 0), new(0.42f, 0.18f), new(0.26f, 0.36f), new(0, 0.42f)], Steel, new(0, 0.92f, 0))
-        .Ball(new(0.2f, 0.42f, 0.62f), Paint.OfArmy(), new(0, 1.36f, -0.1f), sides: 6)
+        .Lathe([new(0.46f, 0), new(0.42f, 0.18f), new(0.26f, 0.36f), new(0, 0.42f)], Paint.OfArmy() with { Gloss = 0.6f }, new(0, 0.92f, 0))
+        .Ball(new(0.2f, 0.42f, 0.62f), Color.White, new(0, 1.36f, -0.1f), sides: 6)
         .Pair(b => b.Box(new(0.08f, 0.13f, 0.06f), Color.Hex(0x222233), new(0.13f, 0.83f, 0.37f)))
         .Build("Torso");
 
