@@ -26,7 +26,8 @@ internal sealed class FramePainter : IDisposable
         (_gl, _quality) = (window.Gl, GraphicsQuality.Of(window.Gl));
 
         // Skia would take a non-null answer for these as a sign that the context is EGL's, and crash on one that is not.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name));
+        using var functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name));
         _skia = GRContext.CreateGl(functions) ?? throw new HostException("The graphics driver cannot draw the interface.");
         _textures = new TextureStore(_gl, Photograph);
         _scene = new SceneRenderer(_gl, _quality, _textures);
@@ -148,7 +149,8 @@ internal sealed class FramePainter : IDisposable
         {
             _surface?.Dispose();
             _surfaceKey = (framebuffer, width, height);
-            using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(framebuffer, (uint)GLEnum.Rgba8));
+            using var target = new GRBackendRenderTarget(width, height, 0, StencilBits,
+                new GRGlFramebufferInfo(framebuffer, (uint)GLEnum.Rgba8));
             _surface = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 

@@ -59,7 +59,8 @@ internal sealed unsafe class RenderTarget : IDisposable
 
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Canvas);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, Framebuffer);
-        _gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        _gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest);
     }
 
     /// <summary>Copies the picture into main memory, the right way up.</summary>

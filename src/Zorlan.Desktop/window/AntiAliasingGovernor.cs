@@ -1,6 +1,8 @@
 namespace Zorlan.Desktop;
 
-/// <summary>On software OpenGL smooth edges cost about half a frame again, so they are kept only while there is time to spare.</summary>
+/// <summary>
+/// On software OpenGL smooth edges cost about half a frame again, so they are kept only while there is time to spare.
+/// </summary>
 internal sealed class AntiAliasingGovernor
 {
     // Far enough apart that dropping the smoothing never by itself earns it back.

@@ -12,7 +12,8 @@ public sealed class GameWindow
     private readonly AntiAliasingGovernor _antiAliasing = new();
     private volatile bool _wasSignalled;
 
-    private GameWindow(GlWindow window, FramePainter painter, World world) => (_window, _painter, _world) = (window, painter, world);
+    private GameWindow(GlWindow window, FramePainter painter, World world) =>
+        (_window, _painter, _world) = (window, painter, world);
 
     /// <summary>Opens the window, lets <paramref name="start"/> fill a new world, runs it, and returns the exit code.</summary>
     public static int Run(HostOptions options, Func<AssetCatalog> assets, Action<World> start)

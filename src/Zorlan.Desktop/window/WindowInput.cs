@@ -3,7 +3,9 @@ using static SDL.SDL3;
 
 namespace Zorlan.Desktop;
 
-/// <summary>Hands every event of the window to the engine's queues, so that a slow frame loses no click and no bend of a stroke.</summary>
+/// <summary>
+/// Hands every event of the window to the engine's queues, so that a slow frame loses no click and no bend of a stroke.
+/// </summary>
 internal sealed unsafe class WindowInput(GlWindow window)
 {
     private ScreenFit _fit = ScreenFit.For(window.PixelSize.Width, window.PixelSize.Height);

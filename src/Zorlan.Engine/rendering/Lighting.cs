@@ -1,6 +1,8 @@
 namespace Zorlan.Engine;
 
-/// <summary>The light of a place: one warm sun that casts the shadows, a cool sky, light thrown up by the ground, and a rim.</summary>
+/// <summary>
+/// The light of a place: one warm sun that casts the shadows, a cool sky, light thrown up by the ground, and a rim.
+/// </summary>
 public sealed class Lighting : Asset
 {
     /// <summary>A bright day, used wherever no other lighting is given. Open level ground shows about its own colour.</summary>

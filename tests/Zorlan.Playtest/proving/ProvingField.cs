@@ -25,7 +25,8 @@ internal static class ProvingField
             Territory(Blue.ArmyColor, -1), Territory(Red.ArmyColor, 1),
             Tower(Blue, new(-5, 0, -9)), Tower(Blue, new(5.5f, 0, -5)), Tower(Red, new(-4.5f, 0, 6)), Tower(Red, new(4, 0, 11)),
             new SceneObject("Camera").With(new Camera(), new CameraBrain()),
-            new SceneObject("View") { LocalPosition = new(0, 43, -32), LocalEulerAngles = new(55, 0, 0) }.With(new VirtualCamera()));
+            new SceneObject("View") { LocalPosition = new(0, 43, -32), LocalEulerAngles = new(55, 0, 0) }
+                .With(new VirtualCamera()));
         var surface = field.Add<NavigationSurface>();
         surface.Mask = LayerMask.All;
         field.MoveTo(Scenes.Active);
@@ -41,7 +42,8 @@ internal static class ProvingField
     }
 
     private static SceneObject Figure(Material army, Vector3 start) => new SceneObject("Figure") { LocalPosition = start }
-        .With(ProvingModels.Soldier(army).With(new Animator { Graph = ProvingModels.Marching, Speed = Dice.Cosmetic.Range(0.85f, 1.15f) }))
+        .With(ProvingModels.Soldier(army)
+            .With(new Animator { Graph = ProvingModels.Marching, Speed = Dice.Cosmetic.Range(0.85f, 1.15f) }))
         .With(
             new CapsuleCollider { Radius = FigureRadius, Height = 2, Center = Vector3.UnitY },
             new Body(),
@@ -63,6 +65,7 @@ internal static class ProvingField
         var (near, far) = (side * 12, side * HalfField.Y);
         var area = new MeshBuilder()
             .Patch([new(-HalfField.X, near), new(HalfField.X, near), new(HalfField.X, far), new(-HalfField.X, far)], Color.White);
-        return ProvingModels.Part("Territory", area.Build("Territory"), Material.Decal("Territory", army.Lighter(0.25f).WithAlpha(0.6f)), new(0, -0.02f, 0));
+        return ProvingModels.Part("Territory", area.Build("Territory"),
+            Material.Decal("Territory", army.Lighter(0.25f).WithAlpha(0.6f)), new(0, -0.02f, 0));
     }
 }

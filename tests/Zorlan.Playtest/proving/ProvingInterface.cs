@@ -37,7 +37,10 @@ internal static class ProvingInterface
             confetti.Emit(30);
             report("clicked");
         };
-        var green = Panel with { Top = Color.Hex(0x7BE04A), Bottom = Color.Hex(0x3CB52E), Lip = Color.Hex(0x23801F), LipHeight = 12 };
+        var green = Panel with
+        {
+            Top = Color.Hex(0x7BE04A), Bottom = Color.Hex(0x3CB52E), Lip = Color.Hex(0x23801F), LipHeight = 12,
+        };
         return Place(ButtonAt, new(400, 140), new Box { Style = green }, button, horn)
             .With(Place(new(0.5f), default, confetti), Caption("Sound the horn"));
     }
@@ -53,7 +56,8 @@ internal static class ProvingInterface
 
     private static SceneObject List(Action<string> report)
     {
-        var content = new SceneObject("Content").With(new ColumnLayout { Spacing = 8, Padding = new(16) }, new SizeFitter { FitHeight = true });
+        var content = new SceneObject("Content")
+            .With(new ColumnLayout { Spacing = 8, Padding = new(16) }, new SizeFitter { FitHeight = true });
         var rect = content.UiRect!;
         rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0.5f, 1);
         for (var i = 1; i <= Rows; i++)

@@ -22,7 +22,8 @@ public sealed class PictureTests : IDisposable
 
     public PictureTests()
     {
-        var ground = new MeshBuilder().Patch([new(-30, -30), new(30, -30), new(30, 30), new(-30, 30)], Color.Green).Build("Ground");
+        var ground = new MeshBuilder().Patch([new(-30, -30), new(30, -30), new(30, 30), new(-30, 30)], Color.Green)
+            .Build("Ground");
         new SceneObject().With(
             new SceneObject().With(new MeshRenderer { Mesh = ground }),
             new SceneObject { LocalPosition = new(2, 0, 0) }.With(_pillar),
@@ -72,7 +73,8 @@ public sealed class PictureTests : IDisposable
         var preview = _camera.Instantiate();
         (preview.Target, preview.Subject, preview.Background) = (film, _pillar.SceneObject, Color.Clear);
         (_camera.Mask, _camera.Background) = (0, new Color(0, 0, 1));
-        var picture = SceneObject.Create("Picture", SceneObject.Create("Canvas").Add<Canvas>().SceneObject).Add(new RawImage { Texture = film });
+        var picture = SceneObject.Create("Picture", SceneObject.Create("Canvas").Add<Canvas>().SceneObject)
+            .Add(new RawImage { Texture = film });
         picture.UiRect.Stretch();
         _world.Frame();
 

@@ -49,7 +49,8 @@ public sealed class WindowTests : IDisposable
         string MoveTo(Vector2 share, int width, int height)
         {
             var fit = ScreenFit.For(width, height);
-            return $"mousemove --window {window} {fit.Left + (int)(share.X * fit.Width)} {fit.Top + (int)((1 - share.Y) * fit.Height)}";
+            var (x, y) = (fit.Left + (int)(share.X * fit.Width), fit.Top + (int)((1 - share.Y) * fit.Height));
+            return $"mousemove --window {window} {x} {y}";
         }
     }
 
@@ -87,13 +88,15 @@ public sealed class WindowTests : IDisposable
 
     private ChildProcess StartDisplay()
     {
-        var display = new ChildProcess("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp", "-noreset"]);
+        var display = new ChildProcess("Xvfb",
+            ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp", "-noreset"]);
         _environment["DISPLAY"] = $":{display.NextLine()}";
         return display;
     }
 
     private ChildProcess Start(string program, params string[] arguments) =>
-        new("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{program}.dll"), .. arguments, "--data", _folder.FullName], _environment);
+        new("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{program}.dll"), .. arguments, "--data", _folder.FullName],
+            _environment);
 
     private string Operate(string commands, bool answers = false)
     {

@@ -73,7 +73,8 @@ void main()
     float fog = fogColor.a * clamp((range - ranges.x) * ranges.y, 0.0, 1.0);
     float flash = state.x * 0.8 * (1.0 - state.y);
     base = vec4(mix(mix(shade, vec3(1.0, 0.97, 0.9), flash), fogColor.rgb, fog) * alpha, alpha * surface.w);
-    sunlight = (albedo * sunColor * sun + glint * glint * finish.z * 0.5) * (1.0 - finish.y) * (1.0 - flash) * (1.0 - fog) * alpha;
+    sunlight = (albedo * sunColor * sun + glint * glint * finish.z * 0.5) * (1.0 - finish.y) * (1.0 - flash) * (1.0 - fog)
+        * alpha;
     shadowPoint = (worldToShadow * vec4(world + facing * ranges.z, 1.0)).xyz;
 #elif defined(GHOST)
     float strength = 0.3 + 0.35 * edge;

@@ -25,7 +25,7 @@ public sealed class CameraTests : IDisposable
         var point = new Vector3(3, 0, 5);
 
         var onScreen = _camera.WorldToScreen(point);
-        Assert.True(onScreen.X > Screen.Width / 2f && onScreen.Y > Screen.Height / 2f, "+x is to the right and +z is up the screen");
+        Assert.True(onScreen.X > Screen.Width / 2f && onScreen.Y > Screen.Height / 2f, "+x is right, +z is up");
         AssertNear(point, _camera.ScreenToWorld(onScreen));
 
         var ray = _camera.ScreenToRay(new Vector2(onScreen.X, onScreen.Y));
