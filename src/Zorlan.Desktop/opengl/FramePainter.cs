@@ -7,7 +7,6 @@ namespace Zorlan.Desktop;
 internal sealed class FramePainter : IDisposable
 {
     private const int StencilBits = 8;
-    private const int TextureSamples = 4;
 
     private readonly GL _gl;
     private readonly GraphicsQuality _quality;
@@ -27,21 +26,24 @@ internal sealed class FramePainter : IDisposable
         (_gl, _quality) = (window.Gl, GraphicsQuality.Of(window.Gl));
 
         // Skia would take a non-null answer for these as a sign that the context is EGL's, and crash on one that is not.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name));
+        using var functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name));
         _skia = GRContext.CreateGl(functions) ?? throw new HostException("The graphics driver cannot draw the interface.");
         _textures = new TextureStore(_gl, Photograph);
         _scene = new SceneRenderer(_gl, _quality, _textures);
         _ui = new UiPainter(FindRendered);
         _list = new DrawList(_textures.Letter);
         _portraitList = new DrawList(_textures.Letter);
-        _films = new(texture => new Film(new RenderTarget(_gl, texture.Width, texture.Height, TextureSamples), _skia));
+        _films = new(texture => new Film(new RenderTarget(_gl, texture.Width, texture.Height, isAntiAliased: true), _skia));
     }
 
+    public bool IsSoftware => _quality.IsSoftware;
+
     /// <summary>Draws into a framebuffer of the given size in pixels; 0 is the window's.</summary>
-    public void Paint(uint framebuffer, int width, int height)
+    public void Paint(uint framebuffer, int width, int height, bool isAntiAliased)
     {
         var fit = ScreenFit.Within(width, height, Screen.Width);
-        var picture = DrawCameras(fit);
+        var picture = DrawCameras(fit, isAntiAliased);
 
         _gl.ResetState();
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -72,7 +74,7 @@ internal sealed class FramePainter : IDisposable
     public SKImage Photograph(ModelPicture picture)
     {
         _gl.ResetState();
-        using var target = new RenderTarget(_gl, picture.Width, picture.Height, TextureSamples);
+        using var target = new RenderTarget(_gl, picture.Width, picture.Height, isAntiAliased: true);
         picture.Collect(_portraitList);
         _scene.Draw(_portraitList, target);
         var image = target.Read();
@@ -87,7 +89,7 @@ internal sealed class FramePainter : IDisposable
     }
 
     /// <summary>Draws every camera that has a target, and returns the picture of the one that has none.</summary>
-    private RenderTarget? DrawCameras(ScreenFit fit)
+    private RenderTarget? DrawCameras(ScreenFit fit, bool isAntiAliased)
     {
         var world = RenderSystem.Current;
         Camera? main = null;
@@ -111,10 +113,10 @@ internal sealed class FramePainter : IDisposable
             return null;
 
         var (width, height) = (Math.Max(1, (int)(fit.Width * world.Scale)), Math.Max(1, (int)(fit.Height * world.Scale)));
-        if (_picture is null || _picture.Width != width || _picture.Height != height)
+        if (_picture is null || _picture.Width != width || _picture.Height != height || _picture.IsAntiAliased != isAntiAliased)
         {
             _picture?.Dispose();
-            _picture = new RenderTarget(_gl, width, height, _quality.Samples);
+            _picture = new RenderTarget(_gl, width, height, isAntiAliased);
         }
 
         Draw(main, _picture);
@@ -147,7 +149,8 @@ internal sealed class FramePainter : IDisposable
         {
             _surface?.Dispose();
             _surfaceKey = (framebuffer, width, height);
-            using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(framebuffer, (uint)GLEnum.Rgba8));
+            using var target = new GRBackendRenderTarget(width, height, 0, StencilBits,
+                new GRGlFramebufferInfo(framebuffer, (uint)GLEnum.Rgba8));
             _surface = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 

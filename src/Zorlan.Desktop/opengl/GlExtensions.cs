@@ -5,7 +5,8 @@ namespace Zorlan.Desktop;
 internal static unsafe class GlExtensions
 {
     /// <summary>Reads a shader input from the bound array buffer. Bytes are read as 0 to 1.</summary>
-    public static void DescribeAttribute(this GL gl, uint location, int size, VertexAttribPointerType type, int stride, int offset)
+    public static void DescribeAttribute(this GL gl, uint location, int size, VertexAttribPointerType type, int stride,
+        int offset)
     {
         gl.EnableVertexAttribArray(location);
         gl.VertexAttribPointer(location, size, type, type == VertexAttribPointerType.UnsignedByte, (uint)stride, (void*)offset);

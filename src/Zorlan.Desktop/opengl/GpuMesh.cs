@@ -23,12 +23,15 @@ internal sealed unsafe class GpuMesh(GL gl, Mesh mesh, int id) : IDisposable
         gl.DescribeAttribute(1, 3, VertexAttribPointerType.Float, sizeof(Vertex), sizeof(Vector3));
         gl.DescribeAttribute(2, 4, VertexAttribPointerType.UnsignedByte, sizeof(Vertex), 2 * sizeof(Vector3));
         gl.DescribeAttribute(3, 4, VertexAttribPointerType.UnsignedByte, sizeof(Vertex), 2 * sizeof(Vector3) + sizeof(uint));
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(IndexStart(mesh.SlotCount) * sizeof(int)), null, BufferUsageARB.StaticDraw);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(IndexStart(mesh.SlotCount) * sizeof(int)), null,
+            BufferUsageARB.StaticDraw);
         for (var slot = 0; slot < mesh.SlotCount; slot++)
             gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, IndexStart(slot) * sizeof(int), mesh.GetTriangles(slot));
     }
 
-    /// <summary>Binds the positions alone, each once. A shadow needs no more, and a low-poly mesh has far fewer of them.</summary>
+    /// <summary>
+    /// Binds the positions alone, each once. A shadow needs no more, and a low-poly mesh has far fewer of them.
+    /// </summary>
     public void BindOutline()
     {
         if ((_outline ??= new Geometry(gl)).Bind(mesh.Version))
@@ -36,7 +39,8 @@ internal sealed unsafe class GpuMesh(GL gl, Mesh mesh, int id) : IDisposable
     }
 
     public void Draw(int slot, int copies) => gl.DrawElementsInstanced(PrimitiveType.Triangles,
-        (uint)mesh.GetTriangles(slot).Length, DrawElementsType.UnsignedInt, (void*)(IndexStart(slot) * sizeof(int)), (uint)copies);
+        (uint)mesh.GetTriangles(slot).Length, DrawElementsType.UnsignedInt,
+        (void*)(IndexStart(slot) * sizeof(int)), (uint)copies);
 
     public void Dispose()
     {

@@ -3,11 +3,11 @@ using Silk.NET.OpenGL;
 namespace Zorlan.Desktop;
 
 /// <summary>What the graphics device can afford.</summary>
-internal sealed record GraphicsQuality(bool IsSoftware, int Samples, int ShadowSize)
+internal sealed record GraphicsQuality(bool IsSoftware, int ShadowSize)
 {
-    public static GraphicsQuality Hardware { get; } = new(false, 4, 2048);
+    public static GraphicsQuality Hardware { get; } = new(false, 2048);
 
-    public static GraphicsQuality Software { get; } = new(true, 0, 1024);
+    public static GraphicsQuality Software { get; } = new(true, 1024);
 
     public static GraphicsQuality Of(GL gl)
     {

@@ -53,10 +53,13 @@ internal sealed unsafe class MeshQueue(GL gl, IdleCache<Mesh, GpuMesh> meshes) :
         foreach (var draw in _draws)
             _instances.Add(draws[draw].Instance);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
-        gl.BufferData<MeshInstance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_instances), BufferUsageARB.StreamDraw);
+        gl.BufferData<MeshInstance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_instances),
+            BufferUsageARB.StreamDraw);
     }
 
-    /// <summary>Draws the mesh at a place with the like ones that follow it before <paramref name="end"/>, and returns the next place.</summary>
+    /// <summary>
+    /// Draws the mesh at a place with the like ones that follow it before <paramref name="end"/>, and returns the next place.
+    /// </summary>
     public int DrawBatch(ReadOnlySpan<MeshDraw> draws, int place, int end, bool outlineOnly = false)
     {
         ref readonly var draw = ref draws[_draws[place]];
@@ -76,7 +79,8 @@ internal sealed unsafe class MeshQueue(GL gl, IdleCache<Mesh, GpuMesh> meshes) :
         {
             var (location, offset) = (FirstInstanceLocation + (uint)i, i * sizeof(Vector4));
             var size = Math.Min(4, (sizeof(MeshInstance) - offset) / sizeof(float));
-            gl.DescribeAttribute(location, size, VertexAttribPointerType.Float, sizeof(MeshInstance), place * sizeof(MeshInstance) + offset);
+            gl.DescribeAttribute(location, size, VertexAttribPointerType.Float, sizeof(MeshInstance),
+                place * sizeof(MeshInstance) + offset);
             gl.VertexAttribDivisor(location, 1);
         }
 

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Zorlan.Desktop;
 
-/// <summary>The variants of the mesh shader. Each holds only what its surfaces need, because software pays for every line.</summary>
+/// <summary>
+/// The variants of the mesh shader. Each holds only what its surfaces need, because software pays for every line.
+/// </summary>
 internal sealed class MeshShaders(GL gl, GraphicsQuality quality, ShadowMap shadows, TextureStore textures)
 {
     public const int ShadowUnit = 1;
@@ -77,7 +79,8 @@ internal sealed class MeshShaders(GL gl, GraphicsQuality quality, ShadowMap shad
     [
         $"SHADOW_SIZE {quality.ShadowSize}.0",
         quality.IsSoftware ? "SOFTWARE" : "HARDWARE",
-        .. Enum.GetValues<Features>().Where(feature => features.HasFlag(feature)).Select(feature => $"{feature}".ToUpperInvariant()),
+        .. Enum.GetValues<Features>().Where(feature => features.HasFlag(feature))
+            .Select(feature => $"{feature}".ToUpperInvariant()),
     ]);
 
     private void SetScene(ShaderProgram program)

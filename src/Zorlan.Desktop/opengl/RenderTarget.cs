@@ -6,11 +6,13 @@ namespace Zorlan.Desktop;
 /// <summary>A picture on the graphics device to draw into, with depth and stencil. Its rows run from the bottom up.</summary>
 internal sealed unsafe class RenderTarget : IDisposable
 {
+    private const uint Samples = 4;
+
     private readonly GL _gl;
     private readonly uint _depth;
     private readonly uint _sampledColor;
 
-    public RenderTarget(GL gl, int width, int height, int samples = 0)
+    public RenderTarget(GL gl, int width, int height, bool isAntiAliased = false)
     {
         (_gl, Width, Height) = (gl, width, height);
         TextureId = gl.GenTexture();
@@ -26,19 +28,21 @@ internal sealed unsafe class RenderTarget : IDisposable
         gl.ColorMask(true, true, true, true);
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit);
-        if (samples > 0)
+        if (isAntiAliased)
         {
             Canvas = gl.GenFramebuffer();
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, Canvas);
-            _sampledColor = Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, samples);
+            _sampledColor = Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8);
         }
 
-        _depth = Attach(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8, samples);
+        _depth = Attach(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8);
     }
 
     public int Width { get; }
 
     public int Height { get; }
+
+    public bool IsAntiAliased => Canvas != Framebuffer;
 
     public uint TextureId { get; }
 
@@ -50,12 +54,13 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public void Resolve()
     {
-        if (Canvas == Framebuffer)
+        if (!IsAntiAliased)
             return;
 
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Canvas);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, Framebuffer);
-        _gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        _gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest);
     }
 
     /// <summary>Copies the picture into main memory, the right way up.</summary>
@@ -79,11 +84,11 @@ internal sealed unsafe class RenderTarget : IDisposable
         _gl.DeleteTexture(TextureId);
     }
 
-    private uint Attach(GLEnum attachment, GLEnum format, int samples)
+    private uint Attach(GLEnum attachment, GLEnum format)
     {
         var buffer = _gl.GenRenderbuffer();
         _gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
-        _gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, (uint)samples, format, (uint)Width, (uint)Height);
+        _gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, IsAntiAliased ? Samples : 0, format, (uint)Width, (uint)Height);
         _gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, buffer);
         return buffer;
     }

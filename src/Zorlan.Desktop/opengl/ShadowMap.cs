@@ -49,7 +49,8 @@ internal sealed unsafe class ShadowMap : IDisposable
     public void Draw(DrawList list)
     {
         var sun = Vector3.Normalize(list.Lighting.SunDirection);
-        var toSunSpace = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, sun, MathF.Abs(sun.Z) < 0.9f ? Vector3.UnitZ : Vector3.UnitY);
+        var toSunSpace = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, sun,
+            MathF.Abs(sun.Z) < 0.9f ? Vector3.UnitZ : Vector3.UnitY);
         var (casters, world) = QueueCasters(list, toSunSpace);
         Fit(casters, VisibleRegion(list, world, toSunSpace), toSunSpace);
 
@@ -119,7 +120,8 @@ internal sealed unsafe class ShadowMap : IDisposable
             if (draw.Material.Shading != Shading.Lit)
                 continue;
 
-            var placement = Matrix4x4.Transpose(Matrix4x4.Create(draw.Instance.X, draw.Instance.Y, draw.Instance.Z, Vector4.UnitW));
+            var placement =
+                Matrix4x4.Transpose(Matrix4x4.Create(draw.Instance.X, draw.Instance.Y, draw.Instance.Z, Vector4.UnitW));
             var bounds = draw.Mesh.Bounds.Transformed(placement);
             world = world.Including(bounds.Min).Including(bounds.Max);
             if (!draw.CastsShadow || (bounds.Size.Y < MinCasterHeight && MathF.Abs(bounds.Max.Y) < MinCasterHeight))
@@ -153,7 +155,8 @@ internal sealed unsafe class ShadowMap : IDisposable
     }
 
     /// <summary>The next step above a length, but never so fine that a lone model's shadow turns hard.</summary>
-    private static float Stepped(float length) => MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(MathF.Max(length * 1.02f, 20), SizeStep)));
+    private static float Stepped(float length) =>
+        MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(MathF.Max(length * 1.02f, 20), SizeStep)));
 
     private readonly record struct Extent(Vector3 Min, Vector3 Max)
     {

@@ -62,7 +62,8 @@ internal sealed class TextureStore : IDisposable
     private static SKImage PaintDot()
     {
         const float Radius = DotPixels / 2f;
-        SKColor[] colors = [SKColors.White, SKColors.White.WithAlpha(225), SKColors.White.WithAlpha(70), SKColors.White.WithAlpha(0)];
+        SKColor[] colors =
+            [SKColors.White, SKColors.White.WithAlpha(225), SKColors.White.WithAlpha(70), SKColors.White.WithAlpha(0)];
         using var surface = SKSurface.Create(new SKImageInfo(DotPixels, DotPixels));
         using var shader = SKShader.CreateRadialGradient(
             new SKPoint(Radius, Radius), Radius - 1, colors, [0.1f, 0.45f, 0.78f, 1], SKShaderTileMode.Clamp);

@@ -36,7 +36,8 @@ internal static class Backdrop
     {
         using var surface = SKSurface.Create(new SKImageInfo((int)window.Width, (int)window.Height));
         using var glow = SKShader.CreateRadialGradient(
-            new SKPoint(window.MidX, window.MidY), MathF.Max(window.Width, window.Height) * 0.62f, [Light, Dark], SKShaderTileMode.Clamp);
+            new SKPoint(window.MidX, window.MidY), MathF.Max(window.Width, window.Height) * 0.62f, [Light, Dark],
+                SKShaderTileMode.Clamp);
         using var ground = new SKPaint { Shader = glow, IsDither = true };
         using var dots = new SKPaint { Color = SKColors.White.WithAlpha(12), IsAntialias = true };
         surface.Canvas.DrawPaint(ground);

@@ -9,9 +9,11 @@ public sealed class GameWindow
     private readonly GlWindow _window;
     private readonly FramePainter _painter;
     private readonly World _world;
+    private readonly AntiAliasingGovernor _antiAliasing = new();
     private volatile bool _wasSignalled;
 
-    private GameWindow(GlWindow window, FramePainter painter, World world) => (_window, _painter, _world) = (window, painter, world);
+    private GameWindow(GlWindow window, FramePainter painter, World world) =>
+        (_window, _painter, _world) = (window, painter, world);
 
     /// <summary>Opens the window, lets <paramref name="start"/> fill a new world, runs it, and returns the exit code.</summary>
     public static int Run(HostOptions options, Func<AssetCatalog> assets, Action<World> start)
@@ -54,7 +56,7 @@ public sealed class GameWindow
             while (!_world.QuitRequested && !_wasSignalled)
             {
                 var seconds = clock.WaitForFrame(Time.TargetFrameRate);
-                if (!input.Pump(FitScreen()))
+                if (!input.Pump())
                     break;
 
                 // A minimised game stands still. The clock goes on ticking, so the pause is never seen as one long frame.
@@ -62,9 +64,13 @@ public sealed class GameWindow
                     continue;
 
                 var began = Stopwatch.GetTimestamp();
+                FitScreen();
                 _world.Frame(seconds, draw);
                 Rendering.Timings = Rendering.Timings with { Frame = MillisecondsSince(began) };
+                input.FollowFocus();
                 _window.Present();
+                if (_painter.IsSoftware)
+                    _antiAliasing.Observe(MillisecondsSince(began));
             }
         }
         finally
@@ -82,18 +88,13 @@ public sealed class GameWindow
         _wasSignalled = true;
     }
 
-    private ScreenFit FitScreen()
-    {
-        var (width, height) = _window.PixelSize;
-        Screen.Width = ScreenFit.ScreenWidthFor(width, height);
-        return ScreenFit.Within(width, height, Screen.Width);
-    }
+    private void FitScreen() => Screen.Width = ScreenFit.For(_window.PixelSize.Width, _window.PixelSize.Height).ScreenWidth;
 
     private void Draw()
     {
         var began = Stopwatch.GetTimestamp();
         var (width, height) = _window.PixelSize;
-        _painter.Paint(0, width, height);
+        _painter.Paint(0, width, height, _antiAliasing.IsOn);
         Rendering.Timings = Rendering.Timings with { Drawing = MillisecondsSince(began) };
     }
 }

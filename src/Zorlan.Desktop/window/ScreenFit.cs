@@ -3,9 +3,9 @@ namespace Zorlan.Desktop;
 /// <summary>Where the game's screen lies in a window, in the window's pixels from its top left.</summary>
 public readonly record struct ScreenFit(int ScreenWidth, int Left, int Top, int Width, int Height)
 {
-    /// <summary>The width that the game's screen takes in a window of this shape.</summary>
-    public static int ScreenWidthFor(int windowWidth, int windowHeight) =>
-        Math.Clamp((int)MathF.Round((float)Screen.Height * windowWidth / windowHeight), Screen.MinWidth, Screen.MaxWidth);
+    /// <summary>The screen that comes nearest to a window's shape, and its place there.</summary>
+    public static ScreenFit For(int windowWidth, int windowHeight) => Within(windowWidth, windowHeight,
+        Math.Clamp(Maths.RoundToInt((float)Screen.Height * windowWidth / windowHeight), Screen.MinWidth, Screen.MaxWidth));
 
     /// <summary>The largest centred place for a screen of the given width.</summary>
     public static ScreenFit Within(int windowWidth, int windowHeight, int screenWidth)

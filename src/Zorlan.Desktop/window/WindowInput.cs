@@ -3,33 +3,40 @@ using static SDL.SDL3;
 
 namespace Zorlan.Desktop;
 
-/// <summary>Hands every event of the window to the engine's queues, so that a slow frame loses no click and no bend of a stroke.</summary>
+/// <summary>
+/// Hands every event of the window to the engine's queues, so that a slow frame loses no click and no bend of a stroke.
+/// </summary>
 internal sealed unsafe class WindowInput(GlWindow window)
 {
+    private ScreenFit _fit = ScreenFit.For(window.PixelSize.Width, window.PixelSize.Height);
     private bool _isTyping;
 
     /// <summary>Takes the waiting events, and answers false when the window was closed.</summary>
-    public bool Pump(ScreenFit fit)
+    public bool Pump()
     {
-        if (Keyboard.WantsText != _isTyping)
-        {
-            _isTyping = Keyboard.WantsText;
-            _ = _isTyping ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
-        }
-
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
             if (next.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
                 return false;
-            Take(next, fit);
+            Take(next);
         }
 
         return true;
     }
 
+    /// <summary>Call straight after a frame, so that letters typed as soon as a field shows its caret are not missed.</summary>
+    public void FollowFocus()
+    {
+        if (Keyboard.WantsText == _isTyping)
+            return;
+
+        _isTyping = Keyboard.WantsText;
+        _ = _isTyping ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
+    }
+
     // SDL reports the first finger on a touch screen as the left button too.
-    private void Take(in SDL_Event next, ScreenFit fit)
+    private void Take(in SDL_Event next)
     {
         switch (next.Type)
         {
@@ -54,13 +61,17 @@ internal sealed unsafe class WindowInput(GlWindow window)
             case SDL_EventType.SDL_EVENT_TEXT_INPUT when next.text.GetText() is { } text:
                 Keyboard.Type(text);
                 break;
+            // Taken in turn with the pointer's events, so that each of those is read against the size it was made at.
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                _fit = ScreenFit.For(Math.Max(1, next.window.data1), Math.Max(1, next.window.data2));
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 Pointer.Cancel();
                 Keyboard.ReleaseAll();
                 break;
         }
 
-        Vector2 ToScreen(float x, float y) => fit.ToScreen(new Vector2(x, y) * window.PixelDensity);
+        Vector2 ToScreen(float x, float y) => _fit.ToScreen(new Vector2(x, y) * window.PixelDensity);
     }
 
     private static Key? ToKey(SDL_Keycode code) => code switch

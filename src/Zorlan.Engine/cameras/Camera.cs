@@ -44,7 +44,8 @@ public sealed class Camera : Component
     }
 
     public CameraView GetView(float aspect) => new(
-        SceneObject.Position, SceneObject.Rotation, IsOrthographic ? OrthographicSize : FieldOfView, aspect, Near, Far, IsOrthographic);
+        SceneObject.Position, SceneObject.Rotation, IsOrthographic ? OrthographicSize : FieldOfView, aspect, Near, Far,
+            IsOrthographic);
 
     /// <inheritdoc cref="CameraView.ToViewport"/>
     public Vector3 WorldToViewport(Vector3 point) => GetView(Aspect).ToViewport(point);

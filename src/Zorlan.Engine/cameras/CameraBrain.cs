@@ -1,6 +1,8 @@
 namespace Zorlan.Engine;
 
-/// <summary>Makes the camera on its object show the leading virtual camera, and glides over when another takes the lead.</summary>
+/// <summary>
+/// Makes the camera on its object show the leading virtual camera, and glides over when another takes the lead.
+/// </summary>
 public sealed class CameraBrain : Component
 {
     [NotCopied] private VirtualCamera? _live;

@@ -32,5 +32,6 @@ public sealed class CameraNoise : Component
 
     /// <summary>Two sines of unrelated rates look random enough, and use up no random numbers.</summary>
     private float Wave(int channel) => AmplitudeGain
-        * (0.65f * MathF.Sin(_phase * (0.83f + 0.11f * channel) + 1.7f * channel) + 0.35f * MathF.Sin(_phase * 1.91f + 4.1f * channel));
+        * (0.65f * MathF.Sin(_phase * (0.83f + 0.11f * channel) + 1.7f * channel)
+            + 0.35f * MathF.Sin(_phase * 1.91f + 4.1f * channel));
 }

@@ -1,6 +1,8 @@
 namespace Zorlan.Engine;
 
-/// <summary>A virtual camera whose shot is the weighted mean of other cameras' shots. At first only the first one counts.</summary>
+/// <summary>
+/// A virtual camera whose shot is the weighted mean of other cameras' shots. At first only the first one counts.
+/// </summary>
 public sealed class MixingCamera : VirtualCamera
 {
     private float[] _weights = [1];

@@ -35,7 +35,8 @@ public class VirtualCamera : Component
     {
         get
         {
-            var shot = new CameraShot(SceneObject.Position, SceneObject.Rotation, _framedFieldOfView ?? FieldOfView, OrthographicSize);
+            var shot = new CameraShot(SceneObject.Position, SceneObject.Rotation, _framedFieldOfView ?? FieldOfView,
+                OrthographicSize);
             return _noise is { Enabled: true } ? _noise.Shake(shot) : shot;
         }
     }

@@ -1,6 +1,8 @@
 namespace Zorlan.Engine;
 
-/// <summary>What a world has to draw. It draws nothing itself: a host asks it to fill a <see cref="DrawList"/> for each camera.</summary>
+/// <summary>
+/// What a world has to draw. It draws nothing itself: a host asks it to fill a <see cref="DrawList"/> for each camera.
+/// </summary>
 public sealed class RenderSystem : WorldSystem
 {
     private readonly List<Renderer> _renderers = [];
@@ -66,5 +68,6 @@ public sealed class RenderSystem : WorldSystem
         _looseMeshes.Add(mesh);
     }
 
-    internal readonly record struct LooseMesh(Mesh Mesh, Vector3 Position, Material Material, int Layer, PropertyBlock? Properties);
+    internal readonly record struct LooseMesh(Mesh Mesh, Vector3 Position, Material Material, int Layer,
+        PropertyBlock? Properties);
 }

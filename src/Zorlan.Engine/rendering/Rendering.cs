@@ -21,6 +21,7 @@ public static class Rendering
     }
 
     /// <summary>Draws a mesh in this frame only, without a shadow.</summary>
-    public static void DrawMesh(Mesh mesh, Vector3 position, Material material, int layer = 0, PropertyBlock? properties = null) =>
+    public static void DrawMesh(Mesh mesh, Vector3 position, Material material, int layer = 0,
+        PropertyBlock? properties = null) =>
         RenderSystem.Current.AddForThisFrame(new(mesh, position, material, layer, properties));
 }

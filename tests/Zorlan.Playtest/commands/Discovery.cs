@@ -18,7 +18,8 @@ internal static class Discovery
         var chosen = all.FindAll(job => nameOf(job).StartsWith(wanted ?? "", StringComparison.OrdinalIgnoreCase));
         if (chosen.Count == 0)
         {
-            Console.Error.WriteLine($"Nothing is called \"{wanted}\". There are: {string.Join(", ", all.Select(nameOf).Distinct())}.");
+            var names = string.Join(", ", all.Select(nameOf).Distinct());
+            Console.Error.WriteLine($"Nothing is called \"{wanted}\". There are: {names}.");
             return 1;
         }
 

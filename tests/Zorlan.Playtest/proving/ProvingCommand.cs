@@ -11,20 +11,23 @@ public sealed class ProvingCommand : IPlaytestCommand
 
     private static void Start()
     {
+        var herald = SceneObject.Create("Herald").Add<Herald>();
         ProvingField.Build();
-        ProvingInterface.Build(Console.WriteLine);
+        ProvingInterface.Build(herald.Tell);
         App.Quitting += () => Console.WriteLine("quit");
-        SceneObject.Create("Herald").Add<Herald>();
+        herald.Tell("ready");
     }
 
+    /// <summary>Prints a line once the frame that caused it is on the screen, when a person could first react to it.</summary>
     private sealed class Herald : Component
     {
-        protected override void OnFirstFrame() => StartRoutine(Announce());
+        public void Tell(string line) => StartRoutine(TellLater(line));
 
-        private static IEnumerator<Wait> Announce()
+        private static IEnumerator<Wait> TellLater(string line)
         {
-            yield return Wait.EndOfFrame;
-            Console.WriteLine("ready");
+            yield return Wait.Frame;
+            yield return Wait.Frame;
+            Console.WriteLine(line);
         }
     }
 }

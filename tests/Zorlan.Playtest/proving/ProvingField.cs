@@ -4,8 +4,8 @@ namespace Zorlan.Playtest;
 internal static class ProvingField
 {
     public const int FigureCount = 200;
-    public const float FigureRadius = 0.5f;
 
+    private const float FigureRadius = 0.55f;
     private const float RenderScale = 0.85f;
 
     private static readonly Vector2 HalfField = new(11, 25);
@@ -25,7 +25,8 @@ internal static class ProvingField
             Territory(Blue.ArmyColor, -1), Territory(Red.ArmyColor, 1),
             Tower(Blue, new(-5, 0, -9)), Tower(Blue, new(5.5f, 0, -5)), Tower(Red, new(-4.5f, 0, 6)), Tower(Red, new(4, 0, 11)),
             new SceneObject("Camera").With(new Camera(), new CameraBrain()),
-            new SceneObject("View") { LocalPosition = new(0, 43, -32), LocalEulerAngles = new(55, 0, 0) }.With(new VirtualCamera()));
+            new SceneObject("View") { LocalPosition = new(0, 43, -32), LocalEulerAngles = new(55, 0, 0) }
+                .With(new VirtualCamera()));
         var surface = field.Add<NavigationSurface>();
         surface.Mask = LayerMask.All;
         field.MoveTo(Scenes.Active);
@@ -33,19 +34,20 @@ internal static class ProvingField
 
         for (var i = 0; i < figures; i++)
         {
-            const int InRow = 16;
+            const int InRow = 10;
             var (side, place) = (i % 2 * 2 - 1, i / 2);
-            var start = new Vector3((place % InRow - 7.5f) * 1.25f, 0, side * (HalfField.Y - 2 - place / InRow * 1.4f));
+            var start = new Vector3((place % InRow - 4.5f) * 1.8f, 0, side * (HalfField.Y - 2 - place / InRow * 1.1f));
             Figure(side < 0 ? Blue : Red, start).MoveTo(Scenes.Active);
         }
     }
 
     private static SceneObject Figure(Material army, Vector3 start) => new SceneObject("Figure") { LocalPosition = start }
-        .With(ProvingModels.Soldier(army).With(new Animator { Graph = ProvingModels.Marching, Speed = Dice.Cosmetic.Range(0.85f, 1.15f) }))
+        .With(ProvingModels.Soldier(army)
+            .With(new Animator { Graph = ProvingModels.Marching, Speed = Dice.Cosmetic.Range(0.85f, 1.15f) }))
         .With(
             new CapsuleCollider { Radius = FigureRadius, Height = 2, Center = Vector3.UnitY },
             new Body(),
-            new Walker { Goal = new Vector3(start.X, 0, -MathF.Sign(start.Z) * (HalfField.Y - 2)) });
+            new Walker());
 
     private static SceneObject Tower(Material army, Vector3 at) => ProvingModels.Part("Tower", ProvingModels.Tower, army, at)
         .With(new CapsuleCollider { Radius = 1.5f, Height = 8, Center = Vector3.UnitY })
@@ -63,6 +65,7 @@ internal static class ProvingField
         var (near, far) = (side * 12, side * HalfField.Y);
         var area = new MeshBuilder()
             .Patch([new(-HalfField.X, near), new(HalfField.X, near), new(HalfField.X, far), new(-HalfField.X, far)], Color.White);
-        return ProvingModels.Part("Territory", area.Build("Territory"), Material.Decal("Territory", army.WithAlpha(0.3f)), new(0, -0.02f, 0));
+        return ProvingModels.Part("Territory", area.Build("Territory"),
+            Material.Decal("Territory", army.Lighter(0.25f).WithAlpha(0.6f)), new(0, -0.02f, 0));
     }
 }

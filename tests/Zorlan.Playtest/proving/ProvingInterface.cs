@@ -37,7 +37,10 @@ internal static class ProvingInterface
             confetti.Emit(30);
             report("clicked");
         };
-        var green = Panel with { Top = Color.Hex(0x7BE04A), Bottom = Color.Hex(0x3CB52E), Lip = Color.Hex(0x23801F), LipHeight = 12 };
+        var green = Panel with
+        {
+            Top = Color.Hex(0x7BE04A), Bottom = Color.Hex(0x3CB52E), Lip = Color.Hex(0x23801F), LipHeight = 12,
+        };
         return Place(ButtonAt, new(400, 140), new Box { Style = green }, button, horn)
             .With(Place(new(0.5f), default, confetti), Caption("Sound the horn"));
     }
@@ -46,13 +49,15 @@ internal static class ProvingInterface
     {
         var caption = Caption("");
         var field = new TextField { Label = caption.Require<Label>(), CharacterLimit = 14, Text = "Sir " };
+        field.Selected += _ => report("editing");
         field.EditEnded += text => report($"typed {text}");
         return Place(FieldAt, new(400, 110), new Box { Style = Panel }, field).With(caption);
     }
 
     private static SceneObject List(Action<string> report)
     {
-        var content = new SceneObject("Content").With(new ColumnLayout { Spacing = 8, Padding = new(16) }, new SizeFitter { FitHeight = true });
+        var content = new SceneObject("Content")
+            .With(new ColumnLayout { Spacing = 8, Padding = new(16) }, new SizeFitter { FitHeight = true });
         var rect = content.UiRect!;
         rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0.5f, 1);
         for (var i = 1; i <= Rows; i++)

@@ -10,12 +10,14 @@ internal static class ProvingModels
     private static readonly Mesh Torso = new MeshBuilder()
         .Lathe([new(0, 0), new(0.36f, 0), new(0.38f, 0.3f), new(0.24f, 0.6f)], Paint.OfArmy())
         .Ball(new(0.74f), Skin, new(0, 0.85f, 0.03f))
-        .Lathe([new(0.46f, 0), new(0.42f, 0.18f), new(0.26f, 0.36f), new(0, 0.42f)], Steel, new(0, 0.92f, 0))
-        .Ball(new(0.2f, 0.42f, 0.62f), Paint.OfArmy(), new(0, 1.36f, -0.1f), sides: 6)
+        .Lathe([new(0.46f, 0), new(0.42f, 0.18f), new(0.26f, 0.36f), new(0, 0.42f)], Paint.OfArmy() with { Gloss = 0.6f },
+            new(0, 0.92f, 0))
+        .Ball(new(0.2f, 0.42f, 0.62f), Color.White, new(0, 1.36f, -0.1f), sides: 6)
         .Pair(b => b.Box(new(0.08f, 0.13f, 0.06f), Color.Hex(0x222233), new(0.13f, 0.83f, 0.37f)))
         .Build("Torso");
 
-    private static readonly Mesh Leg = new MeshBuilder().Ball(new(0.28f, 0.46f, 0.36f), Wood, new(0, -0.2f, 0), sides: 6).Build("Leg");
+    private static readonly Mesh Leg = new MeshBuilder().Ball(new(0.28f, 0.46f, 0.36f), Wood, new(0, -0.2f, 0), sides: 6)
+        .Build("Leg");
 
     private static readonly Mesh SwordArm = new MeshBuilder()
         .Ball(new(0.26f), Skin, new(0.08f, -0.2f, 0.15f), sides: 6)
@@ -56,7 +58,8 @@ internal static class ProvingModels
         for (var i = 0; i < 40; i++)
         {
             var radius = dice.Range(1f, 2.6f);
-            var outline = Enumerable.Range(0, 12).Select(k => float.SinCosPi(k / 6f)).Select(p => new Vector2(p.SinPi, p.CosPi) * radius);
+            var outline = Enumerable.Range(0, 12).Select(k => float.SinCosPi(k / 6f))
+                .Select(p => new Vector2(p.SinPi, p.CosPi) * radius);
             meadow.Patch([.. outline], grass.Lighter(0.09f), new(dice.Range(-16f, 16), 0.02f, dice.Range(-28f, 36)));
         }
 
@@ -87,7 +90,8 @@ internal static class ProvingModels
     private static Mesh BuildTower()
     {
         var tower = new MeshBuilder()
-            .Lathe([new(1.5f, 0), new(1.25f, 0.6f), new(1.1f, 2.4f), new(1.45f, 2.8f), new(1.45f, 3.2f), new(0, 3.2f)], Stone, sides: 12)
+            .Lathe([new(1.5f, 0), new(1.25f, 0.6f), new(1.1f, 2.4f), new(1.45f, 2.8f), new(1.45f, 3.2f), new(0, 3.2f)], Stone,
+                sides: 12)
             .Cone(1.05f, 1.9f, Paint.OfArmy(), new(0, 3.2f, 0), sides: 12)
             .Ring(1.2f, 0.22f, Gold, new(0, 2.4f, 0), sides: 12)
             .Tube([new(0, 5, 0), new(0, 5.5f, 0), new(0.4f, 5.9f, 0)], 0.1f, Gold, 0.03f)

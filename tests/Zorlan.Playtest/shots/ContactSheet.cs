@@ -24,7 +24,9 @@ public sealed class ContactSheet(int columns, int tileWidth = 256, int tileHeigh
 
     /// <summary>Adds a vector picture or a picture of a model.</summary>
     public ContactSheet Add(string label, Texture texture) => Add(label,
-        texture is ModelPicture model ? Offscreen.Photograph(model) : Rasteriser.Picture(texture, Math.Min(tileWidth, tileHeight)));
+        texture is ModelPicture model
+            ? Offscreen.Photograph(model)
+            : Rasteriser.Picture(texture, Math.Min(tileWidth, tileHeight)));
 
     /// <summary>Adds a model in its present pose, framed to fill the tile. A yaw of 0 looks it in the face.</summary>
     public ContactSheet Add(string label, SceneObject model, float yaw = 30, float pitch = 20) =>
@@ -38,7 +40,8 @@ public sealed class ContactSheet(int columns, int tileWidth = 256, int tileHeigh
     {
         var (cellWidth, cellHeight) = (tileWidth + Gap, tileHeight + LabelHeight + Gap);
         var rows = (_tiles.Count + columns - 1) / columns;
-        using var surface = SKSurface.Create(new SKImageInfo(Math.Min(columns, _tiles.Count) * cellWidth + Gap, rows * cellHeight + Gap));
+        using var surface =
+            SKSurface.Create(new SKImageInfo(Math.Min(columns, _tiles.Count) * cellWidth + Gap, rows * cellHeight + Gap));
         surface.Canvas.Clear(new SKColor(0xFF1B2233));
         foreach (var (i, (label, image)) in _tiles.Index())
         {

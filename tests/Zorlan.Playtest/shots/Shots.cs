@@ -9,10 +9,12 @@ public static class Shots
     // A whole-game run has its own copy of this class, so the request is kept where the whole process sees it.
     private const string RequestKey = "Zorlan.Playtest.Shots";
 
-    private static (string Folder, string Set, string Filter)? Request => AppContext.GetData(RequestKey) as (string, string, string)?;
+    private static (string Folder, string Set, string Filter)? Request =>
+        AppContext.GetData(RequestKey) as (string, string, string)?;
 
     /// <summary>Whether the filter lets a shot through. Ask before staging a costly one.</summary>
-    public static bool Wants(string name) => Request is { } request && name.Contains(request.Filter, StringComparison.OrdinalIgnoreCase);
+    public static bool Wants(string name) =>
+        Request is { } request && name.Contains(request.Filter, StringComparison.OrdinalIgnoreCase);
 
     /// <summary>A world that measures text as the game does, for staging a shot that needs no running game.</summary>
     public static World NewWorld(AssetCatalog? assets = null)

@@ -64,14 +64,17 @@ void main()
     glint *= glint;
     glint *= glint;
 
-    // Level ground gets no rim, which would wash it out toward the horizon.
-    float rim = edge * (1.0 - facing.y * facing.y) * (0.75 + 0.5 * facing.y);
-    vec3 ambient = albedo * mix(groundColor, skyColor, facing.y * 0.5 + 0.5) + rimColor * rim * (0.4 + albedo);
+    // Upright faces get a rim and a fill from the viewer's side. On level ground both would show as a blotch.
+    float upright = 1.0 - facing.y * facing.y;
+    float rim = edge * upright * (0.75 + 0.5 * facing.y);
+    vec3 fill = mix(groundColor, skyColor, facing.y * 0.5 + 0.5) * (1.0 + 0.24 * frontal * upright);
+    vec3 ambient = albedo * fill + rimColor * rim * (0.4 + albedo);
     vec3 shade = mix(ambient, albedo * 1.15, finish.y) + glowColor * (0.45 + edge);
     float fog = fogColor.a * clamp((range - ranges.x) * ranges.y, 0.0, 1.0);
     float flash = state.x * 0.8 * (1.0 - state.y);
     base = vec4(mix(mix(shade, vec3(1.0, 0.97, 0.9), flash), fogColor.rgb, fog) * alpha, alpha * surface.w);
-    sunlight = (albedo * sunColor * sun + glint * glint * finish.z * 0.5) * (1.0 - finish.y) * (1.0 - flash) * (1.0 - fog) * alpha;
+    sunlight = (albedo * sunColor * sun + glint * glint * finish.z * 0.5) * (1.0 - finish.y) * (1.0 - flash) * (1.0 - fog)
+        * alpha;
     shadowPoint = (worldToShadow * vec4(world + facing * ranges.z, 1.0)).xyz;
 #elif defined(GHOST)
     float strength = 0.3 + 0.35 * edge;

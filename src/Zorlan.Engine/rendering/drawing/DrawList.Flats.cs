@@ -34,7 +34,8 @@ public sealed partial class DrawList
     /// <summary>Adds the share of a rectangle that a clock's hand sweeps from the top.</summary>
     public void AddSlice(in Quad quad, float share, Color color, Texture? texture, bool additive, int order)
     {
-        if (color.A <= 0 || share <= 0 || DistanceOutside(quad.Centre, Vector3.Abs(quad.HalfRight) + Vector3.Abs(quad.HalfUp)) > 0)
+        if (color.A <= 0 || share <= 0
+            || DistanceOutside(quad.Centre, Vector3.Abs(quad.HalfRight) + Vector3.Abs(quad.HalfUp)) > 0)
             return;
 
         var tint = Premultiply(color, additive);
@@ -50,7 +51,8 @@ public sealed partial class DrawList
         for (var from = 0f; from < share; from += Octant)
         {
             var (start, end) = (Rim(from), Rim(MathF.Min(from + Octant, share)));
-            AddTriangles(texture, order, quad.Centre, Corner(quad, default, tint), Corner(quad, start, tint), Corner(quad, end, tint));
+            AddTriangles(texture, order, quad.Centre, Corner(quad, default, tint), Corner(quad, start, tint),
+                Corner(quad, end, tint));
         }
 
         static Vector2 Rim(float turns)

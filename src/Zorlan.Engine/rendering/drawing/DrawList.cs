@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Zorlan.Engine;
 
-/// <summary>All that one picture shows, as plain data for a host to sort and draw. One list is reused for every picture.</summary>
+/// <summary>
+/// All that one picture shows, as plain data for a host to sort and draw. One list is reused for every picture.
+/// </summary>
 /// <param name="letter">Makes a texture of a white text with an outline of the given colour.</param>
 public sealed partial class DrawList(Func<string, Color, Texture> letter)
 {
@@ -38,7 +40,8 @@ public sealed partial class DrawList(Func<string, Color, Texture> letter)
             CollectionsMarshal.AsSpan(_meshes)[count].Instance.Tint *= tint.ToVector();
     }
 
-    public void AddMesh(Mesh mesh, int slot, in Matrix4x4 placement, Material material, PropertyBlock? properties, bool castsShadow)
+    public void AddMesh(Mesh mesh, int slot, in Matrix4x4 placement, Material material, PropertyBlock? properties,
+        bool castsShadow)
     {
         if (mesh.GetTriangles(slot).IsEmpty)
             return;

@@ -12,7 +12,8 @@ public sealed class PropertyBlock
 
     public float GetFloat(string name, float fallback = 0) => GetVector(name, new Vector4(fallback)).X;
 
-    public Vector4 GetVector(string name, Vector4 fallback = default) => IndexOf(name) is >= 0 and var i ? _entries[i].Value : fallback;
+    public Vector4 GetVector(string name, Vector4 fallback = default) =>
+        IndexOf(name) is >= 0 and var i ? _entries[i].Value : fallback;
 
     public Color GetColor(string name, Color fallback = default) => Color.From(GetVector(name, fallback.ToVector()));
 

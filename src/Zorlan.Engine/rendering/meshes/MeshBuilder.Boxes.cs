@@ -82,7 +82,9 @@ public sealed partial class MeshBuilder
         return area < 0 ? -1 : 1;
     }
 
-    /// <summary>Covers an outline, whose points start at <paramref name="first"/>, by cutting off one corner after another.</summary>
+    /// <summary>
+    /// Covers an outline, whose points start at <paramref name="first"/>, by cutting off one corner after another.
+    /// </summary>
     private void Fill(ReadOnlySpan<Vector2> outline, int first)
     {
         var winding = Winding(outline);

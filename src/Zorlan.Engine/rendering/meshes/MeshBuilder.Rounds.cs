@@ -31,7 +31,9 @@ public sealed partial class MeshBuilder
         return Finish(paint, Matrix4x4.CreateScale(size) * Placement(at, turn));
     }
 
-    /// <summary>A closed cylinder that stands on <paramref name="at"/>; a smaller <paramref name="top"/> radius tapers it.</summary>
+    /// <summary>
+    /// A closed cylinder that stands on <paramref name="at"/>; a smaller <paramref name="top"/> radius tapers it.
+    /// </summary>
     public MeshBuilder Cylinder(
         float radius, float height, Paint paint, Vector3 at = default, Vector3 turn = default, float? top = null,
         int sides = DefaultSides, bool faceted = false) =>

@@ -1,0 +1,92 @@
+using SkiaSharp;
+using Zorlan.Desktop;
+using Zorlan.Playtest;
+
+namespace Zorlan.Tests;
+
+/// <summary>Draws with the real shaders and looks at single pixels.</summary>
+public sealed class PictureTests : IDisposable
+{
+    private const int Height = 480;
+
+    private static readonly Vector3 Front = new(2, 3, -1);
+
+    private readonly World _world = Shots.NewWorld();
+    private readonly Camera _camera = new();
+    private readonly MeshRenderer _pillar = new()
+    {
+        Mesh = new MeshBuilder().Box(new(2, 4, 2), Paint.OfArmy(), new(0, 2, 0)).Build("Pillar"),
+        Material = new Material { ArmyColor = Color.Red },
+        Properties = new PropertyBlock(),
+    };
+
+    public PictureTests()
+    {
+        var ground = new MeshBuilder().Patch([new(-30, -30), new(30, -30), new(30, 30), new(-30, 30)], Color.Green)
+            .Build("Ground");
+        new SceneObject().With(
+            new SceneObject().With(new MeshRenderer { Mesh = ground }),
+            new SceneObject { LocalPosition = new(2, 0, 0) }.With(_pillar),
+            new SceneObject { LocalPosition = new(0, 25, -18), LocalEulerAngles = new(55, 0, 0) }.With(_camera))
+            .MoveTo(Scenes.Active);
+    }
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void A_mesh_shows_its_army_colour_where_the_camera_says_and_shades_the_ground()
+    {
+        Assert.True(PixelAt(Front) is { Red: > 200, Green: < 60 });
+        Assert.True(PixelAt(new(4.2f, 0, 1.4f)).Green < PixelAt(new(-4, 0, 1.4f)).Green - 40);
+    }
+
+    [Fact]
+    public void Shader_properties_flash_grey_and_cut_a_mesh()
+    {
+        _pillar.Properties!.SetFloat(ShaderNames.DamageLerp, 1);
+        Assert.True(PixelAt(Front) is { Red: > 200, Blue: > 150 });
+
+        _pillar.Properties.SetFloat(ShaderNames.DieLerp, 1);
+        Assert.True(PixelAt(Front) is { Red: < 130, Blue: > 30 });
+
+        _pillar.Properties.Clear();
+        _pillar.Properties.SetFloat(ShaderNames.BuildHigh, 1);
+        Assert.True(PixelAt(Front with { Y = 0.4f }) is { Red: > 140, Blue: < 40 });
+        Assert.True(PixelAt(Front with { Y = 3.8f }) is { Red: < 130, Blue: > 60 });
+    }
+
+    [Fact]
+    public void Decals_just_below_the_ground_show_in_their_order_and_under_what_stands()
+    {
+        var sheet = new MeshBuilder().Patch([new(-9, -9), new(9, -9), new(9, 9), new(-9, 9)], Color.White).Build("Sheet");
+        Rendering.DrawMesh(sheet, new Vector3(0, -0.0195f, 0), Material.Decal("Border", new Color(0, 0, 1), order: 1));
+        Rendering.DrawMesh(sheet, new Vector3(0, -0.02f, 0), Material.Decal("Area", Color.Black));
+
+        Assert.Equal(SKColors.Blue, PixelAt(new(-3, 0, 0)));
+        Assert.True(PixelAt(Front) is { Red: > 200, Blue: < 60 });
+    }
+
+    [Fact]
+    public void A_camera_with_a_subject_fills_a_see_through_texture_that_the_interface_shows()
+    {
+        var film = new RenderTexture(Screen.Width / 4, Screen.Height / 4);
+        var preview = _camera.Instantiate();
+        (preview.Target, preview.Subject, preview.Background) = (film, _pillar.SceneObject, Color.Clear);
+        (_camera.Mask, _camera.Background) = (0, new Color(0, 0, 1));
+        var picture = SceneObject.Create("Picture", SceneObject.Create("Canvas").Add<Canvas>().SceneObject)
+            .Add(new RawImage { Texture = film });
+        picture.UiRect.Stretch();
+        _world.Frame();
+
+        Assert.True(PixelAt(Front) is { Red: > 200, Blue: < 60 });
+        Assert.Equal(SKColors.Blue, PixelAt(new(-3, 0, 0)));
+    }
+
+    private SKColor PixelAt(Vector3 point)
+    {
+        using var image = Offscreen.Capture(Height);
+        using var pixels = SKBitmap.FromImage(image);
+        var viewport = _camera.WorldToViewport(point);
+        return pixels.GetPixel((int)(viewport.X * image.Width), (int)((1 - viewport.Y) * image.Height));
+    }
+}

@@ -1,0 +1,107 @@
+using Zorlan.Desktop;
+using Zorlan.Playtest;
+
+namespace Zorlan.Tests;
+
+/// <summary>Starts the real programs on a virtual X display and works them with a real pointer and keyboard.</summary>
+public sealed class WindowTests : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("zorlan-window");
+    private readonly Dictionary<string, string?> _environment = new()
+    {
+        ["DISPLAY"] = null,
+        ["WAYLAND_DISPLAY"] = null,
+        ["SDL_VIDEO_DRIVER"] = null,
+    };
+
+    public WindowTests() => _environment["XDG_RUNTIME_DIR"] = _folder.FullName;
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Fact]
+    public void The_window_takes_clicks_drags_and_typing_at_any_shape_and_makes_sound()
+    {
+        using var display = StartDisplay();
+        var recording = Path.Combine(_folder.FullName, "sound.raw");
+        (_environment["SDL_AUDIO_DRIVER"], _environment["SDL_AUDIO_DISK_OUTPUT_FILE"]) = ("disk", recording);
+        using var game = Start("Zorlan.Playtest", "proving", "--size", "360x640");
+        Assert.Equal("ready", game.NextLine());
+        var window = Operate("search --name ^Zorlan$", answers: true);
+
+        // The clicks are far shorter than a frame.
+        Operate($"windowfocus {window} {MoveTo(ProvingInterface.ButtonAt, 360, 640)} click --repeat 3 --delay 1 1");
+        Assert.Equal(["clicked", "clicked", "clicked"], [game.NextLine(), game.NextLine(), game.NextLine()]);
+
+        var drag = string.Concat(Enumerable.Repeat("mousemove_relative -- 0 -25 ", 6));
+        Operate($"{MoveTo(ProvingInterface.ListAt, 360, 640)} mousedown 1 {drag}mouseup 1");
+        Assert.Equal("scrolled", game.NextLine());
+
+        Operate($"windowsize --sync {window} 900 500 {MoveTo(ProvingInterface.FieldAt, 900, 500)} click 1");
+        Assert.Equal("editing", game.NextLine());
+        Operate("key K a y x BackSpace Return");
+        Assert.Equal("typed Sir Kay", game.NextLine());
+
+        Assert.True(SpinWait.SpinUntil(() => File.ReadAllBytes(recording).Any(sample => sample != 0), TimeSpan.FromSeconds(30)));
+        game.Terminate();
+        Assert.Equal("quit", game.NextLine());
+        Assert.Equal(0, game.WaitForExit());
+
+        string MoveTo(Vector2 share, int width, int height)
+        {
+            var fit = ScreenFit.For(width, height);
+            var (x, y) = (fit.Left + (int)(share.X * fit.Width), fit.Top + (int)((1 - share.Y) * fit.Height));
+            return $"mousemove --window {window} {x} {y}";
+        }
+    }
+
+    [Fact]
+    public void Without_a_sound_device_the_window_runs_silent()
+    {
+        using var display = StartDisplay();
+        _environment["SDL_AUDIO_DRIVER"] = "none-such";
+        using var game = Start("Zorlan.Playtest", "proving", "--size", "180x320");
+        Assert.Equal("ready", game.NextLine());
+    }
+
+    [Theory]
+    [InlineData(false, "no display")]
+    [InlineData(true, "OpenGL 3.3")]
+    public void What_the_machine_lacks_is_told_in_one_line(bool hasDisplay, string lack)
+    {
+        using var display = hasDisplay ? StartDisplay() : null;
+        _environment["MESA_GL_VERSION_OVERRIDE"] = "2.1";
+        using var game = Start("Zorlan.Desktop");
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains(lack, Assert.Single(game.Errors));
+    }
+
+    [Fact]
+    public void An_unknown_option_shows_the_usage()
+    {
+        using var game = Start("Zorlan.Desktop", "--fly");
+        Assert.Equal(1, game.WaitForExit());
+        while (game.NextLine() != "Usage:")
+        {
+        }
+    }
+
+    private ChildProcess StartDisplay()
+    {
+        var display = new ChildProcess("Xvfb",
+            ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp", "-noreset"]);
+        _environment["DISPLAY"] = $":{display.NextLine()}";
+        return display;
+    }
+
+    private ChildProcess Start(string program, params string[] arguments) =>
+        new("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{program}.dll"), .. arguments, "--data", _folder.FullName],
+            _environment);
+
+    private string Operate(string commands, bool answers = false)
+    {
+        using var tool = new ChildProcess("xdotool", commands.Split(' '), _environment);
+        Assert.Equal(0, tool.WaitForExit());
+        return answers ? tool.NextLine() : "";
+    }
+}
