@@ -39,12 +39,12 @@ public static class Shots
         if (!Wants(name) || Request is not { } request)
             return;
 
-        var path = Path.Combine(request.Folder, $"{request.Set}-{name}.png");
+        var path = Path.Combine(Directory.CreateDirectory(Path.Combine(request.Folder, request.Set)).FullName, $"{name}.png");
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(path, png.AsSpan());
         Console.WriteLine(path);
     }
 
     internal static void Begin(string folder, string set, string filter) =>
-        AppContext.SetData(RequestKey, (Directory.CreateDirectory(folder).FullName, set, filter));
+        AppContext.SetData(RequestKey, (folder, set, filter));
 }
