@@ -16,6 +16,7 @@ public static class GameContent
         FlowScreens.Register(catalog);
         MetaScreens.Register(catalog);
         CastleScenery.Register(catalog);
+        EntityContent.Register(catalog);
         BattleContent.Register(catalog);
         BattleLayouts.Register(catalog);
         return catalog;

@@ -23,6 +23,7 @@ static class ServicesScene
         new FeedbackService(),
         new WalletService(),
         new NavigationService(),
+        new CollisionRules(),
         new AdsService(),
 
         // Before the tutorials: its init hides every panel, and theirs may show one.

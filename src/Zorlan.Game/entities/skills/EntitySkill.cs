@@ -33,7 +33,7 @@ public abstract class EntitySkill : MortalEntityPart
     public struct SkillData
     {
         public int SkillTier;
-        public string SkillDescriptionId;
+        [LocalisationId] public string SkillDescriptionId;
         public Sprite? SkillSprite;
 
         private MortalEntityType _cachedEntityType;

@@ -76,6 +76,16 @@ public static class MortalEntityExtensions
 
     public static string GetMortalEntityName(this Kind type) => Configs.Get<UIConfig>().GetCardData(type).GetLocalisedName();
 
+    public static bool IsSpell(this Kind type) => type is >= Kind.FireballSpell and < Kind.Spell;
+
+    /// <summary>The name of the asset that holds a kind's settings.</summary>
+    public static string GetSettingsPath(this Kind type) => type switch
+    {
+        Kind.MiniBread => Kind.Bread.GetSettingsPath(),
+        Kind.FireballConsumSpell => StatsManager.PATH_TO_SPELLS + "FireBallConsumSpellSettings",
+        _ => $"{(type.IsSpell() ? StatsManager.PATH_TO_SPELLS : StatsManager.PATH_TO_SETTINGS)}{type}Settings",
+    };
+
     private static Kind? FirstBaseOf(Type entityClass, Kind[] kinds)
     {
         foreach (var kind in kinds)

@@ -33,8 +33,8 @@ public struct MortalEntityStats
 
     public bool DisableRoundUpgradeFactor;
     [JsonIgnore] public VideoClip? PreviewClip;
-    public string? FullUnitDescriptionId;
-    public string? VideoPreviewTitleId;
+    [LocalisationId] public string? FullUnitDescriptionId;
+    [LocalisationId] public string? VideoPreviewTitleId;
 
     private int _currentLevel;
     private int _currentUpgradeLevel;

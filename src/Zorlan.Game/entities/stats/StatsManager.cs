@@ -27,20 +27,12 @@ public static class StatsManager
     static StatsManager()
     {
         foreach (var kind in KindsWithSettings)
-            _mortalEntitySettings[kind] = Assets.Load<MortalEntitySettings>(SettingsPath(kind));
+            _mortalEntitySettings[kind] = Assets.Load<MortalEntitySettings>(kind.GetSettingsPath());
         CacheStats();
 
         ServicesEvents.OnGameOver += OnGameOver;
         RemoteService.OnRemoteConfigsReloaded += OnRemoteReceived;
     }
-
-    /// <summary>The name of the asset that holds a kind's settings.</summary>
-    public static string SettingsPath(Kind type) => type switch
-    {
-        Kind.MiniBread => SettingsPath(Kind.Bread),
-        Kind.FireballConsumSpell => PATH_TO_SPELLS + "FireBallConsumSpellSettings",
-        _ => $"{(IsSpell(type) ? PATH_TO_SPELLS : PATH_TO_SETTINGS)}{type}Settings",
-    };
 
     public static bool HasData(Kind type) => _mortalEntitySettings.ContainsKey(type);
 
@@ -50,7 +42,7 @@ public static class StatsManager
             throw new ArgumentException("Unknown MortalEntityType " + type);
 
         settings.Stats.SetMultiplyFactor(1);
-        if (IsSpell(type))
+        if (type.IsSpell())
             settings.Stats = settings.Stats.SetUpgradeLevel(LeaderboardManager.GetUserLeagueIndex() + FirstSpellLevel);
         return settings;
     }
@@ -58,7 +50,7 @@ public static class StatsManager
     public static MortalEntityStats GetStats(Kind type, ArmyType army)
     {
         var stats = GetSettings(type).Stats;
-        if (type == Kind.Dummy || IsSpell(type))
+        if (type == Kind.Dummy || type.IsSpell())
             return stats;
 
         switch (army)
@@ -92,8 +84,6 @@ public static class StatsManager
         else if (save.OverpoweredLevels < difficulty.StatsMultipliers.Length - 1)
             save.OverpoweredLevels++;
     }
-
-    private static bool IsSpell(Kind type) => type.GetMortalEntityClass().IsSubclassOf(typeof(SpellEntity));
 
     private static float GetOverpowerFactor(Kind type)
     {

@@ -1,0 +1,22 @@
+using static ObjectLayers;
+
+namespace Zorlan.Content;
+
+/// <summary>Tells physics which layers meet. It sits in the services scene, so the rules stand before any battle.</summary>
+public sealed class CollisionRules : Component
+{
+    /// <summary>The layer of triggers that flyers pass over.</summary>
+    public static string GroundZone => Water;
+
+    /// <summary>The layer of triggers that catch flyers too.</summary>
+    public static string TallZone => TransparentFX;
+
+    protected override void OnCreated()
+    {
+        Physics.SeparateAllLayers();
+        Physics.LetMeet(ObjectLayers.GroundUnit,
+            ObjectLayers.GroundUnit, Ground, Default, ObjectLayers.Tower, ObjectLayers.MortalEntity, GroundUnitObstacle, GroundZone, TallZone);
+        Physics.LetMeet(ObjectLayers.AirUnit, ObjectLayers.AirUnit, Ground, Default, ObjectLayers.Tower, AirUnitObstacle, TallZone);
+        Physics.LetMeet(ObjectLayers.RagdollBone, Ground);
+    }
+}
