@@ -11,6 +11,7 @@ public static class GameContent
         FixedScenes.Register(catalog);
         GeneralConfigs.Register(catalog, switches);
         TextTable.Register(catalog);
+        SoundContent.Register(catalog);
         ProgressionTables.Register(catalog);
         FrameworkLayouts.Register(catalog);
         FlowScreens.Register(catalog);
