@@ -9,6 +9,8 @@ public static class Roster
     /// <summary>The damage factor against a countered kind.</summary>
     public const float CounterFactor = 1.5f;
 
+    private const MortalEntityCategory Range = MortalEntityCategory.Range;
+
     public static IReadOnlyList<UnitSheet> Units { get; } =
     [
         //                                 cost health damage time  reach sight speed size  mass

@@ -12,7 +12,7 @@ internal static class RangeCircles
 
     private static MeshRenderer Band(SceneObject parent, string name, float inner, float outer)
     {
-        var mesh = new MeshBuilder().Lathe([(outer, 0), (inner, 0)], new Paint(Color.White) { Foot = Color.White }, sides: Segments).Build(name);
+        var mesh = new MeshBuilder().Lathe([new(outer, 0), new(inner, 0)], new Paint(Color.White) { Foot = Color.White }, sides: Segments).Build(name);
         return parent.Spot(name).Add(new MeshRenderer { Mesh = mesh, CastsShadow = false });
     }
 }
