@@ -50,7 +50,7 @@ static class Ambiences
         Noise(length).Band((hertz * 0.8f, hertz * 1.3f, hertz * 0.8f), 0.9f).Low(hertz * 3).Flutter(0.15f, 0.5f).Flutter(0.35f, 0.25f));
 
     static Tape Stream(this Tape tape, float gain) =>
-        tape.Bed(gain, length => Noise(length).Band(1800, 0.8f).Low(4500).Flutter(3.1f, 0.2f)).Calls(150, gain * 0.5f, () => Bubble(Any(600, 1700)));
+        tape.Bed(gain * 0.6f, length => Noise(length).Band(1100, 0.8f).Low(2800).Flutter(3.1f, 0.2f)).Calls(150, gain * 0.5f, () => Bubble(Any(600, 1700)));
 
     static Tape Calls(this Tape tape, int count, float gain, Func<Signal> make)
     {

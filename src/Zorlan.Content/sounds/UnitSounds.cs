@@ -64,7 +64,7 @@ static class UnitSounds
         Kind.Scorpion => new(Chitter, () => Knock(1100, 0.05f) + Punch(210), () => Chitter(0.16f, 1), Fall: Crunch),
         Kind.Bread => new(Person(105, Oh, Oo, 0.6f), () => Crunch() + Punch(100), () => Swing(500), Fall: Crunch),
         Kind.MiniBread => new(Person(520, Ee, Eh), () => Crunch().Pitched(1.5f), Fall: () => Pop(600)),
-        Kind.Wasp => new(Wasp, () => Whoosh(0.09f, (4500, 1800), 0.2f) + Pop(900), () => Wasp(0.18f, (1, 1.4f)), () => Snap(), Fall: Splat),
+        Kind.Wasp => new(Buzz, () => Whoosh(0.09f, (4500, 1800), 0.2f) + Pop(900), () => Buzz(0.18f, (1, 1.4f)), () => Snap(), Fall: Splat),
         Kind.Jellyfish => new(Jelly, () => Bubble(260) + Zap(0.16f) * 0.5f, () => Jelly(0.2f, (0.7f, 1)), Splat, Splat, Splat),
         Kind.MeleeBot => new(Robot(130), () => Clang(230, 0.25f) + Punch(75), () => Servo(0.22f, (110, 240)), Fall: () => Scrap()),
         Kind.RangeBot => new(Robot(420), () => Laser(), Fall: () => Scrap()),

@@ -11,7 +11,7 @@ static class Cries
     // The two lowest resonances of the mouth, in hertz, for each vowel.
     public static readonly Vector2 Ah = new(800, 1250), Eh = new(550, 1850), Ee = new(330, 2300), Oh = new(500, 850), Oo = new(340, 720);
 
-    public static Cry Wasp { get; } = (seconds, tune) =>
+    public static Cry Buzz { get; } = (seconds, tune) =>
         (Saw(seconds, tune * 210, 0.04f) + Saw(seconds, tune * 214, 0.05f)).Band(1500, 1).Flutter(27, 0.4f).Hold(0.03f, seconds / 2);
 
     public static Cry Jelly { get; } = (seconds, tune) =>
