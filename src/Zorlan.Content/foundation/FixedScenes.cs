@@ -1,7 +1,7 @@
 namespace Zorlan.Content;
 
 /// <summary>The scenes whose build indices <see cref="EngineConstants"/> fixes. The battle scenes follow them.</summary>
-static class FixedScenes
+internal static class FixedScenes
 {
     public static void Register(AssetCatalog catalog)
     {
@@ -15,7 +15,7 @@ static class FixedScenes
         catalog.AddScene("Scenes/MainMenu", MainMenuScene.Build);
     }
 
-    static IEnumerable<SceneObject> Bootstrap()
+    private static IEnumerable<SceneObject> Bootstrap()
     {
         var backdrop = new SceneObject("Backdrop").With(new Camera());
         return [new SceneObject("Bootstrap").With(new Bootstrap { _splashObject = backdrop }, new TargetFramerate()), backdrop];

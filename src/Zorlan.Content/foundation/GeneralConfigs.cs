@@ -1,6 +1,6 @@
 namespace Zorlan.Content;
 
-static class GeneralConfigs
+internal static class GeneralConfigs
 {
     public static void Register(AssetCatalog catalog, BuildSwitches switches)
     {
@@ -14,7 +14,7 @@ static class GeneralConfigs
         catalog.Add(() => new RemoteStatsConfig());
     }
 
-    static GameConfig Game(BuildSwitches switches) => new()
+    private static GameConfig Game(BuildSwitches switches) => new()
     {
         IsDebug = switches.Debug,
         DisableAdsRequest = !switches.Adverts,
@@ -34,12 +34,13 @@ static class GeneralConfigs
             new() { Chance = 0.25f, EnergyFactor = 1.1f },
         ],
         UnitSpawnScaleCurve = Curve.Smooth((0, 0.3f), (0.6f, 1.15f), (1, 1)),
-        UnitTargetsMask = LayerMask.Of(ObjectLayers.MortalEntity, ObjectLayers.Tower, ObjectLayers.GroundUnit, ObjectLayers.AirUnit),
+        UnitTargetsMask =
+            LayerMask.Of(ObjectLayers.MortalEntity, ObjectLayers.Tower, ObjectLayers.GroundUnit, ObjectLayers.AirUnit),
         SpellUsageMask = LayerMask.Of(ObjectLayers.Ground),
         DefaultNavigationBakeMask = LayerMask.Of(ObjectLayers.Ground, ObjectLayers.Default, ObjectLayers.Tower),
     };
 
-    static EnergyData Energy(ArmyType army, float max, float start, float perSecond) => new()
+    private static EnergyData Energy(ArmyType army, float max, float start, float perSecond) => new()
     {
         ArmyType = army,
         MaxEnergyLevel = max,

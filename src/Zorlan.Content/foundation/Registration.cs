@@ -3,7 +3,7 @@ namespace Zorlan.Content;
 /// <summary>How an area tells the catalogue about its panels, pool templates and scenes.</summary>
 public static class Registration
 {
-    const string PanelsPath = "Panels/";
+    private const string PanelsPath = "Panels/";
 
     /// <param name="parts">The screen parts shown with it, in the order in which they are shown and drawn.</param>
     public static void AddScreen<T>(this AssetCatalog catalog, Func<T> build, params Type[] parts) where T : ScreenUI =>
@@ -43,6 +43,6 @@ public static class Registration
         return config;
     }
 
-    static void AddPanel<T>(this AssetCatalog catalog, Func<T> build, Type[] parts) where T : PanelUI =>
+    private static void AddPanel<T>(this AssetCatalog catalog, Func<T> build, Type[] parts) where T : PanelUI =>
         catalog.Add(PanelsPath + typeof(T).Name, () => new PanelDefinition(build(), parts));
 }

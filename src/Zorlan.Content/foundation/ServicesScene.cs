@@ -1,12 +1,14 @@
 namespace Zorlan.Content;
 
-/// <summary>The permanent scene of the services. They are created in this order, which is the order of their event handlers.</summary>
-static class ServicesScene
+/// <summary>
+/// The permanent scene of the services. They are created in this order, which is the order of their event handlers.
+/// </summary>
+internal static class ServicesScene
 {
     public static IEnumerable<SceneObject> Build() =>
         Services().Select(service => new SceneObject(service.GetType().Name).With(service));
 
-    static Component[] Services() =>
+    private static Component[] Services() =>
     [
         new EventsService(),
         new TweensHost(),

@@ -4,7 +4,7 @@ namespace Zorlan.Content;
 /// Reads the texts: one file a language, named after it, with a row <c>key[TAB]text</c> for each text. English has every key;
 /// a row that another language lacks shows in English. Blank lines and lines that begin with # are skipped.
 /// </summary>
-static class TextTable
+internal static class TextTable
 {
     public static void Register(AssetCatalog catalog) => catalog.Add(Build);
 
@@ -24,7 +24,7 @@ static class TextTable
         }
     }
 
-    static LocalisationConfig Build()
+    private static LocalisationConfig Build()
     {
         var table = new LocalisationConfig
         {
@@ -38,8 +38,9 @@ static class TextTable
             foreach (LocalisationData row in RowsOf(language))
                 texts.TryAdd(row.Id, row.Content);
 
+            List<string> column = table.Ids.ConvertAll(id => texts.GetValueOrDefault(id, ""));
             if (texts.Count > 0)
-                table.LocalisedStrings.Add(new(language) { Strings = table.Ids.ConvertAll(id => texts.GetValueOrDefault(id, "")) });
+                table.LocalisedStrings.Add(new(language) { Strings = column });
         }
 
         return table;

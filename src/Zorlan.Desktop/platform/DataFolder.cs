@@ -2,7 +2,7 @@ namespace Zorlan.Desktop;
 
 public sealed class DataFolder(string path) : IDataFolder
 {
-    const long BytesInMegabyte = 1024 * 1024;
+    private const long BytesInMegabyte = 1024 * 1024;
 
     public string Path { get; } = Directory.CreateDirectory(path).FullName;
 

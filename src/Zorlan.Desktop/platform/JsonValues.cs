@@ -5,7 +5,7 @@ namespace Zorlan.Desktop;
 /// <summary>The values of an optional file that holds one JSON object. A damaged file is logged and counts as empty.</summary>
 public sealed class JsonValues(string path) : IPublisherVariables
 {
-    readonly JsonElement? _root = Read(path);
+    private readonly JsonElement? _root = Read(path);
 
     public bool IsInitialised => true;
 
@@ -18,9 +18,9 @@ public sealed class JsonValues(string path) : IPublisherVariables
     public string GetText(string key, string fallback) =>
         Find(key) is { ValueKind: JsonValueKind.String } value ? value.GetString()! : fallback;
 
-    JsonElement? Find(string key) => _root is { } root && root.TryGetProperty(key, out JsonElement value) ? value : null;
+    private JsonElement? Find(string key) => _root is { } root && root.TryGetProperty(key, out JsonElement value) ? value : null;
 
-    static JsonElement? Read(string path)
+    private static JsonElement? Read(string path)
     {
         if (!File.Exists(path))
             return null;

@@ -9,7 +9,7 @@ public sealed class Links(string settingsPath, Action<Uri> open) : ILinks
     public void OpenSocialPage() => Open("social");
     public void OpenSupportPage() => Open("support");
 
-    void Open(string page)
+    private void Open(string page)
     {
         string address = new JsonValues(settingsPath).GetText(page, "");
         if (Uri.TryCreate(address, UriKind.Absolute, out Uri? uri) && uri.Scheme is "http" or "https")

@@ -3,18 +3,18 @@ namespace Zorlan.Desktop;
 /// <summary>A plain timed card over the whole game. It closes by itself when watched out, and can be closed sooner.</summary>
 public sealed class AdvertPlacard : Component
 {
-    const int AboveTheGame = 30_000;
+    private const int AboveTheGame = 30_000;
 
-    static readonly Color Night = Color.Hex(0x17123A);
-    static readonly Color Violet = Color.Hex(0x8E5BFF);
+    private static readonly Color Night = Color.Hex(0x17123A);
+    private static readonly Color Violet = Color.Hex(0x8E5BFF);
 
-    readonly Image _bar = Plate(Color.Hex(0xFFD23F), radius: 18);
-    readonly Label _countdown = new() { FontSize = 150 };
-    readonly float _seconds;
-    readonly Action<bool> _closed;
-    float _watched;
+    private readonly Image _bar = Plate(Color.Hex(0xFFD23F), radius: 18);
+    private readonly Label _countdown = new() { FontSize = 150 };
+    private readonly float _seconds;
+    private readonly Action<bool> _closed;
+    private float _watched;
 
-    AdvertPlacard(string placement, float seconds, Action<bool> closed) =>
+    private AdvertPlacard(string placement, float seconds, Action<bool> closed) =>
         (Placement, _seconds, _closed) = (placement, seconds, closed);
 
     public string Placement { get; }
@@ -62,21 +62,22 @@ public sealed class AdvertPlacard : Component
 
     protected override void OnCreated() => ShowProgress();
 
-    void ShowProgress()
+    private void ShowProgress()
     {
         _bar.FillAmount = _watched / _seconds;
         _countdown.Text = $"{Maths.CeilToInt(_seconds - _watched)}";
     }
 
-    void Close(bool watchedOut)
+    private void Close(bool watchedOut)
     {
         SceneObject.DestroyNow();
         _closed(watchedOut);
     }
 
-    static Box Plate(Color color, float radius) => new() { Style = new() { Radius = radius, Top = color, Bottom = color.Darker(0.2f) } };
+    private static Box Plate(Color color, float radius) =>
+        new() { Style = new() { Radius = radius, Top = color, Bottom = color.Darker(0.2f) } };
 
-    static SceneObject At(float y, Vector2 size, params Component[] components)
+    private static SceneObject At(float y, Vector2 size, params Component[] components)
     {
         SceneObject element = new SceneObject(components[0].GetType().Name).With(components);
         element.UiRect!.Place(new Vector2(0.5f), new Vector2(0, y), size);

@@ -8,7 +8,7 @@ public sealed class AnalyticsFile(string path, int maxBytes = 1024 * 1024) : IPu
 {
     public const string Name = "analytics.jsonl";
 
-    bool _failed;
+    private bool _failed;
 
     public void LevelStarted(int level) => Append(new() { ["level"] = level });
     public void GameplayStarted() => Append([]);
@@ -16,7 +16,8 @@ public sealed class AnalyticsFile(string path, int maxBytes = 1024 * 1024) : IPu
     public void LevelFailed(string reason) => Append(new() { ["reason"] = reason });
 
     public void MissionStarted(string missionId) => Append(new() { ["mission"] = missionId });
-    public void MissionCompleted(string missionId, string reward) => Append(new() { ["mission"] = missionId, ["reward"] = reward });
+    public void MissionCompleted(string missionId, string reward) =>
+        Append(new() { ["mission"] = missionId, ["reward"] = reward });
     public void MissionFailed(string missionId) => Append(new() { ["mission"] = missionId });
 
     public void Checkpoint(string checkpointId) => Append(new() { ["checkpoint"] = checkpointId });
@@ -33,7 +34,8 @@ public sealed class AnalyticsFile(string path, int maxBytes = 1024 * 1024) : IPu
         Append(values);
     }
 
-    public void ResourceFlow(PublisherFlowType flow, string currency, float amount, float finalAmount, string itemType, string itemId,
+    public void ResourceFlow(
+        PublisherFlowType flow, string currency, float amount, float finalAmount, string itemType, string itemId,
         PublisherFlowReason reason) => Append(new()
     {
         ["flow"] = $"{flow}",
@@ -49,13 +51,16 @@ public sealed class AnalyticsFile(string path, int maxBytes = 1024 * 1024) : IPu
         Append(new() { ["placement"] = placement, ["type"] = $"{type}" });
 
     public void DesignEvent(string name, string? dimension1, string? dimension2, string? dimension3, string? dimension4,
-        string? dimension5) =>
-        Append(new() { ["name"] = name, ["dimensions"] = new JsonArray(dimension1, dimension2, dimension3, dimension4, dimension5) });
+        string? dimension5) => Append(new()
+    {
+        ["name"] = name,
+        ["dimensions"] = new JsonArray(dimension1, dimension2, dimension3, dimension4, dimension5),
+    });
 
-    static JsonObject Item(string itemId, int itemLevel, PublisherFlowReason reason) =>
+    private static JsonObject Item(string itemId, int itemLevel, PublisherFlowReason reason) =>
         new() { ["item"] = itemId, ["level"] = itemLevel, ["reason"] = $"{reason}" };
 
-    void Append(JsonObject values, [CallerMemberName] string call = "")
+    private void Append(JsonObject values, [CallerMemberName] string call = "")
     {
         if (_failed)
             return;
@@ -76,7 +81,7 @@ public sealed class AnalyticsFile(string path, int maxBytes = 1024 * 1024) : IPu
         }
     }
 
-    void DropOlderHalf()
+    private void DropOlderHalf()
     {
         ReadOnlySpan<byte> newer = File.ReadAllBytes(path).AsSpan()[^(maxBytes / 2)..];
         File.WriteAllBytes(path, newer[(newer.IndexOf((byte)'\n') + 1)..]);

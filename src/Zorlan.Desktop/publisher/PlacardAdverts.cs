@@ -1,12 +1,14 @@
 namespace Zorlan.Desktop;
 
-/// <summary>Every advert is an <see cref="AdvertPlacard"/>. A high-value one is available once, after it has been loaded.</summary>
+/// <summary>
+/// Every advert is an <see cref="AdvertPlacard"/>. A high-value one is available once, after it has been loaded.
+/// </summary>
 public sealed class PlacardAdverts : IPublisherAdverts
 {
     public const float RewardedSeconds = 5;
     public const float InterstitialSeconds = 3;
 
-    AdvertPlacard? _placard;
+    private AdvertPlacard? _placard;
 
     public event Action? RewardPaid;
     public event Action? RewardedClosed;
@@ -18,7 +20,7 @@ public sealed class PlacardAdverts : IPublisherAdverts
     public void LoadHighValueRewarded() => IsHighValueRewardedAvailable = true;
     public void LoadHighValueInterstitial() => IsHighValueInterstitialAvailable = true;
 
-    public void ShowRewarded(string placement) => _placard = AdvertPlacard.Show(placement, RewardedSeconds, rewarded: true, watched =>
+    public void ShowRewarded(string placement) => _placard = AdvertPlacard.Show(placement, RewardedSeconds, true, watched =>
     {
         if (watched)
             RewardPaid?.Invoke();
@@ -34,7 +36,7 @@ public sealed class PlacardAdverts : IPublisherAdverts
     public void ShowInterstitial(string placement)
     {
         if (!_placard.Exists())
-            _placard = AdvertPlacard.Show(placement, InterstitialSeconds, rewarded: false, _ => { });
+            _placard = AdvertPlacard.Show(placement, InterstitialSeconds, false, _ => { });
     }
 
     public void ShowHighValueInterstitial(string placement)

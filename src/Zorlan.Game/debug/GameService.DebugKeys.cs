@@ -1,16 +1,16 @@
 // The debug keys: D the panel, R restart, S victory, F defeat, E energy, Q spend mission energy.
 public sealed partial class GameService
 {
-    const int DebugPanelTouches = 5;
-    const int DebugCoins = 300;
-    const int DebugBricks = 160;
-    const int DebugSpecialLevelCoins = 500;
-    const int DebugEnergy = 100;
-    const int DebugMissionEnergy = 5;
+    private const int DebugPanelTouches = 5;
+    private const int DebugCoins = 300;
+    private const int DebugBricks = 160;
+    private const int DebugSpecialLevelCoins = 500;
+    private const int DebugEnergy = 100;
+    private const int DebugMissionEnergy = 5;
 
-    static bool DebugPanelAsked => Pointer.TouchCount >= DebugPanelTouches || Keyboard.IsHeld(Key.D);
+    private static bool DebugPanelAsked => Pointer.TouchCount >= DebugPanelTouches || Keyboard.IsHeld(Key.D);
 
-    IEnumerator<Wait> DebugCoroutine()
+    private IEnumerator<Wait> DebugCoroutine()
     {
         while (true)
         {
@@ -24,7 +24,7 @@ public sealed partial class GameService
         }
     }
 
-    void ReadDebugKeys()
+    private void ReadDebugKeys()
     {
         if (DebugPanelAsked)
             ToggleDebugPanel();
@@ -36,7 +36,7 @@ public sealed partial class GameService
             MissionEnergyManager.TryBuy(DebugMissionEnergy);
     }
 
-    void ReadDebugBattleKeys()
+    private void ReadDebugBattleKeys()
     {
         bool fighting = _levelStarted && !_battleOver;
         if (Keyboard.WasPressed(Key.S))
@@ -55,7 +55,7 @@ public sealed partial class GameService
         }
     }
 
-    static void ToggleDebugPanel()
+    private static void ToggleDebugPanel()
     {
         var panel = Services.UI.GetPopup<DebugUI>();
         if (panel.IsShowed())
@@ -64,7 +64,7 @@ public sealed partial class GameService
             Services.UI.ShowPopup<DebugUI>();
     }
 
-    void DebugVictory()
+    private void DebugVictory()
     {
         if (LevelsManager.IsDefaultLevel())
         {

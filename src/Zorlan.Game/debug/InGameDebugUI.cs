@@ -5,9 +5,10 @@ public sealed class InGameDebugUI : ScreenPartUI
 {
     internal Label _levelTimer = null!;
 
-    Routine? _timerCoroutine;
+    private Routine? _timerCoroutine;
 
-    public override bool IsShowAvailable() => !Storages.Get<GameStorage>().Data.HideInGameDebugUI && Configs.Get<GameConfig>().IsDebug;
+    public override bool IsShowAvailable() =>
+        !Storages.Get<GameStorage>().Data.HideInGameDebugUI && Configs.Get<GameConfig>().IsDebug;
 
     public void StopTimer() => StopRoutine(_timerCoroutine);
 
@@ -17,7 +18,7 @@ public sealed class InGameDebugUI : ScreenPartUI
         _timerCoroutine = StartRoutine(CountSeconds());
     }
 
-    IEnumerator<Wait> CountSeconds()
+    private IEnumerator<Wait> CountSeconds()
     {
         for (float seconds = 0; ; seconds += Time.Delta)
         {

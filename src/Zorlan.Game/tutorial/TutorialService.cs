@@ -2,10 +2,10 @@
 public sealed class TutorialService : GameEventsListener, ITutorialService
 {
     /// <summary>A tutorial's place in this list is what the save remembers, so the order must never change.</summary>
-    readonly List<TutorialBase> _activeTutorials = [];
+    private readonly List<TutorialBase> _activeTutorials = [];
 
-    TutorialBase? _currentTutorial;
-    Routine? _currentTutorialCoroutine;
+    private TutorialBase? _currentTutorial;
+    private Routine? _currentTutorialCoroutine;
 
     public static ITutorialService Instance { get; private set; } = null!;
 
@@ -16,7 +16,8 @@ public sealed class TutorialService : GameEventsListener, ITutorialService
     public void CallTutorial<T>() where T : TutorialBase => StartTutorial<T>();
 
     public bool IsTutorialShowed<T>() where T : TutorialBase =>
-        Find<T>() is { } tutorial && Storages.Get<GameStorage>().Data.CompletedTutorialsIndexes.Contains(GetTutorialIndex(tutorial));
+        Find<T>() is { } tutorial
+            && Storages.Get<GameStorage>().Data.CompletedTutorialsIndexes.Contains(GetTutorialIndex(tutorial));
 
     protected override void OnCreated()
     {
@@ -31,16 +32,16 @@ public sealed class TutorialService : GameEventsListener, ITutorialService
             FinishTutorial(_currentTutorial);
     }
 
-    TutorialBase? Find<T>() => _activeTutorials.Find(tutorial => tutorial.GetType() == typeof(T));
+    private TutorialBase? Find<T>() => _activeTutorials.Find(tutorial => tutorial.GetType() == typeof(T));
 
-    void StartTutorial<T>() where T : TutorialBase
+    private void StartTutorial<T>() where T : TutorialBase
     {
         bool allowedHere = !Services.Scene.IsGameScene || LevelsManager.IsDefaultLevel() || LevelsManager.IsRevengeLevel();
         if (allowedHere && !HasActiveTutorial && !IsTutorialShowed<T>() && Find<T>() is { } tutorial)
             _currentTutorialCoroutine = StartRoutine(Run(tutorial));
     }
 
-    IEnumerator<Wait> Run(TutorialBase tutorial)
+    private IEnumerator<Wait> Run(TutorialBase tutorial)
     {
         _currentTutorial = tutorial;
         GameEvents.OnTutorialStarted.Invoke(tutorial);
@@ -48,7 +49,7 @@ public sealed class TutorialService : GameEventsListener, ITutorialService
         FinishTutorial(tutorial);
     }
 
-    void FinishTutorial(TutorialBase tutorialBase)
+    private void FinishTutorial(TutorialBase tutorialBase)
     {
         tutorialBase.TutorialFinished();
         GameEvents.OnTutorialFinished.Invoke(tutorialBase);

@@ -1,6 +1,6 @@
 namespace Zorlan.Playtest;
 
-// The player's finger and keys. Everything goes through the pointer and the real hit test; points are pixels from the bottom left.
+// The player's finger and keys, through the real hit test. Points are pixels from the bottom left.
 public sealed partial class GameDriver
 {
     /// <summary>The pixel at a place of the canvas, whose origin is the centre of the screen.</summary>
@@ -78,12 +78,12 @@ public sealed partial class GameDriver
         return Frames(1);
     }
 
-    static Component ControlOf(Component target) => target as Control ?? target.GetInChildren<Control>() ?? target;
+    private static Component ControlOf(Component target) => target as Control ?? target.GetInChildren<Control>() ?? target;
 
-    static Vector2 CentreOf(Component target) => target.SceneObject.UiRect!.ScreenRect.Center;
+    private static Vector2 CentreOf(Component target) => target.SceneObject.UiRect!.ScreenRect.Center;
 
     /// <summary>Why a tap would miss; null when it would not.</summary>
-    static string? Obstacle(Component target)
+    private static string? Obstacle(Component target)
     {
         if (!target.IsActiveAndEnabled || target is Control { Interactable: false })
             return "it is switched off";
@@ -96,13 +96,14 @@ public sealed partial class GameDriver
         return hit != null && hit.IsInside(target.SceneObject) ? null : $"a touch there lands on {hit?.Path ?? "nothing"}";
     }
 
-    GameDriver TapFirst(Func<IEnumerable<Component>> candidates, string what)
+    private GameDriver TapFirst(Func<IEnumerable<Component>> candidates, string what)
     {
         Component? target = null;
         Vector2? lastCentre = null;
-        Await(IsReachableAndAtRest, Patience, () =>
-            $"a chance to tap {what}: {(candidates().FirstOrDefault() is { } first ? Obstacle(ControlOf(first)) : "there is none")}");
+        Await(IsReachableAndAtRest, Patience, () => $"a chance to tap {what}: {WhyNot()}");
         return TapAt(CentreOf(target!));
+
+        string? WhyNot() => candidates().FirstOrDefault() is { } first ? Obstacle(ControlOf(first)) : "there is none";
 
         // A control that is still sliding in would be gone from under the finger before it lifts.
         bool IsReachableAndAtRest()
@@ -115,7 +116,7 @@ public sealed partial class GameDriver
         }
     }
 
-    GameDriver Deliver()
+    private GameDriver Deliver()
     {
         do
             Frames(1);

@@ -9,8 +9,8 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>How many seconds of play a wait may take unless it says otherwise.</summary>
     public const float Patience = 20;
 
-    readonly RunSettings _settings;
-    readonly List<LogEntry> _errors = [];
+    private readonly RunSettings _settings;
+    private readonly List<LogEntry> _errors = [];
 
     internal GameDriver(RunSettings settings)
     {
@@ -86,7 +86,8 @@ public sealed partial class GameDriver : IDisposable
     public bool Shows<T>() where T : class => FindAll<T>().Count > 0;
 
     /// <summary>The texts of all active labels.</summary>
-    public List<string> Texts() => FindAll<Label>(label => label.Enabled && label.Text.Length > 0).ConvertAll(label => label.Text);
+    public List<string> Texts() =>
+        FindAll<Label>(label => label.Enabled && label.Text.Length > 0).ConvertAll(label => label.Text);
 
     /// <summary>A list to which the name of each of these events is added whenever it is raised.</summary>
     public List<string> Record(params string[] eventNames)
@@ -124,7 +125,7 @@ public sealed partial class GameDriver : IDisposable
         }
     }
 
-    GameDriver Await(Func<bool> condition, float seconds, Func<string> what)
+    private GameDriver Await(Func<bool> condition, float seconds, Func<string> what)
     {
         for (float giveUpAt = Time.RealNow + seconds; !condition(); Frames(1))
         {
@@ -135,9 +136,9 @@ public sealed partial class GameDriver : IDisposable
         return this;
     }
 
-    string Situation() => $"On screen: {string.Join(", ", FindAll<PanelUI>().Select(panel => panel.GetType().Name))}.";
+    private string Situation() => $"On screen: {string.Join(", ", FindAll<PanelUI>().Select(panel => panel.GetType().Name))}.";
 
-    void OnLogged(LogEntry entry)
+    private void OnLogged(LogEntry entry)
     {
         Logged.Add(entry);
         if (entry.Level == LogLevel.Error && !_settings.ExpectedErrors.Exists(entry.Message.Contains))
@@ -147,10 +148,11 @@ public sealed partial class GameDriver : IDisposable
     internal void ThrowOnError()
     {
         if (_errors.Count > 0)
-            throw new InvalidOperationException($"The game logged errors in frame {Time.Frame}:\n{string.Join('\n', _errors.Take(3))}");
+            throw new InvalidOperationException(
+                $"The game logged errors in frame {Time.Frame}:\n{string.Join('\n', _errors.Take(3))}");
     }
 
-    sealed class SteppedCalendar(DateTimeOffset start, Clock clock) : TimeProvider
+    private sealed class SteppedCalendar(DateTimeOffset start, Clock clock) : TimeProvider
     {
         public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 

@@ -8,13 +8,15 @@ namespace Zorlan.Playtest;
 /// A fresh copy of the game, its content and the code that plays it. The engine and the host keep no state of a run outside its
 /// world, so they are shared.
 /// </summary>
-sealed class GameLoadContext(Assembly caller) : AssemblyLoadContext("Game", isCollectible: true)
+internal sealed class GameLoadContext(Assembly caller) : AssemblyLoadContext("Game", isCollectible: true)
 {
-    const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     // The assertions are copied too: they remember the types that they have compared, which would keep this context alive.
-    readonly HashSet<string?> _copied = ["Zorlan.Game", "Zorlan.Content", "Zorlan.Playtest", "xunit.assert", caller.GetName().Name];
-    readonly Dictionary<object, object> _twins = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<string?> _copied =
+        ["Zorlan.Game", "Zorlan.Content", "Zorlan.Playtest", "xunit.assert", caller.GetName().Name];
+    private readonly Dictionary<object, object> _twins = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>
     /// Calls this context's twin of the action. What the action has captured is copied in; afterwards, captured variables of
@@ -40,21 +42,23 @@ sealed class GameLoadContext(Assembly caller) : AssemblyLoadContext("Game", isCo
     protected override Assembly? Load(AssemblyName name) =>
         _copied.Contains(name.Name) ? LoadFromAssemblyPath(Default.LoadFromAssemblyName(name).Location) : null;
 
-    static IEnumerable<FieldInfo> FieldsOf(Type? type) => type == null ? [] : type.GetFields(Declared).Concat(FieldsOf(type.BaseType));
+    private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
+        type == null ? [] : type.GetFields(Declared).Concat(FieldsOf(type.BaseType));
 
-    static FieldInfo TwinOf(Type twinType, FieldInfo field) => FieldsOf(twinType)
+    private static FieldInfo TwinOf(Type twinType, FieldInfo field) => FieldsOf(twinType)
         .First(candidate => candidate.MetadataToken == field.MetadataToken && candidate.Name == field.Name);
 
-    bool IsPlainData(Type type) => type != typeof(object) && !type.IsInterface && !NeedsTwin(type);
+    private bool IsPlainData(Type type) => type != typeof(object) && !type.IsInterface && !NeedsTwin(type);
 
-    bool NeedsTwin(Type type) => typeof(Delegate).IsAssignableFrom(type)
+    private bool NeedsTwin(Type type) => typeof(Delegate).IsAssignableFrom(type)
         || _copied.Contains(type.Assembly.GetName().Name)
         || (type.HasElementType && NeedsTwin(type.GetElementType()!))
         || type.GenericTypeArguments.Any(NeedsTwin);
 
-    Type TwinType(Type type) => Type.GetType(type.AssemblyQualifiedName!, LoadFromAssemblyName, null, throwOnError: true)!;
+    private Type TwinType(Type type) =>
+        Type.GetType(type.AssemblyQualifiedName!, LoadFromAssemblyName, null, throwOnError: true)!;
 
-    object? TwinOf(object? value)
+    private object? TwinOf(object? value)
     {
         if (value == null || !NeedsTwin(value.GetType()))
             return value;
@@ -72,7 +76,7 @@ sealed class GameLoadContext(Assembly caller) : AssemblyLoadContext("Game", isCo
         };
     }
 
-    Delegate TwinDelegate(Type type, Delegate call)
+    private Delegate TwinDelegate(Type type, Delegate call)
     {
         MethodInfo method = TwinType(call.Method.DeclaringType!).GetMethods(Declared | BindingFlags.Static)
             .Single(candidate => candidate.MetadataToken == call.Method.MetadataToken);
@@ -82,7 +86,7 @@ sealed class GameLoadContext(Assembly caller) : AssemblyLoadContext("Game", isCo
         return call.Target == null ? method.CreateDelegate(type) : method.CreateDelegate(type, TwinOf(call.Target));
     }
 
-    Array TwinArray(Type type, Array array)
+    private Array TwinArray(Type type, Array array)
     {
         var twin = Array.CreateInstanceFromArrayType(type, array.Length);
         for (int i = 0; i < array.Length; i++)
@@ -90,7 +94,7 @@ sealed class GameLoadContext(Assembly caller) : AssemblyLoadContext("Game", isCo
         return twin;
     }
 
-    object TwinObject(Type type, object value)
+    private object TwinObject(Type type, object value)
     {
         object twin = _twins[value] = RuntimeHelpers.GetUninitializedObject(type);
         foreach (FieldInfo field in FieldsOf(value.GetType()))

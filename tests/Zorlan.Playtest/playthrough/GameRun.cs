@@ -1,7 +1,7 @@
 namespace Zorlan.Playtest;
 
 /// <summary>One run from start to quit. It is played inside a <see cref="GameLoadContext"/>.</summary>
-sealed class GameRun(RunSettings settings, Action[] preparations, Action<GameDriver> script, bool start)
+internal sealed class GameRun(RunSettings settings, Action[] preparations, Action<GameDriver> script, bool start)
 {
     public void Play()
     {

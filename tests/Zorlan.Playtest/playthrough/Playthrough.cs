@@ -6,14 +6,16 @@ namespace Zorlan.Playtest;
 /// </summary>
 public sealed class Playthrough
 {
-    readonly RunSettings _settings = new();
-    readonly Dictionary<string, byte[]> _files = [];
-    readonly List<Action> _preparations = [];
+    private readonly RunSettings _settings = new();
+    private readonly Dictionary<string, byte[]> _files = [];
+    private readonly List<Action> _preparations = [];
 
     /// <summary>A first start, with no saves.</summary>
     public static Playthrough New() => new();
 
-    /// <param name="saves">Changes to the save records, such as those of <see cref="Saves"/>, made before the game starts.</param>
+    /// <param name="saves">
+    /// Changes to the save records, such as those of <see cref="Saves"/>, made before the game starts.
+    /// </param>
     public static Playthrough From(params Action[] saves) => new Playthrough().With(saves);
 
     public IReadOnlyCollection<string> FileNames => _files.Keys;
@@ -21,7 +23,8 @@ public sealed class Playthrough
     /// <summary>Changes the save records before the next run.</summary>
     public Playthrough With(params Action[] saves) => Change(() => _preparations.AddRange(saves));
 
-    public Playthrough WithFile(string name, string text) => Change(() => _files[name] = System.Text.Encoding.UTF8.GetBytes(text));
+    public Playthrough WithFile(string name, string text) =>
+        Change(() => _files[name] = System.Text.Encoding.UTF8.GetBytes(text));
     public Playthrough WithDebug() => Change(() => _settings.Debug = true);
     public Playthrough WithAdverts() => Change(() => _settings.Adverts = true);
     public Playthrough WithSeed(int seed) => Change(() => _settings.Seed = seed);
@@ -47,13 +50,13 @@ public sealed class Playthrough
     /// <summary>The same, but the script gets a world with content and saves in which the game has not been started.</summary>
     public Playthrough RunUnstarted(Action<GameDriver> script) => Play(script, start: false);
 
-    Playthrough Change(Action change)
+    private Playthrough Change(Action change)
     {
         change();
         return this;
     }
 
-    Playthrough Play(Action<GameDriver> script, bool start)
+    private Playthrough Play(Action<GameDriver> script, bool start)
     {
         DirectoryInfo folder = Directory.CreateTempSubdirectory("zorlan-");
         var context = new GameLoadContext(script.Method.Module.Assembly);

@@ -1,7 +1,7 @@
 namespace Zorlan.Playtest;
 
 /// <summary>The machine and the options that a run is made with.</summary>
-sealed class RunSettings
+internal sealed class RunSettings
 {
     public string DataPath = "";
     public DateTimeOffset Start = new(2030, 3, 4, 9, 0, 0, TimeSpan.Zero);

@@ -1,9 +1,11 @@
 namespace Zorlan.Playtest;
 
-/// <summary>Prepared saves. They are applied before the game starts, so they may touch records and tables but no service.</summary>
+/// <summary>
+/// Prepared saves. They are applied before the game starts, so they may touch records and tables but no service.
+/// </summary>
 public static class Saves
 {
-    const int TutorialCount = 18;
+    private const int TutorialCount = 18;
 
     /// <summary>A player about to play an ordinary battle at this level, with no tutorial, tip or prompt waiting.</summary>
     public static Action AtLevel(int level) => PreviewsSeen() + Main(save =>
@@ -16,7 +18,8 @@ public static class Saves
     });
 
     /// <summary>Makes these tutorials due again, by their saved indices.</summary>
-    public static Action WithoutTutorials(params int[] indices) => Main(save => save.CompletedTutorialsIndexes.RemoveAll(indices.Contains));
+    public static Action WithoutTutorials(params int[] indices) =>
+        Main(save => save.CompletedTutorialsIndexes.RemoveAll(indices.Contains));
 
     public static Action Wallet(int coins = 0, int bricks = 0, int stars = 0, int skipits = 0) =>
         Main(save => (save.Coins, save.Bricks, save.Stars, save.Skipits) = (coins, bricks, stars, skipits));

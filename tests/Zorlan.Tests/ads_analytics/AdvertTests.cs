@@ -64,7 +64,7 @@ public class AdvertTests
         });
 
     [Fact]
-    public void A_listener_may_subscribe_another_place_while_it_is_told() => Playthrough.From(Saves.AtLevel(4)).WithAdverts().Run(game =>
+    public void A_listener_may_subscribe_while_it_is_told() => Playthrough.From(Saves.AtLevel(4)).WithAdverts().Run(game =>
     {
         var told = new List<bool>();
         Assert.True(Services.Ads.SubscribeOnAdsUpdateStatus(AdsPlace.GetRevenge, available =>

@@ -6,7 +6,7 @@ using System.Reflection.PortableExecutable;
 namespace Zorlan.Tests;
 
 /// <summary>What an assembly's code asks for, read from its metadata, so that no path has to be played to be checked.</summary>
-static class CompiledCode
+internal static class CompiledCode
 {
     public static List<string> StringLiterals(Assembly assembly) => Read(assembly, metadata =>
     {
@@ -25,7 +25,7 @@ static class CompiledCode
             .Distinct()
             .ToList());
 
-    static MethodBase? ResolveClosed(Assembly assembly, int token)
+    private static MethodBase? ResolveClosed(Assembly assembly, int token)
     {
         try
         {
@@ -38,7 +38,7 @@ static class CompiledCode
         }
     }
 
-    static T Read<T>(Assembly assembly, Func<MetadataReader, T> read)
+    private static T Read<T>(Assembly assembly, Func<MetadataReader, T> read)
     {
         using var image = new PEReader(File.OpenRead(assembly.Location));
         return read(image.GetMetadataReader());

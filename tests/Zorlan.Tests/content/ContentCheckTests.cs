@@ -8,7 +8,7 @@ namespace Zorlan.Tests;
 /// <summary>Sweeps all content and reports every fault by name. New content is covered without a new test.</summary>
 public class ContentCheckTests
 {
-    static Assembly Game => typeof(Services).Assembly;
+    private static Assembly Game => typeof(Services).Assembly;
 
     [Fact]
     public void Everything_builds_with_its_required_fields_wired_and_its_names_known() => Check(() =>
@@ -17,7 +17,8 @@ public class ContentCheckTests
         var nullability = new NullabilityInfoContext();
         var ids = Configs.Get<LocalisationConfig>().Ids.ToHashSet();
         var events = EventsExtension.GetAppEventsNames().ToHashSet();
-        return walk.BuildFaults.Concat(walk.Found.SelectMany(found => FaultsOf(found.Value).Select(fault => $"{found.Place}: {fault}")));
+        return walk.BuildFaults.Concat(walk.Found.SelectMany(found =>
+            FaultsOf(found.Value).Select(fault => $"{found.Place}: {fault}")));
 
         IEnumerable<string> FaultsOf(object owner)
         {
@@ -48,12 +49,14 @@ public class ContentCheckTests
     {
         string[] known =
         [
-            .. Configs.Get<LocalisationConfig>().Ids, .. World.Current.Assets.Paths, .. Scenes.InBuild.Select(scene => scene.Path),
+            .. Configs.Get<LocalisationConfig>().Ids, .. World.Current.Assets.Paths,
+            .. Scenes.InBuild.Select(scene => scene.Path),
         ];
 
         // A literal may be only the beginning of a name that the code completes.
         return CompiledCode.StringLiterals(Game)
-            .Where(text => Regex.IsMatch(text, @"^[A-Z]\w+(/[A-Z]\w+)+$") && !known.Any(name => name.StartsWith(text, StringComparison.Ordinal)))
+            .Where(text => Regex.IsMatch(text, @"^[A-Z]\w+(/[A-Z]\w+)+$"))
+            .Where(text => !known.Any(name => name.StartsWith(text, StringComparison.Ordinal)))
             .Select(text => $"\"{text}\" is neither a text nor an asset");
     });
 
@@ -79,7 +82,8 @@ public class ContentCheckTests
         var ui = Configs.Get<UIConfig>();
         var parts = ui.DataUI.ScreensData.Concat(ui.DataUI.PopupsData).SelectMany(row => row.PanelUiLinkedParts);
         var panels = ui.UiScreens.Concat<PanelUI>(ui.UiPopups).Concat(parts).Select(panel => panel.GetType());
-        var pooled = Assets.LoadAll<Template>(PoolService.TemplatesPath).Select(template => template.Root.Require<Pool.Poolable>().GetType());
+        var pooled = Assets.LoadAll<Template>(PoolService.TemplatesPath)
+            .Select(template => template.Root.Require<Pool.Poolable>().GetType());
 
         string[] panelCalls = ["GetScreen", "GetPopup", "GetPart", "ChangeScreen", "ShowPopup", "ShowPart", "HidePopup"];
         return
@@ -88,8 +92,10 @@ public class ContentCheckTests
                 .Select(type => $"the panel {type.Name} is not registered, or is a part that nothing links"),
             .. CompiledCode.TypeArgumentsOf(Game, nameof(IPoolService.TakeElement)).Where(type => !type.IsAbstract).Except(pooled)
                 .Select(type => $"{type.Name} has no pool template"),
-            .. pooled.CountBy(type => type).Where(count => count.Value > 1).Select(count => $"{count.Key.Name} has several pool templates"),
-            .. CompiledCode.TypeArgumentsOf(Game, nameof(Configs.Get)).Where(type => type.IsSubclassOf(typeof(Config)) && Configs.Get(type) == null)
+            .. pooled.CountBy(type => type).Where(count => count.Value > 1)
+                .Select(count => $"{count.Key.Name} has several pool templates"),
+            .. CompiledCode.TypeArgumentsOf(Game, nameof(Configs.Get))
+                .Where(type => type.IsSubclassOf(typeof(Config)) && Configs.Get(type) == null)
                 .Select(type => $"{type.Name} has no asset"),
         ];
     });
@@ -99,18 +105,23 @@ public class ContentCheckTests
     {
         var levels = Configs.Get<LevelsConfig>();
         SerializedScene[] listed =
-            [.. levels.TutorialLevels, .. levels.LoopLevels, .. levels.BonusLevels, .. levels.DefenseLevels, .. levels.JourneyLevels];
+        [
+            .. levels.TutorialLevels, .. levels.LoopLevels, .. levels.BonusLevels, .. levels.DefenseLevels,
+            .. levels.JourneyLevels,
+        ];
         var battleScenes = Scenes.InBuild.Skip(EngineConstants.START_LEVEL_INDEX).Select(scene => scene.Path);
         return
         [
             .. listed.Select(scene => scene.ScenePath).Except(battleScenes).Select(path => $"{path} is not a battle scene"),
-            .. Scenes.InBuild.CountBy(scene => scene.Name).Where(count => count.Value > 1).Select(count => $"{count.Key} names several scenes"),
-            .. Enum.GetValues<LocationType>().Except([LocationType.None, .. levels.LocationSettings.Select(look => look.LocationType)])
+            .. Scenes.InBuild.CountBy(scene => scene.Name).Where(count => count.Value > 1)
+                .Select(count => $"{count.Key} names several scenes"),
+            .. Enum.GetValues<LocationType>()
+                .Except([LocationType.None, .. levels.LocationSettings.Select(look => look.LocationType)])
                 .Select(location => $"{location} has no settings"),
         ];
     });
 
-    static void Check(Func<IEnumerable<string>> sweep) => Playthrough.New().RunUnstarted(_ =>
+    private static void Check(Func<IEnumerable<string>> sweep) => Playthrough.New().RunUnstarted(_ =>
     {
         string[] faults = [.. sweep().Distinct()];
         Assert.True(faults.Length == 0, string.Join('\n', faults));

@@ -4,11 +4,12 @@ using System.Reflection;
 namespace Zorlan.Tests;
 
 /// <summary>Builds every asset, template and scene of the current world, and finds each of the game's objects in them.</summary>
-sealed class ContentWalk
+internal sealed class ContentWalk
 {
-    const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    readonly HashSet<object> _seen = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<object> _seen = new(ReferenceEqualityComparer.Instance);
 
     public ContentWalk()
     {
@@ -31,9 +32,10 @@ sealed class ContentWalk
         }
     }
 
-    static bool IsOurs(Type type) => type.Assembly == typeof(Services).Assembly || type.Assembly == typeof(Content.GameContent).Assembly;
+    private static bool IsOurs(Type type) =>
+        type.Assembly == typeof(Services).Assembly || type.Assembly == typeof(Content.GameContent).Assembly;
 
-    void Build(string place, Func<object> build)
+    private void Build(string place, Func<object> build)
     {
         try
         {
@@ -45,7 +47,7 @@ sealed class ContentWalk
         }
     }
 
-    void Visit(string place, object? value)
+    private void Visit(string place, object? value)
     {
         if (value is null or string or Enum or Delegate || value.GetType().IsPrimitive || !_seen.Add(value))
             return;

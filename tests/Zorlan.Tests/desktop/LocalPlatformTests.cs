@@ -5,7 +5,7 @@ namespace Zorlan.Tests;
 
 public sealed class LocalPlatformTests : IDisposable
 {
-    readonly string _file = Path.GetTempFileName();
+    private readonly string _file = Path.GetTempFileName();
 
     public void Dispose() => File.Delete(_file);
 

@@ -4,16 +4,16 @@ namespace Zorlan.Tests;
 
 public class LevelFlowTests
 {
-    static readonly string[] EndingEvents =
+    private static readonly string[] EndingEvents =
     [
-        "OnBattleOver", "OnPreVictory", "OnCastleLootingStarted", "OnCastleLootingFinished", "OnSurrender", "OnGameOver", "OnVictory",
-        "OnDefeat", "OnClearScene",
+        "OnBattleOver", "OnPreVictory", "OnCastleLootingStarted", "OnCastleLootingFinished", "OnSurrender", "OnGameOver",
+        "OnVictory", "OnDefeat", "OnClearScene",
     ];
 
-    static GameStorageData Save => Storages.Get<GameStorage>().Data;
+    private static GameStorageData Save => Storages.Get<GameStorage>().Data;
 
     [Fact]
-    public void A_won_battle_is_looted_once_even_when_the_players_towers_fall_meanwhile() => Playthrough.From(Saves.AtLevel(4)).Run(game =>
+    public void A_tower_lost_during_the_looting_changes_nothing() => Playthrough.From(Saves.AtLevel(4)).Run(game =>
     {
         var events = EnterBattle(game).Record(EndingEvents);
         Fell(game, ArmyType.Enemy);
@@ -22,7 +22,8 @@ public class LevelFlowTests
         game.WaitFor<VictoryUI>();
 
         Assert.Equal(
-            ["OnBattleOver", "OnPreVictory", "OnCastleLootingStarted", "OnCastleLootingFinished", "OnGameOver", "OnVictory", "OnClearScene"],
+            ["OnBattleOver", "OnPreVictory", "OnCastleLootingStarted", "OnCastleLootingFinished", "OnGameOver", "OnVictory",
+            "OnClearScene"],
             events);
     });
 
@@ -97,14 +98,14 @@ public class LevelFlowTests
         Assert.Equal(levels.BonusLevelDuration, LevelsManager.GetLevelDuration());
     });
 
-    static GameDriver EnterBattle(GameDriver game)
+    private static GameDriver EnterBattle(GameDriver game)
     {
         Services.Game.StartMatchMaking();
         game.WaitFor<GameUI>();
         return game.Frames(2);
     }
 
-    static void Fell(GameDriver game, ArmyType army)
+    private static void Fell(GameDriver game, ArmyType army)
     {
         foreach (Tower tower in game.FindAll<Tower>(tower => tower.ArmyType == army))
         {

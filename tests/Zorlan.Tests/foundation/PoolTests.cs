@@ -6,7 +6,7 @@ namespace Zorlan.Tests;
 public class PoolTests
 {
     [Fact]
-    public void A_pooled_entity_goes_through_its_phases_with_the_most_derived_methods_first() => Playthrough.New().RunUnstarted(game =>
+    public void A_pooled_entity_runs_its_phases_most_derived_first() => Playthrough.New().RunUnstarted(game =>
     {
         Soldier soldier = PoolOf(new Soldier()).TakeElement<Soldier>(taken => taken.Calls.Add("pre-create"));
         game.Frames(1);
@@ -26,7 +26,7 @@ public class PoolTests
         Assert.ThrowsAny<Exception>(() => new PartialController(new Misnamed())).Message));
 
     [Fact]
-    public void Copies_are_reused_in_the_order_they_came_back_and_the_pool_grows_on_demand() => Playthrough.New().RunUnstarted(_ =>
+    public void Copies_are_reused_oldest_first_and_made_on_demand() => Playthrough.New().RunUnstarted(_ =>
     {
         Pool pool = PoolOf(new Soldier());
         pool.InstantiateStartElements(1);
@@ -55,14 +55,14 @@ public class PoolTests
         Assert.Same(kept, pool.TakeElement<Soldier>());
     });
 
-    static Pool PoolOf(Pool.Poolable template)
+    private static Pool PoolOf(Pool.Poolable template)
     {
         var pool = new Pool(new SceneObject("Template").Add(template));
         pool.SetContainerParent(SceneObject.Create("Pools"));
         return pool;
     }
 
-    class Recruit : EntityPartial
+    private class Recruit : EntityPartial
     {
         public readonly List<string> Calls = [];
 
@@ -78,16 +78,16 @@ public class PoolTests
         protected void TickUnmarked() => Calls.Add("unmarked");
     }
 
-    sealed class Soldier : Recruit
+    private sealed class Soldier : Recruit
     {
         public override int GetPoolStartElementsCount() => 2;
 
-        [SubscribeToMainMethod] void ResetWeapon() => Calls.Add("soldier reset");
+        [SubscribeToMainMethod] private void ResetWeapon() => Calls.Add("soldier reset");
         protected override void TickMove() => Calls.Add("soldier tick");
     }
 
-    sealed class Misnamed : EntityPartial
+    private sealed class Misnamed : EntityPartial
     {
-        [SubscribeToMainMethod] void Refresh() { }
+        [SubscribeToMainMethod] private void Refresh() { }
     }
 }

@@ -5,9 +5,9 @@ namespace Zorlan.Tests;
 
 public class SaveTests
 {
-    const string MainFile = "GameStorage.json";
+    private const string MainFile = "GameStorage.json";
 
-    static GameStorageData Main => Storages.Get<GameStorage>().Data;
+    private static GameStorageData Main => Storages.Get<GameStorage>().Data;
 
     [Fact]
     public void The_files_have_their_exact_form_whatever_the_culture()
@@ -15,7 +15,8 @@ public class SaveTests
         var play = Playthrough.New().RunUnstarted(_ =>
         {
             CultureInfo own = CultureInfo.CurrentCulture;
-            CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "~" } };
+            CultureInfo.CurrentCulture =
+                new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "~" } };
             try
             {
                 Saves.Main(save => save.ShowedTips.Add(TipBase.TipType.NeutralEnergy))();
@@ -33,7 +34,8 @@ public class SaveTests
         Assert.Equal(Compact("""
             {"Level":1,"LevelIndexInLocation":0,"EasyLevelStreak":0,"CurrentDifficultyIndex":-1,"EnableGreenScreen":false,
             "EnableFinger":false,"HideInfo":false,"HideInGameDebugUI":false,"HapticEnabled":true,"MusicEnabled":true,
-            "SoundEnabled":true,"OverrideConfigVersion":-1,"CurrentVersion":"","OverrideLanguage":16,"CompletedTutorialsIndexes":[],
+            "SoundEnabled":true,"OverrideConfigVersion":-1,"CurrentVersion":"","OverrideLanguage":16,
+            "CompletedTutorialsIndexes":[],
             "ShowedTips":[1],"CurrentLootingDataId":0,"Coins":0,"Stars":0,"Bricks":0,"Skipits":0,"RateUsShown":false}
             """), play.ReadFile(MainFile));
         Assert.Equal(Compact("""
@@ -47,7 +49,8 @@ public class SaveTests
             """), play.ReadFile("InventoryStorage.json"));
         Assert.Equal(Compact("""
             {"CurrentChestsWinStreak":0,"CurrentChestGachaIndex":0,"LastSpeedUpTipShownAt":0,
-            "ChestSpeedUpRvTimer":{"AvailableRvCount":-1,"LastRvShowTime":0},"LoseBonusRvTimer":{"AvailableRvCount":-1,"LastRvShowTime":0},
+            "ChestSpeedUpRvTimer":{"AvailableRvCount":-1,"LastRvShowTime":0},
+            "LoseBonusRvTimer":{"AvailableRvCount":-1,"LastRvShowTime":0},
             "SpellsOfferRvTimer":{"AvailableRvCount":-1,"LastRvShowTime":0},
             "ChestDatas":[{"ChestState":1,"OpenStartsAt":-1,"TimeReducing":0,"SettingsIndex":3}]}
             """), play.ReadFile("ChestsStorage.json"));
@@ -83,7 +86,8 @@ public class SaveTests
     [Fact]
     public void Damaged_files_are_set_aside_and_never_overwritten()
     {
-        string[] damaged = ["", "null", """{"Level":5,"Coi""", """{"Level":"five"}""", """{"Level":99999999999}""", "[1]", "\0\0"];
+        string[] damaged =
+            ["", "null", """{"Level":5,"Coi""", """{"Level":"five"}""", """{"Level":99999999999}""", "[1]", "\0\0"];
         var play = Playthrough.New();
         foreach (string text in damaged)
             play.WithFile(MainFile, text).ExpectingError("is damaged").RunUnstarted(_ => Assert.Equal(1, Main.Level));

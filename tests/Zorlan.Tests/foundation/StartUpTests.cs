@@ -66,7 +66,8 @@ public class StartUpTests
     [InlineData("fr", false, false, "one")]
     [InlineData("pl", true, false, "one")]
     [InlineData("fr", true, true, "eins")]
-    public void Texts_follow_the_system_language_and_fall_back_to_English(string system, bool enabled, bool debug, string expected)
+    public void Texts_follow_the_system_language_and_fall_back_to_English(
+        string system, bool enabled, bool debug, string expected)
     {
         var play = Playthrough.From(Saves.Main(save => save.OverrideLanguage = LanguageType.German)).WithLanguage(system);
         (debug ? play.WithDebug() : play).RunUnstarted(_ =>

@@ -78,9 +78,11 @@ public class UtilityTests
         var remote = new GameConfig { UnitDamageImpactRandom = default };
         string vector = JsonConvert.SerializeObject(new Vector3(1.5f, -2, 3), RemoteConfigsUtil.JsonSettings);
         JsonConvert.PopulateObject(
-            $$"""{"UnitDamageImpactRandom":{{vector}},"DefaultBotSpellDelayMinMax":"x:, y:9"}""", remote, RemoteConfigsUtil.JsonSettings);
+            $$"""{"UnitDamageImpactRandom":{{vector}},"DefaultBotSpellDelayMinMax":"x:, y:9"}""",
+            remote, RemoteConfigsUtil.JsonSettings);
 
         Assert.Equal("\"x:1.5, y:-2, z:3\"", vector);
-        Assert.Equal((new Vector3(1.5f, -2, 3), new Vector2(0, 4)), (remote.UnitDamageImpactRandom, remote.DefaultBotSpellDelayMinMax));
+        Assert.Equal(
+            (new Vector3(1.5f, -2, 3), new Vector2(0, 4)), (remote.UnitDamageImpactRandom, remote.DefaultBotSpellDelayMinMax));
     }
 }

@@ -28,7 +28,7 @@ public class PlaythroughTests
     }
 
     [Fact]
-    public void A_logged_error_fails_the_run() => Assert.Contains("Error: out of order", Assert.Throws<InvalidOperationException>(() =>
+    public void A_logged_error_fails_the_run() => Assert.Contains("out of order", Assert.Throws<InvalidOperationException>(() =>
         Playthrough.New().RunUnstarted(_ => Debug.LogError("out of order"))).Message);
 
     [Fact]

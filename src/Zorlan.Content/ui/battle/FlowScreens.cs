@@ -3,7 +3,7 @@ using static Zorlan.Content.Kit;
 namespace Zorlan.Content;
 
 /// <summary>The screens and popups that the level flow walks through, and the parts that each of them links.</summary>
-static class FlowScreens
+internal static class FlowScreens
 {
     public static void Register(AssetCatalog catalog)
     {
@@ -11,7 +11,8 @@ static class FlowScreens
         catalog.AddScreen(() => Layout(new PreGameUI(), _ => []), typeof(HandCardsUI), typeof(CardsSelectUI));
         catalog.AddPopup(Powerups);
         catalog.AddScreen(
-            Battle, typeof(BattleUI), typeof(DrawUI), typeof(HandCardsUI), typeof(SpellsUI), typeof(LevelTimerUI), typeof(BattleSpeedUI),
+            Battle, typeof(BattleUI), typeof(DrawUI), typeof(HandCardsUI), typeof(SpellsUI), typeof(LevelTimerUI),
+            typeof(BattleSpeedUI),
             typeof(DefenseLevelUI), typeof(WalletCoinsUI), typeof(WalletBricksUI), typeof(InGameDebugUI));
         catalog.AddPart(DefenseTimer);
         catalog.AddPopup(JourneyRoadmap);
@@ -24,40 +25,41 @@ static class FlowScreens
         catalog.AddPart(DebugOverlay);
     }
 
-    static MatchMakingUI MatchMaking() =>
+    private static MatchMakingUI MatchMaking() =>
         Layout(new MatchMakingUI(), _ => [Background().Blocking(), Rays(Ink.Gold, 900), Icon(Icons.Swords, 420).PoppingIn()]);
 
-    static PowerupsSelectUI Powerups() =>
+    private static PowerupsSelectUI Powerups() =>
         Layout(new PowerupsSelectUI(), ui => [Backdrop(), TextButton("OtherUI/Continue", Tone.Green).As(out ui._startButton)]);
 
-    static GameUI Battle() => Layout(new GameUI(), ui =>
+    private static GameUI Battle() => Layout(new GameUI(), ui =>
         [IconButton(Icons.Close, Tone.Red, 96).Against(Spot.TopLeft, 24, -24).As(out ui._surrenderButton)]);
 
-    static DefenseLevelUI DefenseTimer() => Layout(new DefenseLevelUI(), ui =>
+    private static DefenseLevelUI DefenseTimer() => Layout(new DefenseLevelUI(), ui =>
         [Bar(Tone.Orange, 600).Against(Spot.Top, 0, -300).As(out ui._timerPanel).As(out ui._timerBar)]);
 
-    static JourneyRoadmapUI JourneyRoadmap() =>
+    private static JourneyRoadmapUI JourneyRoadmap() =>
         Layout(new JourneyRoadmapUI(), ui => [Bar(Tone.Green, 700, 64).At(0, 500).As(out ui._progress)]);
 
-    static CastleLootingBarUI LootingBar() => Layout(new CastleLootingBarUI(), ui =>
+    private static CastleLootingBarUI LootingBar() => Layout(new CastleLootingBarUI(), ui =>
     [
         Column(20,
             Counter(new WalletMasterBricks(), Icons.Brick).As(out ui._bricksMaster),
             Bar(Tone.Orange, 760, 64).As(out ui._fillProgress)).Against(Spot.Top, 0, -220),
     ]);
 
-    static T Result<T>(T screen, string titleKey, Tone tone) where T : ScreenUI =>
+    private static T Result<T>(T screen, string titleKey, Tone tone) where T : ScreenUI =>
         Layout(screen, _ => [Background(), Ribbon(titleKey, tone).At(0, 560).PoppingIn()]);
 
-    static FinishUI Finish() => Layout(new FinishUI(), ui =>
+    private static FinishUI Finish() => Layout(new FinishUI(), ui =>
     {
         SceneObject next = TextButton("OtherUI/Continue", Tone.Green).At(0, -640).As(out ZButton button);
         ui._nextButtons = [button];
         return [next];
     });
 
-    static DebugUI DebugPanel() => Layout(new DebugUI(), ui => [Backdrop(), Value(width: SafeWidth).As(out ui._themeName)]);
+    private static DebugUI DebugPanel() =>
+        Layout(new DebugUI(), ui => [Backdrop(), Value(width: SafeWidth).As(out ui._themeName)]);
 
-    static InGameDebugUI DebugOverlay() =>
+    private static InGameDebugUI DebugOverlay() =>
         Layout(new InGameDebugUI(), ui => [Value(TextSize.Small).Against(Spot.TopLeft, 0, -260).As(out ui._levelTimer)]);
 }

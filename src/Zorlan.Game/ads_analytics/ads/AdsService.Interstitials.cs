@@ -3,12 +3,12 @@ public sealed partial class AdsService
 {
     public const string START_INTERSTITIAL_ID = "ad_interstitial_nextLevel";
 
-    const int AfterBuildingPlacement = 1;
+    private const int AfterBuildingPlacement = 1;
 
-    float _nextInterstitialTime;
-    int _lastInterstitialLevel;
+    private float _nextInterstitialTime;
+    private int _lastInterstitialLevel;
 
-    static bool ShowsAfterBuilding =>
+    private static bool ShowsAfterBuilding =>
         Variables.GetIntValue(RemoteIntValue.InterstitialPlacement, Fallbacks.InterstitialPlacement) == AfterBuildingPlacement;
 
     public void ShowAfterVictoryIntersitial()
@@ -25,7 +25,7 @@ public sealed partial class AdsService
             ShowInterstitial(START_INTERSTITIAL_ID);
     }
 
-    bool CanShowInterstitial()
+    private bool CanShowInterstitial()
     {
         if (IsSimulated)
             return false;
@@ -39,7 +39,7 @@ public sealed partial class AdsService
         return playedEnough && farEnough && cooledDown;
     }
 
-    void ShowInterstitial(string placement)
+    private void ShowInterstitial(string placement)
     {
         if (!CanShowInterstitial())
             return;
@@ -59,5 +59,6 @@ public sealed partial class AdsService
         }
     }
 
-    void DelayInterstitial(int seconds) => _nextInterstitialTime = Math.Max(Time.RealNow + seconds, _nextInterstitialTime);
+    private void DelayInterstitial(int seconds) =>
+        _nextInterstitialTime = Math.Max(Time.RealNow + seconds, _nextInterstitialTime);
 }

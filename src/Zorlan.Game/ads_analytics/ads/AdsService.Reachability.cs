@@ -1,14 +1,14 @@
 // Keeps the advert buttons informed whether a rewarded advert can be shown.
 public sealed partial class AdsService
 {
-    const float CheckAdsReachabilityTime = 1;
-    const float StoreStatusDelay = 0.1f;
+    private const float CheckAdsReachabilityTime = 1;
+    private const float StoreStatusDelay = 0.1f;
 
-    readonly Dictionary<AdsPlace, Action<bool>?> _adsReachabilityCallbacks = [];
-    readonly OrderedDictionary<AdsPlace, bool> _currentAdsReachabilityStates = [];
-    Routine? _checkAdsReachability;
-    bool _mockHaveAds;
-    bool _sweeping;
+    private readonly Dictionary<AdsPlace, Action<bool>?> _adsReachabilityCallbacks = [];
+    private readonly OrderedDictionary<AdsPlace, bool> _currentAdsReachabilityStates = [];
+    private Routine? _checkAdsReachability;
+    private bool _mockHaveAds;
+    private bool _sweeping;
 
     public bool SubscribeOnAdsUpdateStatus(AdsPlace place, Action<bool> listener)
     {
@@ -32,9 +32,9 @@ public sealed partial class AdsService
     }
 
     /// <summary>All places share one answer.</summary>
-    bool GetAdsReachability() => IsDebug ? _mockHaveAds : IsSimulated || Adverts.IsRewardedAvailable;
+    private bool GetAdsReachability() => IsDebug ? _mockHaveAds : IsSimulated || Adverts.IsRewardedAvailable;
 
-    IEnumerator<Wait> CheckAdsReachability()
+    private IEnumerator<Wait> CheckAdsReachability()
     {
         while (true)
         {
@@ -43,7 +43,7 @@ public sealed partial class AdsService
         }
     }
 
-    void Sweep()
+    private void Sweep()
     {
         _sweeping = true;
         try
@@ -66,14 +66,14 @@ public sealed partial class AdsService
         }
     }
 
-    IEnumerator<Wait> DelayedChangeRewardStatus(AdsPlace place, bool reachable)
+    private IEnumerator<Wait> DelayedChangeRewardStatus(AdsPlace place, bool reachable)
     {
         yield return Wait.RealSeconds(StoreStatusDelay);
         _currentAdsReachabilityStates[place] = reachable;
     }
 
     /// <summary>Makes adverts come and go in debug builds, so that both looks of a button get seen.</summary>
-    IEnumerator<Wait> MockAdsReachability()
+    private IEnumerator<Wait> MockAdsReachability()
     {
         while (true)
         {

@@ -1,4 +1,6 @@
-/// <summary>The only code that asks the publisher for adverts. Debug builds, and builds without requests, simulate them.</summary>
+/// <summary>
+/// The only code that asks the publisher for adverts. Debug builds, and builds without requests, simulate them.
+/// </summary>
 public sealed partial class AdsService : Component, IAdsService
 {
     /// <summary>The names reach analytics.</summary>
@@ -27,9 +29,9 @@ public sealed partial class AdsService : Component, IAdsService
         User = 2,
     }
 
-    const string HighValueSuffix = "_high_value";
+    private const string HighValueSuffix = "_high_value";
 
-    static readonly Dictionary<AdsPlace, string> RewardPlaces = new()
+    private static readonly Dictionary<AdsPlace, string> RewardPlaces = new()
     {
         [AdsPlace.GetCoins] = "ad_rewarded_get_coins",
         [AdsPlace.MultiplyCoins] = "ad_rewarded_multiply_coins",
@@ -48,13 +50,14 @@ public sealed partial class AdsService : Component, IAdsService
 
     public static IAdsService Instance { get; private set; } = null!;
 
-    static IPublisherAdverts Adverts => Platform.Get<IPublisher>().Adverts;
-    static RemoteVariables Variables => Services.Remote.RemoteVariables;
-    static AdsConfig Fallbacks => Configs.Get<AdsConfig>();
-    static bool IsDebug => Configs.Get<GameConfig>().IsDebug;
-    static bool IsSimulated => IsDebug || Configs.Get<GameConfig>().DisableAdsRequest;
+    private static IPublisherAdverts Adverts => Platform.Get<IPublisher>().Adverts;
+    private static RemoteVariables Variables => Services.Remote.RemoteVariables;
+    private static AdsConfig Fallbacks => Configs.Get<AdsConfig>();
+    private static bool IsDebug => Configs.Get<GameConfig>().IsDebug;
+    private static bool IsSimulated => IsDebug || Configs.Get<GameConfig>().DisableAdsRequest;
 
-    public AdsPlace GetWalletAdsPlace(WalletType walletType) => walletType == WalletType.Stars ? AdsPlace.None : AdsPlace.GetCoins;
+    public AdsPlace GetWalletAdsPlace(WalletType walletType) =>
+        walletType == WalletType.Stars ? AdsPlace.None : AdsPlace.GetCoins;
     public string GetAdsPlaceId(AdsPlace place) => RewardPlaces.GetValueOrDefault(place, "");
 
     // The game has no banner; the level flow only marks where one would come and go.
@@ -84,7 +87,7 @@ public sealed partial class AdsService : Component, IAdsService
         RemoteService.OnRemoteConfigsReloaded += LoadHighValueAdverts;
     }
 
-    static void LoadHighValueAdverts()
+    private static void LoadHighValueAdverts()
     {
         if (Variables.GetBoolValue(RemoteBoolValue.HighItEnabled, false))
             Adverts.LoadHighValueInterstitial();
@@ -92,7 +95,7 @@ public sealed partial class AdsService : Component, IAdsService
             Adverts.LoadHighValueRewarded();
     }
 
-    bool ProcessRewarded(AdsPlace place, Action<bool> onClosed)
+    private bool ProcessRewarded(AdsPlace place, Action<bool> onClosed)
     {
         if (!GetAdsReachability() && !IsDebug)
         {
@@ -109,14 +112,14 @@ public sealed partial class AdsService : Component, IAdsService
         return true;
     }
 
-    static IEnumerator<Wait> MockCallback(Action<bool> onClosed)
+    private static IEnumerator<Wait> MockCallback(Action<bool> onClosed)
     {
         yield return new WaitForFrames(2);
         AdsLog($"Rewarded Closed {true}");
         onClosed(true);
     }
 
-    static void ShowPirelRewarded(string placement, Action<bool> onClosed)
+    private static void ShowPirelRewarded(string placement, Action<bool> onClosed)
     {
         Adverts.RewardPaid += Paid;
         Adverts.RewardedClosed += Closed;
@@ -143,5 +146,5 @@ public sealed partial class AdsService : Component, IAdsService
         }
     }
 
-    static void AdsLog(string text) => Debug.Log("<b><color=#aaff00>Ads:</color></b> " + text);
+    private static void AdsLog(string text) => Debug.Log("<b><color=#aaff00>Ads:</color></b> " + text);
 }

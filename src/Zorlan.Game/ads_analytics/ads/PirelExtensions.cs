@@ -1,7 +1,7 @@
 /// <summary>The game's reasons and kinds in the publisher's terms, and the test whether an offer is on screen.</summary>
 public static class PirelExtensions
 {
-    const int CornerCount = 4;
+    private const int CornerCount = 4;
 
     public static PublisherFlowReason ConvertToPirel(this WalletService.ResourceFlowReason reason) =>
         (uint)reason < (uint)PublisherFlowReason.Other ? (PublisherFlowReason)reason : PublisherFlowReason.Other;

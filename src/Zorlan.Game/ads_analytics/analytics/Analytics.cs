@@ -1,11 +1,11 @@
 /// <summary>Turns what happens in the game into calls of the publisher's analytics.</summary>
 public sealed class Analytics : GameEventsListener, IAnalyticsTrack
 {
-    readonly HashSet<string> _showedRewardOffers = [];
+    private readonly HashSet<string> _showedRewardOffers = [];
 
     public static IAnalyticsTrack Track { get; private set; } = null!;
 
-    static IPublisherAnalytics Publisher => Platform.Get<IPublisher>().Analytics;
+    private static IPublisherAnalytics Publisher => Platform.Get<IPublisher>().Analytics;
 
     public void TrackStorageFull()
     {

@@ -8,7 +8,7 @@ public sealed class AdaptiveCameraFOV : Component
     internal float _referenseMaxFieldOfView = 55;
     internal float _referenseMinFieldOfView = 42;
 
-    int _fittedWidth;
+    private int _fittedWidth;
 
     protected override void OnFirstFrame() => Fit();
 
@@ -19,7 +19,7 @@ public sealed class AdaptiveCameraFOV : Component
             Fit();
     }
 
-    void Fit()
+    private void Fit()
     {
         _fittedWidth = Screen.Width;
         float narrowness = Maths.InverseLerp(_referenseMinAspectRatio, _referenseMaxAspectRatio, 1 / Screen.Aspect);

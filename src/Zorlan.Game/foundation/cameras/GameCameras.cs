@@ -5,18 +5,20 @@ public sealed class GameCameras : Component, IGameCameras
     public const float SHAKE_FREQ_DEFAULT = 0.5f;
     public const float SHAKE_TIME_DEFAULT = 0.1f;
 
-    const int OffPriority = -1;
-    const int LowestLivePriority = 2;
-    const int TopPriority = 10;
-    const float BattleOverMinimumFieldOfView = 18;
+    private const int OffPriority = -1;
+    private const int LowestLivePriority = 2;
+    private const int TopPriority = 10;
+    private const float BattleOverMinimumFieldOfView = 18;
 
-    static readonly ShakeInfo DefaultShake = new(SHAKE_AMPL_DEFAULT, SHAKE_FREQ_DEFAULT, SHAKE_TIME_DEFAULT);
+    private static readonly ShakeInfo DefaultShake = new(SHAKE_AMPL_DEFAULT, SHAKE_FREQ_DEFAULT, SHAKE_TIME_DEFAULT);
 
     public float GameOverCameraDelay = 0.4f;
 
     internal VirtualCamera _gameCamera = null!;
 
-    /// <summary>Left empty, it is made from the game camera and follows the armies; an authored one is only switched on.</summary>
+    /// <summary>
+    /// Left empty, it is made from the game camera and follows the armies; an authored one is only switched on.
+    /// </summary>
     internal VirtualCamera? _battleOverCamera;
 
     internal VirtualCamera _gameOverCamera = null!;
@@ -30,8 +32,8 @@ public sealed class GameCameras : Component, IGameCameras
     internal float _battleOverDistanceMod = -10;
     internal Vector3 _battleOverRotationMod = new(-7, -10, 0);
 
-    CameraNoise _noise = null!;
-    Routine? _shake;
+    private CameraNoise _noise = null!;
+    private Routine? _shake;
 
     public static IGameCameras Instance { get; private set; } = null!;
 
@@ -66,7 +68,7 @@ public sealed class GameCameras : Component, IGameCameras
             _gameCamera.FieldOfView = parameters.GetGameCameraFOV(_gameCamera.FieldOfView);
     }
 
-    IEnumerator<Wait> Shake(ShakeInfo info, bool additive)
+    private IEnumerator<Wait> Shake(ShakeInfo info, bool additive)
     {
         float amplitude = info.Amplitude + (additive ? _noise.AmplitudeGain : 0);
         float frequency = info.Frequency + (additive ? _noise.FrequencyGain : 0);
@@ -80,7 +82,7 @@ public sealed class GameCameras : Component, IGameCameras
         }
     }
 
-    IEnumerator<Wait> ShowGameOver(SceneObject target)
+    private IEnumerator<Wait> ShowGameOver(SceneObject target)
     {
         yield return Wait.Seconds(GameOverCameraDelay);
         _gameCamera.Priority = _cameraMixer.Priority = OffPriority;
@@ -89,7 +91,7 @@ public sealed class GameCameras : Component, IGameCameras
         _gameOverCamera.Follow = _gameOverCamera.LookAt = target;
     }
 
-    VirtualCamera CreateBattleOverCamera()
+    private VirtualCamera CreateBattleOverCamera()
     {
         VirtualCamera camera = _gameCamera.Instantiate(_gameCamera.SceneObject.Parent);
         camera.SceneObject.Name = "BattleOverCamera";
@@ -107,7 +109,7 @@ public sealed class GameCameras : Component, IGameCameras
         return camera;
     }
 
-    IEnumerator<Wait> FrameArmies(VirtualCamera camera)
+    private IEnumerator<Wait> FrameArmies(VirtualCamera camera)
     {
         yield return Wait.Frame;
         while (camera.Priority >= LowestLivePriority)
@@ -119,7 +121,7 @@ public sealed class GameCameras : Component, IGameCameras
         }
     }
 
-    void FrameArmy(ArmyType army)
+    private void FrameArmy(ArmyType army)
     {
         foreach (Character character in ArmyManager.Armies[army].AllCharacters)
             _battleOverTargetsGroup.Add(character.SceneObject, weight: 1, radius: 1);

@@ -5,9 +5,9 @@ public sealed class TowerCameraTrigger : Component, IContactListener
     internal float _triggerOutOffset = 1;
     internal float _mixerSpeed = 5;
 
-    readonly List<MortalEntity> _inside = [];
-    SphereCollider _sphere = null!;
-    float _mix;
+    private readonly List<MortalEntity> _inside = [];
+    private SphereCollider _sphere = null!;
+    private float _mix;
 
     public void OnContactBegan(Collider other, bool isTrigger)
     {
@@ -39,7 +39,7 @@ public sealed class TowerCameraTrigger : Component, IContactListener
     }
 
     /// <summary>Stops at the first unit that has died or left, and drops it.</summary>
-    float NearestDistance()
+    private float NearestDistance()
     {
         float nearest = float.MaxValue;
         for (int i = 0; i < _inside.Count; i++)

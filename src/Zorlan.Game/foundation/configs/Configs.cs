@@ -1,7 +1,7 @@
 /// <summary>The configurations in force. Each asset is loaded on first use and shared by all readers.</summary>
 public static class Configs
 {
-    static readonly Dictionary<Type, Config?> _data = [];
+    private static readonly Dictionary<Type, Config?> _data = [];
 
     /// <summary>The replacement of the active remote version when there is one, else the shipped asset.</summary>
     public static T Get<T>() where T : Config
@@ -23,7 +23,7 @@ public static class Configs
 
     public static void Set<T>(Config config) where T : Config => _data[typeof(T)] = config;
 
-    static class Facts<T>
+    private static class Facts<T>
     {
         public static readonly bool IsVersioned = typeof(T).IsSubclassOf(typeof(RemoteConfigVersion));
     }

@@ -1,4 +1,6 @@
-/// <summary>The general tunables of a battle, and the switches of a build. Ranges hold the minimum in x and the maximum in y.</summary>
+/// <summary>
+/// The general tunables of a battle, and the switches of a build. Ranges hold the minimum in x and the maximum in y.
+/// </summary>
 public sealed class GameConfig : Config
 {
     public sealed class BotRandomEnergyData

@@ -10,16 +10,18 @@ public sealed class PartialController(Element entity)
     /// <summary>The phases. A phase's name is the prefix that puts a method into it.</summary>
     public enum SubscribeSettings
     {
-        Create, Begin, Reset, Subscribe, Unsubscribe, Enable, Disable, OnTakeFromPool, OnReturnToPool, Tick, LateTick, PhysicsTick,
+        Create, Begin, Reset, Subscribe, Unsubscribe, Enable, Disable, OnTakeFromPool, OnReturnToPool,
+        Tick, LateTick, PhysicsTick,
     }
 
-    const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    static readonly string[] PhaseNames = Enum.GetNames<SubscribeSettings>();
-    static readonly Dictionary<Type, Step[][]> MethodsByClass = [];
+    private static readonly string[] PhaseNames = Enum.GetNames<SubscribeSettings>();
+    private static readonly Dictionary<Type, Step[][]> MethodsByClass = [];
 
-    readonly Element _entity = entity;
-    readonly Step[][] _methods = MethodsOf(entity.GetType());
+    private readonly Element _entity = entity;
+    private readonly Step[][] _methods = MethodsOf(entity.GetType());
 
     public void InvokeMethods(SubscribeSettings subscribeSettings)
     {
@@ -27,14 +29,14 @@ public sealed class PartialController(Element entity)
             method.Run(_entity);
     }
 
-    static Step[][] MethodsOf(Type entityClass)
+    private static Step[][] MethodsOf(Type entityClass)
     {
         if (!MethodsByClass.TryGetValue(entityClass, out var methods))
             MethodsByClass[entityClass] = methods = CollectSubscribersData(entityClass);
         return methods;
     }
 
-    static Step[][] CollectSubscribersData(Type entityClass)
+    private static Step[][] CollectSubscribersData(Type entityClass)
     {
         var phases = Array.ConvertAll(PhaseNames, _ => new List<Step>());
         var overridden = new HashSet<RuntimeMethodHandle>();
@@ -55,7 +57,7 @@ public sealed class PartialController(Element entity)
         return Array.ConvertAll(phases, phase => phase.ToArray());
     }
 
-    static int PhaseOf(MethodInfo method)
+    private static int PhaseOf(MethodInfo method)
     {
         int phase = Array.FindIndex(PhaseNames, name => method.Name.StartsWith(name, StringComparison.Ordinal));
         return phase >= 0
@@ -64,7 +66,7 @@ public sealed class PartialController(Element entity)
     }
 
     /// <summary>A method that is bound to no entity.</summary>
-    readonly struct Step(MethodInfo method)
+    private readonly struct Step(MethodInfo method)
     {
         // The delegate takes the declaring class. It is only ever given an entity of that class, so no call needs a checked cast.
         public readonly Action<Element> Run =

@@ -5,7 +5,7 @@ public sealed class EventsService : Component, IEventsService
 {
     public const string PATH_TO_LISTENER_CONFIGS = "EventListeners/";
 
-    static readonly Dictionary<string, ZEventBase> _eventsByName = [];
+    private static readonly Dictionary<string, ZEventBase> _eventsByName = [];
 
     public static IEventsService Instance { get; private set; } = null!;
 
@@ -26,7 +26,7 @@ public sealed class EventsService : Component, IEventsService
         InitListeners();
     }
 
-    static void InitListeners()
+    private static void InitListeners()
     {
         foreach (IListener listener in Assets.LoadAll<Asset>(PATH_TO_LISTENER_CONFIGS).OfType<IListener>())
             listener.Subscribe();

@@ -198,7 +198,7 @@ public sealed class GameEvents : IEventsContainer
         OnPopupShowed += popup => EventOf(popup)?.Invoke();
     }
 
-    static ZEvent? EventOf(PanelUI? panel) => panel switch
+    private static ZEvent? EventOf(PanelUI? panel) => panel switch
     {
         VictoryUI => OnScreenVictoryShowed,
         DefeatUI => OnScreenDefeatShowed,

@@ -1,8 +1,10 @@
 // How a battle ends. The first result stands.
 public sealed partial class GameService
 {
-    /// <summary>A projectile still in flight can fell a tower while the castle is looted; that must not end the battle again.</summary>
-    bool _endedByCapture;
+    /// <summary>
+    /// A projectile still in flight can fell a tower while the castle is looted; that must not end the battle again.
+    /// </summary>
+    private bool _endedByCapture;
 
     public void BattleOver(bool battleOverFingt)
     {
@@ -60,7 +62,7 @@ public sealed partial class GameService
         Defeat();
     }
 
-    void OnTowerCaptured(Tower tower)
+    private void OnTowerCaptured(Tower tower)
     {
         if (_gameOver || _endedByCapture || !CheckGameOver(out ArmyType? winner))
             return;
@@ -91,7 +93,7 @@ public sealed partial class GameService
     }
 
     /// <summary>True when fewer than two armies hold a tower. There is no winner when none does.</summary>
-    static bool CheckGameOver(out ArmyType? winner)
+    private static bool CheckGameOver(out ArmyType? winner)
     {
         winner = null;
         int standing = 0;
@@ -107,14 +109,14 @@ public sealed partial class GameService
         return standing < 2;
     }
 
-    void StartLooting()
+    private void StartLooting()
     {
         Services.UI.ChangeScreen<CastleLootingUI>(true);
         StartRoutine(LootingDelay(Configs.Get<CastleLootingConfig>().VictoryLootingTime));
         GameEvents.OnCastleLootingStarted.Invoke();
     }
 
-    IEnumerator<Wait> LootingDelay(float remaining)
+    private IEnumerator<Wait> LootingDelay(float remaining)
     {
         do
         {
@@ -129,7 +131,7 @@ public sealed partial class GameService
         Victory();
     }
 
-    void BreakShield(Tower tower)
+    private void BreakShield(Tower tower)
     {
         InvasionsManager.ShowShieldBrokenPopup();
         Victory();
@@ -142,7 +144,7 @@ public sealed partial class GameService
         });
     }
 
-    static IEnumerator<Wait> Finish<TScreen>(Action? then = null) where TScreen : ScreenUI
+    private static IEnumerator<Wait> Finish<TScreen>(Action? then = null) where TScreen : ScreenUI
     {
         yield return Wait.Seconds(Configs.Get<GameConfig>().FinishUiDelay);
         ServicesEvents.ClearScene();

@@ -1,8 +1,8 @@
 // The opponent of the coming battle, as it is shown to the player.
 public sealed partial class GameService
 {
-    readonly List<MortalEntityType> _enemyCards = [];
-    EnemyAvatarInfo? _enemyAvatar;
+    private readonly List<MortalEntityType> _enemyCards = [];
+    private EnemyAvatarInfo? _enemyAvatar;
 
     public void StartMatchMaking()
     {
@@ -47,13 +47,13 @@ public sealed partial class GameService
         return _enemyCards;
     }
 
-    EnemyAvatarInfo ChooseEnemy(EnemyAvatarInfo avatar)
+    private EnemyAvatarInfo ChooseEnemy(EnemyAvatarInfo avatar)
     {
         avatar.RatingScore = AvatarsManager.GetRating();
         return _enemyAvatar = avatar;
     }
 
-    void ForgetEnemy()
+    private void ForgetEnemy()
     {
         _enemyAvatar = null;
         _enemyCards.Clear();

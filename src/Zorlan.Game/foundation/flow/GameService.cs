@@ -11,15 +11,15 @@ public sealed partial class GameService : Component, IGameService
     /// <summary>The one root of a battle scene that stays on behind the finish screen.</summary>
     public const string ConstantObjectsName = "ConstantSceneObjects";
 
-    const int BattleSleepTimeout = 0;
-    const int MenuSleepTimeout = 30;
-    const float MenuScreenDelay = 0.1f;
+    private const int BattleSleepTimeout = 0;
+    private const int MenuSleepTimeout = 30;
+    private const float MenuScreenDelay = 0.1f;
 
-    bool _gameOver;
-    bool _battleOver;
-    bool _victory;
-    bool _surrender;
-    bool _levelStarted;
+    private bool _gameOver;
+    private bool _battleOver;
+    private bool _victory;
+    private bool _surrender;
+    private bool _levelStarted;
 
     public static IGameService Instance { get; private set; } = null!;
 
@@ -113,13 +113,13 @@ public sealed partial class GameService : Component, IGameService
         Storages.UpdateSaveQueue();
     }
 
-    IEnumerator<Wait> InitDirectStart()
+    private IEnumerator<Wait> InitDirectStart()
     {
         yield return Wait.Frame;
         Init();
     }
 
-    static IEnumerator<Wait> DelayedInit()
+    private static IEnumerator<Wait> DelayedInit()
     {
         yield return Wait.Frame;
         Services.Audio.InitLevelMusic();
@@ -138,7 +138,7 @@ public sealed partial class GameService : Component, IGameService
             Services.UI.ChangeScreen<MenuUI>(true);
     }
 
-    static IEnumerator<Wait> PreGame()
+    private static IEnumerator<Wait> PreGame()
     {
         if (!Services.Scene.IsGameScene)
         {

@@ -1,9 +1,9 @@
 /// <summary>A touch that begins over the interface never reaches the battlefield, even when it slides off.</summary>
 public sealed class InputService : Component, IInputService
 {
-    Vector2 _point;
-    bool _pressed;
-    bool _allowTouch;
+    private Vector2 _point;
+    private bool _pressed;
+    private bool _allowTouch;
 
     public event Action<Vector2>? OnPressed;
     public event Action<Vector2>? OnHold;

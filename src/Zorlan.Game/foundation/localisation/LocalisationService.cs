@@ -3,11 +3,11 @@ namespace Zorlan.Localisation;
 /// <summary>Looks texts up in the system's language, and in English where that has none.</summary>
 public sealed class LocalisationService : Component, ILocalisationService
 {
-    LanguageType _deviceLanguage = LanguageType.Unknown;
+    private LanguageType _deviceLanguage = LanguageType.Unknown;
 
     public static ILocalisationService Instance { get; private set; } = null!;
 
-    static LocalisationConfig Table => Configs.Get<LocalisationConfig>();
+    private static LocalisationConfig Table => Configs.Get<LocalisationConfig>();
 
     public LanguageType GetLanguage()
     {
@@ -45,7 +45,7 @@ public sealed class LocalisationService : Component, ILocalisationService
         GetLanguage();
     }
 
-    static LanguageType LanguageOf(string code) => code switch
+    private static LanguageType LanguageOf(string code) => code switch
     {
         "zh" => LanguageType.Chinese,
         "fr" => LanguageType.French,

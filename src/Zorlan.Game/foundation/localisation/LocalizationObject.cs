@@ -8,7 +8,7 @@ public sealed class LocalizationObject : Component
     /// <summary>With a template, nothing is shown until the owner calls <see cref="SetValue"/>.</summary>
     internal string _textTemplate = "";
 
-    string _defaultText = "";
+    private string _defaultText = "";
 
     public Label? TextElement => Get<Label>();
 

@@ -3,8 +3,8 @@ namespace Zorlan.Managers;
 /// <summary>Tells what kind of level is being played, and how long it lasts.</summary>
 public static class LevelsManager
 {
-    static LevelType _loadedSceneType;
-    static int _remainingTime;
+    private static LevelType _loadedSceneType;
+    private static int _remainingTime;
 
     static LevelsManager()
     {
@@ -13,7 +13,7 @@ public static class LevelsManager
         ServicesEvents.OnInit += () => _remainingTime = GetLevelDuration().RoundToInt();
     }
 
-    static LevelsConfig Levels => Configs.Get<LevelsConfig>();
+    private static LevelsConfig Levels => Configs.Get<LevelsConfig>();
 
     public static LevelType GetCurrentLevelInfo()
     {
@@ -48,10 +48,10 @@ public static class LevelsManager
 
     public static int GetLevelRemainingTime() => _remainingTime;
 
-    static bool AreDefenseLevelsEnabled() =>
+    private static bool AreDefenseLevelsEnabled() =>
         Configs.Get<RemoteGameConfig>().TryGetRemoteGameParams(out var parameters) && parameters.IsDefenseLevelEnabled(true);
 
-    static LevelType TypeOfScene(string path)
+    private static LevelType TypeOfScene(string path)
     {
         bool IsIn(SerializedScene[] scenes) => Array.Exists(scenes, scene => scene.ScenePath == path);
 

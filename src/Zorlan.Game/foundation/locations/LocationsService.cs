@@ -1,11 +1,11 @@
 public sealed class LocationsService : Component, ILocationsService
 {
-    const int FirstLevelWithMenu = 3;
+    private const int FirstLevelWithMenu = 3;
 
     public static ILocationsService Instance { get; private set; } = null!;
 
-    static LevelsConfig Levels => Configs.Get<LevelsConfig>();
-    static GameStorageData Save => Storages.Get<GameStorage>().Data;
+    private static LevelsConfig Levels => Configs.Get<LevelsConfig>();
+    private static GameStorageData Save => Storages.Get<GameStorage>().Data;
 
     public bool IsFirstLocation(out bool isEndOfLocation)
     {
@@ -47,7 +47,7 @@ public sealed class LocationsService : Component, ILocationsService
         ServicesEvents.OnCurrentLevelUnloaded += OnCurrentLevelUnloaded;
     }
 
-    SerializedScene GetCurrentLevel()
+    private SerializedScene GetCurrentLevel()
     {
         int played = Save.Level - EngineConstants.LEVEL_INDEXING_STARTS_FROM;
         return LevelsManager.GetCurrentLevelInfo() switch
@@ -61,9 +61,9 @@ public sealed class LocationsService : Component, ILocationsService
     }
 
     // A journey scene that was opened directly has no started index.
-    static SerializedScene Cycled(SerializedScene[] scenes, int index) => scenes[Math.Max(index, 0) % scenes.Length];
+    private static SerializedScene Cycled(SerializedScene[] scenes, int index) => scenes[Math.Max(index, 0) % scenes.Length];
 
-    static void OnCurrentLevelUnloaded()
+    private static void OnCurrentLevelUnloaded()
     {
         // Read once: the type depends on the index that is about to change.
         LevelType played = LevelsManager.GetCurrentLevelInfo();

@@ -7,7 +7,7 @@ public static class Debug
     public static Action<string>? OnWarning;
     public static Action<string>? OnException;
 
-    static bool IsOn => Configs.Get<GameConfig>() is { IsDebug: true };
+    private static bool IsOn => Configs.Get<GameConfig>() is { IsDebug: true };
 
     public static void Log(object? message)
     {
@@ -36,9 +36,9 @@ public static class Debug
             Log(format.Format(args));
     }
 
-    static Exception Wrap(Exception exception) => new("Exception: " + exception.Message, exception);
+    private static Exception Wrap(Exception exception) => new("Exception: " + exception.Message, exception);
 
-    static void Write(string text, Action<string> log, Action<string>? console)
+    private static void Write(string text, Action<string> log, Action<string>? console)
     {
         log(text);
         console?.Invoke(text);
@@ -49,7 +49,7 @@ public static class Debug
     {
         public static Action<string>? OnException;
 
-        readonly Action<LogEntry>? _defaultLog = Zorlan.Engine.Log.Handler;
+        private readonly Action<LogEntry>? _defaultLog = Zorlan.Engine.Log.Handler;
 
         public LogHandler(Action<string>? exceptionCallBack) => OnException = exceptionCallBack;
 

@@ -3,7 +3,7 @@ namespace Zorlan.Utils;
 /// <summary>One registry for each class, made on request and forgotten whenever a scene is unloaded.</summary>
 public static class GORegistry
 {
-    static readonly Dictionary<Type, object> _dic = [];
+    private static readonly Dictionary<Type, object> _dic = [];
 
     public static bool DebugLog;
 
@@ -21,14 +21,14 @@ public static class GORegistry
             Debug.LogFormat(format, values);
     }
 
-    static TRegistry RegistryOf<T, TRegistry>() where TRegistry : class, new()
+    private static TRegistry RegistryOf<T, TRegistry>() where TRegistry : class, new()
     {
         if (!_dic.TryGetValue(typeof(T), out object? registry))
             _dic[typeof(T)] = registry = new TRegistry();
         return (TRegistry)registry;
     }
 
-    static void SceneUnloaded(Scene scene)
+    private static void SceneUnloaded(Scene scene)
     {
         Report("{0} {1}  cleared", _dic.Count, Print());
         _dic.Clear();

@@ -3,7 +3,7 @@ namespace Zorlan.Utils;
 /// <summary>Holds one component, and destroys its object when it lets go of it.</summary>
 public sealed class GoRegistrySingleton<T> where T : Component
 {
-    T? instance;
+    private T? instance;
 
     public T? Instance() => instance;
 

@@ -3,7 +3,7 @@ namespace Zorlan.Utils;
 /// <summary>A value that tells when it changes.</summary>
 public sealed class Observable<T>(T defaultValue)
 {
-    T _value = defaultValue;
+    private T _value = defaultValue;
 
     public event Action<T>? OnUpdatedEvent;
 

@@ -5,7 +5,7 @@ namespace Zorlan.Utils;
 /// <summary>A list that tells when items come and go. Replacing an item through the indexer tells nothing.</summary>
 public sealed class ObservableList<T>(List<T>? list = null) : IList<T>
 {
-    List<T> _value = list ?? [];
+    private List<T> _value = list ?? [];
 
     public event Action<T>? OnAddedEvent;
     public event Action<T>? OnRemovedEvent;
@@ -79,5 +79,5 @@ public sealed class ObservableList<T>(List<T>? list = null) : IList<T>
     public T? Find(Predicate<T> match) => _value.Find(match);
     public void CopyTo(T[] array, int arrayIndex) => _value.CopyTo(array, arrayIndex);
     public IEnumerator<T> GetEnumerator() => _value.GetEnumerator();
-    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+    private IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 }

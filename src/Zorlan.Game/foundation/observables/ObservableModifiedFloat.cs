@@ -1,11 +1,13 @@
 namespace Zorlan.Utils;
 
-/// <summary>A base value under one timed modifier. A new modifier replaces the last; only the base value's changes are told.</summary>
+/// <summary>
+/// A base value under one timed modifier. A new modifier replaces the last; only the base value's changes are told.
+/// </summary>
 public sealed class ObservableModifiedFloat(float defaultValue = 0)
 {
     public FloatModifier modifier = new(0, 0);
 
-    float _value = defaultValue;
+    private float _value = defaultValue;
 
     public event Action<float>? OnUpdatedEvent;
 

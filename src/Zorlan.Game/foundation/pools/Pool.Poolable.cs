@@ -3,7 +3,7 @@ public sealed partial class Pool
     /// <summary>A component whose copies are made ahead of time, and handed back instead of being destroyed.</summary>
     public abstract class Poolable : Entity
     {
-        [NotCopied] Pool? _pool;
+        [NotCopied] private Pool? _pool;
 
         /// <summary>Whether the copy waits in its pool; spares the pool a search at every hand-back.</summary>
         [field: NotCopied]

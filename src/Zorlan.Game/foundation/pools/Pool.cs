@@ -4,11 +4,11 @@ public sealed partial class Pool
     /// <summary>Where parked battlefield entities stand, out of every unit's sight and reach.</summary>
     public static readonly Vector3 ParkingPosition = new(-100, -100, -100);
 
-    readonly Poolable _reference;
-    readonly SceneObject _poolContainer;
-    readonly HashSet<Poolable> _allElements = [];
-    readonly Queue<Poolable> _readyElements = [];
-    readonly List<Poolable> _pooledElements = [];
+    private readonly Poolable _reference;
+    private readonly SceneObject _poolContainer;
+    private readonly HashSet<Poolable> _allElements = [];
+    private readonly Queue<Poolable> _readyElements = [];
+    private readonly List<Poolable> _pooledElements = [];
 
     public Pool(Poolable template)
     {
@@ -25,7 +25,9 @@ public sealed partial class Pool
 
     public bool ContainsElement(Poolable element) => _allElements.Contains(element);
 
-    /// <summary>Tops an ordinary pool up to <paramref name="count"/> copies or to its class's start count, whichever is more.</summary>
+    /// <summary>
+    /// Tops an ordinary pool up to <paramref name="count"/> copies or to its class's start count, whichever is more.
+    /// </summary>
     public void InstantiateStartElements(int count)
     {
         if (!IsManualLoadPool)
@@ -86,7 +88,7 @@ public sealed partial class Pool
         _readyElements.Clear();
     }
 
-    Poolable NextReadyElement()
+    private Poolable NextReadyElement()
     {
         while (true)
         {
@@ -101,7 +103,7 @@ public sealed partial class Pool
         }
     }
 
-    void InstantiateElement()
+    private void InstantiateElement()
     {
         Poolable element = _reference.Instantiate(_poolContainer);
         _allElements.Add(element);

@@ -4,12 +4,12 @@ public sealed class PoolService : GameEventsListener, IPoolService
     public const string TemplatesPath = "Poolable/";
 
     /// <summary>At start-up, a pool of more copies than this gets a frame to itself.</summary>
-    const int LargePoolSize = 10;
+    private const int LargePoolSize = 10;
 
     // Ordered, and walked by index: a copy's hooks may ask for a pool that does not exist yet.
-    readonly OrderedDictionary<Type, Pool> _pools = [];
-    SceneObject? _poolsContainer;
-    float _poolsLoadProgress;
+    private readonly OrderedDictionary<Type, Pool> _pools = [];
+    private SceneObject? _poolsContainer;
+    private float _poolsLoadProgress;
 
     public static IPoolService Instance { get; private set; } = null!;
 
@@ -51,9 +51,9 @@ public sealed class PoolService : GameEventsListener, IPoolService
     protected override void GameInitEvent() => UpdatePools(false);
     protected override void GameDeInitEvent() => ClearPools();
 
-    static Pool.Poolable PoolableOf(Template template) => template.Root.Get<Pool.Poolable>()!;
+    private static Pool.Poolable PoolableOf(Template template) => template.Root.Get<Pool.Poolable>()!;
 
-    void CreatePools(IEnumerable<Template> templates)
+    private void CreatePools(IEnumerable<Template> templates)
     {
         foreach (Pool.Poolable template in templates.Select(PoolableOf))
         {
@@ -63,7 +63,7 @@ public sealed class PoolService : GameEventsListener, IPoolService
         }
     }
 
-    Pool CreatePool(Pool.Poolable? template)
+    private Pool CreatePool(Pool.Poolable? template)
     {
         if (template == null)
             throw new InvalidOperationException("Poolable null");
@@ -80,7 +80,7 @@ public sealed class PoolService : GameEventsListener, IPoolService
         return pool;
     }
 
-    IEnumerator<Wait> UpdatePoolsAsync()
+    private IEnumerator<Wait> UpdatePoolsAsync()
     {
         int count = _pools.Count;
         for (int step = 1; step <= count; step++)
@@ -95,7 +95,7 @@ public sealed class PoolService : GameEventsListener, IPoolService
         _poolsLoadProgress = 1;
     }
 
-    void OnSceneLoaded()
+    private void OnSceneLoaded()
     {
         if (Services.Scene.IsGameScene)
         {
@@ -111,7 +111,7 @@ public sealed class PoolService : GameEventsListener, IPoolService
         });
     }
 
-    void PreloadUnits(IEnumerable<MortalEntityType> units)
+    private void PreloadUnits(IEnumerable<MortalEntityType> units)
     {
         foreach (MortalEntityType unit in units)
         {
@@ -120,7 +120,7 @@ public sealed class PoolService : GameEventsListener, IPoolService
         }
     }
 
-    void ForEachPool(Action<Pool> action)
+    private void ForEachPool(Action<Pool> action)
     {
         for (int i = 0; i < _pools.Count; i++)
             action(_pools.GetAt(i).Value);

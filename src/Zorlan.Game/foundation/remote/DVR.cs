@@ -14,5 +14,5 @@ public static class DVR
     public static bool HIGH_VALUE_IS => Variables.GetBool("B_HIGH_VALUE_IS", false);
     public static bool HIGH_VALUE_RV => Variables.GetBool("B_HIGH_VALUE_RV", false);
 
-    static IPublisherVariables Variables => Platform.Get<IPublisher>().Variables;
+    private static IPublisherVariables Variables => Platform.Get<IPublisher>().Variables;
 }

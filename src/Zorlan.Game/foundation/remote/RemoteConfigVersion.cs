@@ -5,7 +5,7 @@ namespace Zorlan.Remote;
 /// <summary>A configuration made of versioned entries, of which the one with the active version's number is in force.</summary>
 public abstract class RemoteConfigVersion : Config
 {
-    int _lastLogSecond = int.MinValue;
+    private int _lastLogSecond = int.MinValue;
 
     public void ForceUpdateConfig()
     {
@@ -37,7 +37,7 @@ public abstract class RemoteConfigVersion : Config
         return false;
     }
 
-    void ReportEarlyRead()
+    private void ReportEarlyRead()
     {
         int second = Time.UtcNow.Second;
         if (second == _lastLogSecond)

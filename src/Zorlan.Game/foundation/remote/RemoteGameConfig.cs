@@ -4,7 +4,9 @@ namespace Zorlan.Remote;
 
 public sealed class RemoteGameConfig : RemoteConfigVersion
 {
-    /// <summary>Game rules that a version may change. Those that answer with the caller's value are not varied at present.</summary>
+    /// <summary>
+    /// Game rules that a version may change. Those that answer with the caller's value are not varied at present.
+    /// </summary>
     public sealed class GameParamsVersion : RemoteVersion
     {
         internal bool _averageLevelForNewUnits;

@@ -5,7 +5,7 @@ public sealed class RemoteService : Component, IRemoteService
 {
     public const float RemoteInitFailedDelayInS = 5;
 
-    static readonly Type[] VersionedConfigs =
+    private static readonly Type[] VersionedConfigs =
         [typeof(RemoteGameConfig), typeof(RemotePoolConfig), typeof(RemoteStatsConfig), typeof(RemoteVersionConfigs)];
 
     public static event Action? OnRemoteConfigsReloaded;
@@ -19,7 +19,7 @@ public sealed class RemoteService : Component, IRemoteService
     protected override void OnCreated() => Instance = this;
     protected override void OnFirstFrame() => StartRoutine(Initialise());
 
-    IEnumerator<Wait> Initialise()
+    private IEnumerator<Wait> Initialise()
     {
         IPublisher publisher = Platform.Get<IPublisher>();
         float giveUpAt = Time.RealNow + RemoteInitFailedDelayInS;
@@ -38,7 +38,7 @@ public sealed class RemoteService : Component, IRemoteService
         OnRemoteConfigsReloaded?.Invoke();
     }
 
-    static void ForceUpdateRemoveVersionConfigs()
+    private static void ForceUpdateRemoveVersionConfigs()
     {
         foreach (Type type in VersionedConfigs)
             ((RemoteConfigVersion)Configs.Get(type)!).ForceUpdateConfig();

@@ -10,11 +10,11 @@ public sealed class RemoteVersionConfigs : RemoteConfigVersion
         public Config[] Configs = [];
     }
 
-    static ConfigsVersion? _configsVersion;
+    private static ConfigsVersion? _configsVersion;
 
     public ConfigsVersion[] ConfigVersions = [];
 
-    readonly Dictionary<Type, Config> _cachedConfigs = [];
+    private readonly Dictionary<Type, Config> _cachedConfigs = [];
 
     public bool TryGetRemoteConfig<T>([NotNullWhen(true)] out T? config) where T : Config
     {
@@ -47,7 +47,7 @@ public sealed class RemoteVersionConfigs : RemoteConfigVersion
         TryLoadRemoteConfigs(out _);
     }
 
-    bool TryLoadRemoteConfigs(out Config[] configs)
+    private bool TryLoadRemoteConfigs(out Config[] configs)
     {
         if (_configsVersion == null && TryGetRemoteVersion(ConfigVersions, out _configsVersion))
         {

@@ -27,7 +27,7 @@ public abstract class VectorConverter<TVector, TNumber>(string axes) : JsonConve
         return Join(numbers);
     }
 
-    static ReadOnlySpan<char> ConverterValue(ref ReadOnlySpan<char> text, char axis)
+    private static ReadOnlySpan<char> ConverterValue(ref ReadOnlySpan<char> text, char axis)
     {
         int letter = text.IndexOf(axis);
         text = letter < 0 ? [] : text[Math.Min(letter + 2, text.Length)..];

@@ -1,11 +1,11 @@
 public sealed class SceneService : Component, ISceneService
 {
-    const int NoScene = -1;
-    const float FadeSeconds = 0.25f;
+    private const int NoScene = -1;
+    private const float FadeSeconds = 0.25f;
 
-    float _currentSceneLoadProgress;
-    int _currentBuildIndex = NoScene;
-    string _currentSceneName = "";
+    private float _currentSceneLoadProgress;
+    private int _currentBuildIndex = NoScene;
+    private string _currentSceneName = "";
 
     public static ISceneService Instance { get; private set; } = null!;
 
@@ -16,8 +16,10 @@ public sealed class SceneService : Component, ISceneService
     public int Count => Scenes.InBuild.Count;
     public float CurrentSceneLoadProgress => _currentSceneLoadProgress;
 
-    public void LoadSceneRoutine(int buildIndex, bool init) => StartRoutine(LoadScene(buildIndex, init, withoutTransition: false));
-    public void LoadSceneRoutine(string sceneName, bool init) => StartRoutine(LoadScene(sceneName, init, withoutTransition: false));
+    public void LoadSceneRoutine(int buildIndex, bool init) =>
+        StartRoutine(LoadScene(buildIndex, init, withoutTransition: false));
+    public void LoadSceneRoutine(string sceneName, bool init) =>
+        StartRoutine(LoadScene(sceneName, init, withoutTransition: false));
 
     public void LoadMainMenuScene(bool withoutTransition)
     {
@@ -54,7 +56,7 @@ public sealed class SceneService : Component, ISceneService
         ServicesEvents.SceneLoaded();
     }
 
-    IEnumerator<Wait> Load(int buildIndex, bool init, bool withoutTransition, bool reportProgress)
+    private IEnumerator<Wait> Load(int buildIndex, bool init, bool withoutTransition, bool reportProgress)
     {
         ITransitionController? fade = withoutTransition ? null : Services.UI.Transition;
         if (fade != null)
@@ -85,7 +87,7 @@ public sealed class SceneService : Component, ISceneService
             yield return Wait.For(fade.Show(false, FadeSeconds));
     }
 
-    void SetupAfterLoad(Scene scene, bool init)
+    private void SetupAfterLoad(Scene scene, bool init)
     {
         Scenes.Active = scene;
         OvverideCurrentScene(scene.Name, scene.BuildIndex);

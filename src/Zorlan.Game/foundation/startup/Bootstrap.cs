@@ -8,17 +8,18 @@ public sealed class Bootstrap : Component, IBootstrap
         SceneLoad,
     }
 
-    const float PhysicsStep = 0.05f;
-    const float RenderScale = 0.85f;
+    private const float PhysicsStep = 0.05f;
+    private const float RenderScale = 0.85f;
 
     /// <summary>What is seen until the splash screen is up.</summary>
     internal SceneObject _splashObject = null!;
 
-    readonly Dictionary<ProgressType, float> _progressions = Enum.GetValues<ProgressType>().ToDictionary(type => type, _ => 0f);
+    private readonly Dictionary<ProgressType, float> _progressions =
+        Enum.GetValues<ProgressType>().ToDictionary(type => type, _ => 0f);
 
     public static IBootstrap? Instance { get; private set; }
 
-    static SplashUI Splash => Services.UI.GetScreen<SplashUI>();
+    private static SplashUI Splash => Services.UI.GetScreen<SplashUI>();
 
     protected override void OnCreated() => Instance = this;
 
@@ -29,7 +30,7 @@ public sealed class Bootstrap : Component, IBootstrap
         StartRoutine(LoadSplashScene());
     }
 
-    IEnumerator<Wait> LoadSplashScene()
+    private IEnumerator<Wait> LoadSplashScene()
     {
         StartRoutine(LoadingBar());
         Splash.Show(false);
@@ -46,7 +47,7 @@ public sealed class Bootstrap : Component, IBootstrap
         Splash.Hide(false);
     }
 
-    IEnumerator<Wait> LoadingBar()
+    private IEnumerator<Wait> LoadingBar()
     {
         for (float mean = 0; mean < 1;)
         {
@@ -60,14 +61,14 @@ public sealed class Bootstrap : Component, IBootstrap
         }
     }
 
-    IEnumerator<Wait> LoadRemote()
+    private IEnumerator<Wait> LoadRemote()
     {
         while (!Services.Remote.Inited)
             yield return Wait.Frame;
         _progressions[ProgressType.RemoteLoad] = 1;
     }
 
-    IEnumerator<Wait> LoadPool()
+    private IEnumerator<Wait> LoadPool()
     {
         Services.Pools.UpdatePools(loadAsync: true);
         while (_progressions[ProgressType.PoolLoad] < 1)
@@ -77,7 +78,7 @@ public sealed class Bootstrap : Component, IBootstrap
         }
     }
 
-    IEnumerator<Wait> LoadMenuScene()
+    private IEnumerator<Wait> LoadMenuScene()
     {
         Services.Scene.LoadMainMenuScene(withoutTransition: true);
         while (!Services.Scene.IsMenuScene)
@@ -89,7 +90,7 @@ public sealed class Bootstrap : Component, IBootstrap
         _progressions[ProgressType.SceneLoad] = 1;
     }
 
-    static IEnumerator<Wait> TimingLog(IEnumerator<Wait> routine, string logName)
+    private static IEnumerator<Wait> TimingLog(IEnumerator<Wait> routine, string logName)
     {
         float start = Time.RealNow;
         yield return Wait.For(routine);

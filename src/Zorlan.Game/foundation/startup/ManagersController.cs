@@ -2,10 +2,12 @@ using System.Runtime.CompilerServices;
 
 namespace Zorlan.Managers;
 
-/// <summary>Starts the static managers. Each subscribes in its static constructor, so this is the order of their handlers.</summary>
+/// <summary>
+/// Starts the static managers. Each subscribes in its static constructor, so this is the order of their handlers.
+/// </summary>
 public static class ManagersController
 {
-    static readonly Type[] Managers =
+    private static readonly Type[] Managers =
     [
         typeof(ArmyManager), typeof(AvatarsManager), typeof(BotsManager), typeof(CastleLootingManager), typeof(CastlesManager),
         typeof(CharacterManager), typeof(ChestsManager), typeof(DifficultyManager), typeof(DrawEnergyManager),
@@ -16,7 +18,7 @@ public static class ManagersController
         typeof(TimesManager),
     ];
 
-    static bool _managersInitCompleted;
+    private static bool _managersInitCompleted;
 
     public static bool ManagersInitComplited() => _managersInitCompleted;
 

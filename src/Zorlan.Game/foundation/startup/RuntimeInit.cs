@@ -1,7 +1,7 @@
 /// <summary>Brings the game up in the current world, whose catalogue and platform services must be in place.</summary>
 public static class RuntimeInit
 {
-    static int _startIndex;
+    private static int _startIndex;
 
     /// <param name="buildIndex">The boot-load scene for a normal start; a menu or battle scene to start directly in it.</param>
     public static void Init(int buildIndex = EngineConstants.BOOTLOAD_LEVEL_INDEX)
@@ -18,11 +18,11 @@ public static class RuntimeInit
         Scenes.Load(IsDirectStart ? EngineConstants.SERVICES_LEVEL_INDEX : EngineConstants.BOOTLOAD_LEVEL_INDEX);
     }
 
-    static bool IsDirectStart => _startIndex >= EngineConstants.MAIN_MENU_LEVEL_INDEX;
+    private static bool IsDirectStart => _startIndex >= EngineConstants.MAIN_MENU_LEVEL_INDEX;
 
-    static bool CanLoadTemplateScenes(Scene scene) => scene.BuildIndex > EngineConstants.BOOTLOAD_LEVEL_INDEX;
+    private static bool CanLoadTemplateScenes(Scene scene) => scene.BuildIndex > EngineConstants.BOOTLOAD_LEVEL_INDEX;
 
-    static void SetUpScenes(Scene scene)
+    private static void SetUpScenes(Scene scene)
     {
         if (!CanLoadTemplateScenes(scene))
             return;
@@ -41,7 +41,7 @@ public static class RuntimeInit
         FeedbackManager.Init();
     }
 
-    static void ActivateStartScene(Scene scene)
+    private static void ActivateStartScene(Scene scene)
     {
         if (scene.BuildIndex != _startIndex)
             return;

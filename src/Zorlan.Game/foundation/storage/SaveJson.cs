@@ -27,10 +27,10 @@ public static class SaveJson
         return (T)FromToken(root, typeof(T), existing: null);
     }
 
-    static IEnumerable<FieldInfo> FieldsOf(Type type) =>
+    private static IEnumerable<FieldInfo> FieldsOf(Type type) =>
         type.GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(field => field.MetadataToken);
 
-    static JToken ToToken(object? value) => value switch
+    private static JToken ToToken(object? value) => value switch
     {
         null => JValue.CreateNull(),
         Enum number => new JValue(Convert.ToInt64(number)),
@@ -39,7 +39,7 @@ public static class SaveJson
         _ => new JObject(FieldsOf(value.GetType()).Select(field => new JProperty(field.Name, ToToken(field.GetValue(value))))),
     };
 
-    static object FromToken(JToken token, Type type, object? existing)
+    private static object FromToken(JToken token, Type type, object? existing)
     {
         bool isPlain = type.IsAssignableTo(typeof(IConvertible)), isList = type.IsAssignableTo(typeof(IList));
         return token switch
@@ -51,7 +51,7 @@ public static class SaveJson
         };
     }
 
-    static object Converted(object value, Type type, string path)
+    private static object Converted(object value, Type type, string path)
     {
         try
         {
@@ -64,7 +64,7 @@ public static class SaveJson
         }
     }
 
-    static IList ListOf(JArray items, Type type)
+    private static IList ListOf(JArray items, Type type)
     {
         var list = (IList)Activator.CreateInstance(type)!;
         foreach (JToken item in items.Where(IsPresent))
@@ -73,7 +73,7 @@ public static class SaveJson
     }
 
     /// <summary>A constructor's parameters come from the keys of their names, so that the defaults can depend on them.</summary>
-    static object Constructed(JObject values, Type type)
+    private static object Constructed(JObject values, Type type)
     {
         if (type.IsValueType)
             return Activator.CreateInstance(type)!;
@@ -85,7 +85,7 @@ public static class SaveJson
                 : parameter.ParameterType == typeof(string) ? "" : null));
     }
 
-    static object Filled(object record, JObject values)
+    private static object Filled(object record, JObject values)
     {
         foreach (FieldInfo field in FieldsOf(record.GetType()))
         {
@@ -96,7 +96,7 @@ public static class SaveJson
         return record;
     }
 
-    static bool IsPresent(JToken token) => token.Type != JTokenType.Null;
+    private static bool IsPresent(JToken token) => token.Type != JTokenType.Null;
 
-    static JsonException Mismatch(string path, Type type) => new($"The value at \"{path}\" is no {type.Name}.");
+    private static JsonException Mismatch(string path, Type type) => new($"The value at \"{path}\" is no {type.Name}.");
 }

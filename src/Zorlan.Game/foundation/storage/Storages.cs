@@ -8,10 +8,10 @@ public static class Storages
 {
     public const string DEFAULT_STORAGE_FILE_EXTENSION = "json";
 
-    static readonly Dictionary<Type, Storage> _data = [];
-    static readonly Queue<Storage> _saveQueue = [];
+    private static readonly Dictionary<Type, Storage> _data = [];
+    private static readonly Queue<Storage> _saveQueue = [];
 
-    static string Folder => Platform.Get<IDataFolder>().Path;
+    private static string Folder => Platform.Get<IDataFolder>().Path;
 
     public static T Get<T>() where T : Storage, new()
     {
@@ -27,7 +27,9 @@ public static class Storages
             _saveQueue.Enqueue(storage);
     }
 
-    /// <summary>Writes the record that has waited longest. A failed write ends the game, rather than let it go on unsaved.</summary>
+    /// <summary>
+    /// Writes the record that has waited longest. A failed write ends the game, rather than let it go on unsaved.
+    /// </summary>
     public static void UpdateSaveQueue()
     {
         if (!_saveQueue.TryDequeue(out Storage? storage))
@@ -56,14 +58,14 @@ public static class Storages
     /// <summary>Deletes the files. The running game keeps its records, and writes those that it saves again.</summary>
     public static void ClearStorages()
     {
-        foreach (string path in Directory.GetFiles(Folder, $"*Storage.{DEFAULT_STORAGE_FILE_EXTENSION}"))
+        foreach (string path in Directory.GetFiles(Folder, "*Storage.json"))
             File.Delete(path);
     }
 
     public static string FullPath<T>() where T : Storage => FullPath(typeof(T).Name);
     public static string FullPath(string name) => Path.Combine(Folder, $"{name}.{DEFAULT_STORAGE_FILE_EXTENSION}");
 
-    static T Load<T>() where T : Storage, new()
+    private static T Load<T>() where T : Storage, new()
     {
         var storage = new T();
         string path = FullPath<T>();
@@ -84,7 +86,7 @@ public static class Storages
         return storage;
     }
 
-    static string SetAside(string path)
+    private static string SetAside(string path)
     {
         string aside = path + ".damaged";
         for (int number = 2; File.Exists(aside); number++)

@@ -3,7 +3,7 @@ namespace Zorlan.Managers;
 /// <summary>The only writer of the time scale. Every scene starts at scale 1.</summary>
 public static class TimeScaleManager
 {
-    static Tween? _timeScaleTween;
+    private static Tween? _timeScaleTween;
 
     static TimeScaleManager()
     {

@@ -1,7 +1,7 @@
 /// <summary>Waits as much game time as that many frames of the present length would take.</summary>
 public readonly struct WaitForFrames(int frames)
 {
-    readonly float _waitTime = Time.Delta * frames;
+    private readonly float _waitTime = Time.Delta * frames;
 
     public static implicit operator Wait(WaitForFrames wait) => Wait.Seconds(wait._waitTime);
 }
@@ -10,7 +10,7 @@ public readonly struct WaitForFrames(int frames)
 public readonly struct WaitForPhysicsSteps(int frames)
 {
     // Half a step short, so that rounding cannot cost a whole one.
-    readonly float _waitTime = Time.StepNow + Time.Step * (frames - 0.5f);
+    private readonly float _waitTime = Time.StepNow + Time.Step * (frames - 0.5f);
 
     public static implicit operator Wait(WaitForPhysicsSteps wait) => Wait.Until(() => Time.StepNow >= wait._waitTime);
 }

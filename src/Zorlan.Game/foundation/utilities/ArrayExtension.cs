@@ -10,14 +10,16 @@ public static class ArrayExtension
     public static T GetElementByChance<T>(this T[] array, Func<T, float> chanceOf, float roll = -1)
     {
         int index = IndexByChance(array, chanceOf, roll < 0 ? Dice.Shared.Next() : roll);
-        return index < array.Length ? array[index] : throw new InvalidOperationException("Chances in array is calculated incorrectly");
+        return index < array.Length
+            ? array[index]
+            : throw new InvalidOperationException("Chances in array is calculated incorrectly");
     }
 
     /// <summary>The array's length when the roll is beyond all the chances.</summary>
     public static int GetRandomIndexByArrayChances(this float[] chances) =>
         IndexByChance(chances, chance => chance, Dice.Shared.Next());
 
-    static int IndexByChance<T>(T[] array, Func<T, float> chanceOf, float roll)
+    private static int IndexByChance<T>(T[] array, Func<T, float> chanceOf, float roll)
     {
         float sum = 0;
         for (int i = 0; i < array.Length; i++)

@@ -18,7 +18,7 @@ public sealed class CircularList<T> : List<T>
     public T PopFirst() => Pop(0);
     public T PopLast() => Pop(Count - 1);
 
-    T Pop(int index)
+    private T Pop(int index)
     {
         T item = this[index];
         RemoveAt(index);

@@ -1,6 +1,6 @@
 public static class DateTimeExtensions
 {
-    static readonly DateTime defaultDate = DateTime.UnixEpoch;
+    private static readonly DateTime defaultDate = DateTime.UnixEpoch;
 
     /// <summary>Whole Unix seconds. A time that is not marked as universal counts as local.</summary>
     public static long TotalSeconds(this DateTime dateTime)

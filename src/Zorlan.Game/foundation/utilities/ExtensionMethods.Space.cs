@@ -1,6 +1,6 @@
 public static partial class ExtensionMethods
 {
-    extension(Vector2 point)
+    private extension(Vector2 point)
     {
         /// <summary>The point laid on the ground.</summary>
         public Vector3 XZ => new(point.X, 0, point.Y);
@@ -68,6 +68,6 @@ public static partial class ExtensionMethods
         return target;
     }
 
-    static Vector3 Parabola(Vector3 start, Vector3 end, Vector3 rise, float t) =>
+    private static Vector3 Parabola(Vector3 start, Vector3 end, Vector3 rise, float t) =>
         Vector3.LerpClamped(start, end, t) + rise * (4 * t * (1 - t));
 }

@@ -1,7 +1,7 @@
 /// <summary>Makes objects by class, from a fixed table.</summary>
 public sealed class Factory(IReadOnlyDictionary<Type, Func<object>> imps)
 {
-    readonly IReadOnlyDictionary<Type, Func<object>> _imps = imps;
+    private readonly IReadOnlyDictionary<Type, Func<object>> _imps = imps;
 
     public IEnumerable<Type> Types => _imps.Keys;
 

@@ -5,7 +5,7 @@ public sealed class FinishUI : ScreenPartUI
 {
     internal List<ZButton> _nextButtons = [];
 
-    bool _rewardApplied;
+    private bool _rewardApplied;
 
     public ZButton? GetActiveNextButton() => _nextButtons.Find(button => button.IsActiveAndEnabled);
 
@@ -24,7 +24,7 @@ public sealed class FinishUI : ScreenPartUI
         Services.Game.DisableObjectsInLevel();
     }
 
-    void ApplyRewardFinished()
+    private void ApplyRewardFinished()
     {
         if (_rewardApplied)
             return;
@@ -34,7 +34,7 @@ public sealed class FinishUI : ScreenPartUI
         Services.Game.LoadNextLevel();
     }
 
-    static void IncreaseLevel()
+    private static void IncreaseLevel()
     {
         if (Services.Game.IsVictory)
             JourneyManager.TryIncreaseJourneyIndex();

@@ -3,8 +3,8 @@ namespace Zorlan.UI;
 /// <summary>Stages the opponent search, and stays on screen while the battle scene loads beneath it.</summary>
 public sealed class MatchMakingUI : PopupUI
 {
-    const float VersusSeconds = 1.9f;
-    const float UncoverDelay = 0.2f;
+    private const float VersusSeconds = 1.9f;
+    private const float UncoverDelay = 0.2f;
 
     public override bool DeactivateOnInit => false;
 
@@ -15,16 +15,16 @@ public sealed class MatchMakingUI : PopupUI
         this.TweenDelay(VersusSeconds).OnComplete(LoadGameScene);
     }
 
-    static void FindedOfOppponent() =>
+    private static void FindedOfOppponent() =>
         (LevelsManager.IsBonusLevel() ? GameEvents.OnMatchMakingEnemyFindedBonus : GameEvents.OnMatchMakingEnemyFinded).Invoke();
 
-    void LoadGameScene()
+    private void LoadGameScene()
     {
         ServicesEvents.OnPreGame += HideOnPreGame;
         Services.Game.StartPreGame();
     }
 
-    void HideOnPreGame() => this.TweenDelay(UncoverDelay).OnComplete(() =>
+    private void HideOnPreGame() => this.TweenDelay(UncoverDelay).OnComplete(() =>
     {
         ServicesEvents.OnPreGame -= HideOnPreGame;
         Hide(true);

@@ -11,7 +11,7 @@ public sealed class PowerupsSelectUI : PopupUI
         _startButton.Click += StartGame;
     }
 
-    void StartGame()
+    private void StartGame()
     {
         Hide(false);
         Services.Game.StartGame();

@@ -6,7 +6,7 @@ public sealed class DefenseLevelUI : ScreenPartUI
     internal SceneObject _timerPanel = null!;
     internal UIFillBase _timerBar = null!;
 
-    float _maxTime = 1;
+    private float _maxTime = 1;
 
     public override bool IsShowAvailable() => LevelsManager.IsDefenseLevel();
 

@@ -3,7 +3,7 @@ namespace Zorlan.UI;
 /// <summary>Shows for a moment how far a journey level has got.</summary>
 public sealed class JourneyRoadmapUI : PopupUI
 {
-    const float ShownSeconds = 2.5f;
+    private const float ShownSeconds = 2.5f;
 
     internal UIFillBase _progress = null!;
 
