@@ -27,6 +27,7 @@ internal sealed class MeshShaders(GL gl, GraphicsQuality quality, ShadowMap shad
         Pattern = 4,
         Cut = 8,
         Ghost = 16,
+        Decal = 32,
     }
 
     public void Begin(DrawList list, int pictureHeight)
@@ -42,7 +43,13 @@ internal sealed class MeshShaders(GL gl, GraphicsQuality quality, ShadowMap shad
     public void Use(in MeshDraw draw)
     {
         var material = draw.Material;
-        var features = material.Shading switch { Shading.Lit => Features.Lit, Shading.Sky => Features.Sky, _ => default };
+        var features = material switch
+        {
+            { Shading: Shading.Lit } => Features.Lit,
+            { Shading: Shading.Sky } => Features.Sky,
+            { Blending: Blending.Decal } => Features.Decal,
+            _ => default,
+        };
         Use(material, features | (material.Pattern is null ? 0 : Features.Pattern) | (draw.IsCut ? Features.Cut : 0));
     }
 

@@ -63,6 +63,7 @@ public sealed class PictureTests : IDisposable
         Rendering.DrawMesh(sheet, new Vector3(0, -0.02f, 0), Material.Decal("Area", Color.Black));
 
         Assert.Equal(SKColors.Blue, PixelAt(new(-3, 0, 0)));
+        Assert.True(PixelAt(new(4.2f, 0, 1.4f)) is { Green: 0, Blue: > 150 and < 230 }, "A decal takes shadows.");
         Assert.True(PixelAt(Front) is { Red: > 200, Blue: < 60 });
     }
 

@@ -1,7 +1,7 @@
 in vec4 base;
 out vec4 pixel;
 
-#ifdef LIT
+#if defined(LIT) || defined(DECAL)
 in vec3 sunlight;
 in vec3 shadowPoint;
 uniform sampler2DShadow shadowMap;
@@ -40,7 +40,7 @@ uniform float pixelHeight;
 void main()
 {
     pixel = base;
-#ifdef LIT
+#if defined(LIT) || defined(DECAL)
     pixel.rgb += sunlight * sunShare();
 #endif
 #ifdef PATTERN

@@ -24,7 +24,7 @@ uniform vec3 glowColor;
 uniform vec4 surface; // lift, 1 / pattern size, 1 when opaque, 0 when additive
 
 out vec4 base;
-#ifdef LIT
+#if defined(LIT) || defined(DECAL)
 out vec3 sunlight;
 out vec3 shadowPoint;
 #endif
@@ -76,6 +76,11 @@ void main()
     sunlight = (albedo * sunColor * sun + glint * glint * finish.z * 0.5) * (1.0 - finish.y) * (1.0 - flash) * (1.0 - fog)
         * alpha;
     shadowPoint = (worldToShadow * vec4(world + facing * ranges.z, 1.0)).xyz;
+#elif defined(DECAL)
+    // Its own colour in the sun, and darkened like the ground in a shadow, which it would otherwise paint over.
+    sunlight = albedo * alpha * sunColor / (sunColor + skyColor);
+    base = vec4(albedo * alpha - sunlight, alpha);
+    shadowPoint = (worldToShadow * vec4(world, 1.0)).xyz;
 #elif defined(GHOST)
     float strength = 0.3 + 0.35 * edge;
     base = vec4(mix(vec3(0.35, 0.68, 1.0), vec3(0.92, 0.98, 1.0), dot(facing, toSun) * 0.5 + 0.5) * strength * 1.15, strength);
