@@ -79,5 +79,5 @@ public sealed class ObservableList<T>(List<T>? list = null) : IList<T>
     public T? Find(Predicate<T> match) => _value.Find(match);
     public void CopyTo(T[] array, int arrayIndex) => _value.CopyTo(array, arrayIndex);
     public IEnumerator<T> GetEnumerator() => _value.GetEnumerator();
-    private IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 }

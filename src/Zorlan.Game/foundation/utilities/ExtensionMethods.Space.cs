@@ -1,6 +1,6 @@
 public static partial class ExtensionMethods
 {
-    private extension(Vector2 point)
+    extension(Vector2 point)
     {
         /// <summary>The point laid on the ground.</summary>
         public Vector3 XZ => new(point.X, 0, point.Y);
