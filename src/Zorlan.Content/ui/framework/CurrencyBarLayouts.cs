@@ -2,7 +2,7 @@ using static Zorlan.Content.Kit;
 
 namespace Zorlan.Content;
 
-/// <summary>The five currency bars. Coins, bricks and skipits share the top line; stars and mission energy lie below it.</summary>
+/// <summary>The five currency bars. Coins, bricks and skipits share the top line; the others lie below it.</summary>
 public static class CurrencyBarLayouts
 {
     private const float PillWidth = 212;

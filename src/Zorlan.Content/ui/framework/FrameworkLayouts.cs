@@ -19,7 +19,8 @@ public static class FrameworkLayouts
         FlyingIconLayouts.Register(catalog);
         catalog.AddItem<UnitCard>(card => UnitCardLayout.Build(card));
         catalog.AddItem<ListHeader>(header => Heading(Value(TextSize.Large, 560).As(out header._headerText)));
-        catalog.AddItem<SkipitParticle>(spent => Group(0, 0, Value(TextSize.Huge).Tinted(Ink.Bad).At(0, 70).As(out spent._minusText)));
+        catalog.AddItem<SkipitParticle>(spent =>
+            Group(0, 0, Value(TextSize.Huge).Tinted(Ink.Bad).At(0, 70).As(out spent._minusText)));
     }
 
     private static UIConfig Config() => new UIConfig

@@ -15,7 +15,7 @@ public static class PreviewStage
             Subject = holder,
             Target = Configs.Get<PreviewRendererConfig>().GetRenderTexture(),
         };
-        var mount = new SceneObject("Camera") { LocalPosition = new Vector3(0, 3.4f, -9), LocalEulerAngles = new Vector3(12, 0, 0) };
+        var mount = new SceneObject("Camera") { LocalPosition = new(0, 3.4f, -9), LocalEulerAngles = new(12, 0, 0) };
         return new SceneObject("PreviewStage") { LocalPosition = new Vector3(1000, 0, 0) }
             .With(holder.Hidden(), mount.With(camera).Hidden())
             .With(new PreviewRenderer { _holder = holder, _camera = camera });

@@ -20,7 +20,8 @@ public static class TipsLayout
             Tail().At(Spot.Bottom, 0, -TailOverlap).As(out ui._arrowDown),
             Tail().Turned(180).At(Spot.Top, 0, TailOverlap).Hidden().As(out ui._arrowUp)).Floating();
         ui._view = [paper, tails];
-        return [Group(0, 0, Column(0, bubble, tails).Against(Spot.Bottom, 0, TailLength).PoppingIn()).Named("Cloud").As(out ui._cloudBG)];
+        var cloud = Column(0, bubble, tails).Against(Spot.Bottom, 0, TailLength).PoppingIn();
+        return [Group(0, 0, cloud).Named("Cloud").As(out ui._cloudBG)];
     });
 
     private static SceneObject Tail() => Picture(Chrome.BubbleTail, 72, 52);

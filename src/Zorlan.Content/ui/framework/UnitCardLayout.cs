@@ -21,7 +21,8 @@ public static class UnitCardLayout
         var face = Group(Width, Height, [Selection(card), Picture(card), .. Overlays(card), .. Boxes(card), .. Marks(card)]);
         var content = Group(width, height, Layer(face.Scaled(scale)).With(extras).Named("Body"))
             .Named("Content").As(out card._content).As(out card._contentCanvas);
-        var empty = Panel(Surfaces.Well with { Radius = 24 * scale }, width, height, Icon(Icons.Swords, width * 0.55f).Faded(0.22f));
+        var empty = Panel(Surfaces.Well with { Radius = 24 * scale }, width, height,
+            Icon(Icons.Swords, width * 0.55f).Faded(0.22f));
         var button = Group(width, height, empty.As(out card._emptyCard), content).Named("Button")
             .Tappable().As(out card._button).As(out card._buttonCanvas);
         return Group(width, height, button).With(new Animator { Graph = Upgrading(), RealTime = true });

@@ -31,15 +31,20 @@ public static partial class Kit
     {
         var lip = Math.Clamp(height * 0.11f, 8, 18);
         var radius = Math.Min(Math.Min(width, height) * 0.27f, 40);
-        var foot = Surfaces.Raised(tone) with { Radius = radius, Top = tone.Dark, Bottom = tone.Dark, LipHeight = 0, HighlightHeight = 0 };
+        var foot = Surfaces.Raised(tone) with
+        {
+            Radius = radius, Top = tone.Dark, Bottom = tone.Dark, LipHeight = 0, HighlightHeight = 0,
+        };
         var top = Surfaces.Candy(tone) with { Radius = radius, OutlineWidth = Surfaces.Stroke, HighlightHeight = 6 };
         var face = Layer(content).Filling(0, 0, 0, lip).On(top).Named("Face");
         (button.Face, button.PressDepth, button.GreyWhenDisabled) = (face.UiRect, lip - 2, true);
-        return Group(width, height, Layer().Filling(0, lip, 0, 0).On(foot).Named("Lip"), face).Named("Button").Tappable(button, 0.97f);
+        return Group(width, height, Layer().Filling(0, lip, 0, 0).On(foot).Named("Lip"), face)
+            .Named("Button").Tappable(button, 0.97f);
     }
 
     /// <summary>A violet advert button with the text of a key.</summary>
-    public static SceneObject AdvertButton(AdsService.AdsPlace place, string key, float width = ButtonWidth, float height = ButtonHeight) =>
+    public static SceneObject AdvertButton(AdsService.AdsPlace place, string key, float width = ButtonWidth,
+        float height = ButtonHeight) =>
         AdvertButton(place, Text(key, CaptionSize(height) * 0.9f, width - height * 0.62f - 56).Snug(), width, height).Named(key);
 
     /// <summary>A violet advert button with any content beside its mark.</summary>
@@ -47,7 +52,8 @@ public static partial class Kit
         float height = ButtonHeight)
     {
         var button = new ZAdsButton { _adPlace = place };
-        return ThickButton(button, Tone.Violet, width, height, Row(12, AdvertMark(height * 0.62f).As(out button._adsButtonState), content));
+        var mark = AdvertMark(height * 0.62f).As(out button._adsButtonState);
+        return ThickButton(button, Tone.Violet, width, height, Row(12, mark, content));
     }
 
     /// <summary>What an advert button would take now: an advert, a wait for one, or a skipit.</summary>

@@ -6,7 +6,7 @@ public static partial class Kit
     public static SceneObject OnOffSwitch()
     {
         var control = new Switch { KnobTravel = 44 };
-        var track = Surfaces.Candy(Tone.Green) with { OutlineWidth = Surfaces.Stroke, Top = Tone.Green.Main, Bottom = Tone.Green.Light };
+        var track = Surfaces.Candy(Tone.Green) with { Top = Tone.Green.Main, Bottom = Tone.Green.Light };
         var off = Layer(Icon(Icons.Close, 40).At(42, 0).Faded(0.55f)).On(Surfaces.Capsule);
         var on = Layer(Icon(Chrome.Tick, 48).At(-42, 0)).On(track).Hidden();
         var knob = Panel(Surfaces.Paper with { Radius = 46 }, 92, 92).At(-44, 2);

@@ -15,7 +15,7 @@ public static partial class Kit
         where T : Pool.Poolable =>
         Widget(list, _ => Scroller(content.As(out list._contentParent), width, height));
 
-    /// <summary>A list that does not scroll: the empty column, row or grid that takes its pooled rows is the list itself.</summary>
+    /// <summary>A list that does not scroll: it is itself the column, row or grid that takes its pooled rows.</summary>
     public static SceneObject FixedList<T>(ItemsList<T> list, SceneObject content) where T : Pool.Poolable =>
         Widget(list, _ => content.As(out list._contentParent));
 
@@ -44,7 +44,10 @@ public static partial class Kit
         const float pitch = 46;
         var count = pages.Content!.SceneObject.ChildCount;
         var last = new Vector2(pitch * (count - 1) / 2, 0);
-        var marker = new UIFillTransitionByPage { _scrollRectPages = pages, _minAnchoredPosition = -last, _maxAnchoredPosition = last };
+        var marker = new UIFillTransitionByPage
+        {
+            _scrollRectPages = pages, _minAnchoredPosition = -last, _maxAnchoredPosition = last,
+        };
         return Group(pitch * count, pitch,
         [
             .. Enumerable.Range(0, count).Select(page => Panel(Surfaces.Capsule, 24, 24).At(page * pitch - last.X, 0)),

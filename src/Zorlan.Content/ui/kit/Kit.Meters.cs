@@ -12,7 +12,7 @@ public static partial class Kit
     public static SceneObject EasedBar(Tone tone, float width, float height = 48, params SceneObject[] children) =>
         Bar(new UIFillImageCurve { _fillCurve = Curve.Smooth((0, 0), (1, 1)) }, tone, width, height, children);
 
-    /// <summary>A progress bar with a <see cref="UIFillTransition"/>, which slides in an image whose sprite the game may change.</summary>
+    /// <summary>A bar whose <see cref="UIFillTransition"/> slides in an image, the sprite of which the game may change.</summary>
     public static SceneObject SlidingBar(Tone tone, float width, float height, out Image image, params SceneObject[] children)
     {
         var empty = new Vector2(2 * BarRim - width, 0);
@@ -36,11 +36,12 @@ public static partial class Kit
     public static SceneObject Pill(WalletMaster master, Sprite icon, float width = 220, float height = 64) =>
         Pill(icon, width, height, out master._walletIcon).As(out master._walletCountText);
 
-    /// <summary>A pill that is the given wallet counter, with its icon, its text and the parent of its flying icons wired.</summary>
+    /// <summary>A pill that is the given wallet counter, fully wired.</summary>
     public static SceneObject Counter(WalletMaster master, Sprite icon, float width = 220, float height = 64) =>
-        Widget(master, _ => Pill(master, icon, width, height).With(Group(0, 0).Named("Flights").As(out master._walletToBarParent)));
+        Widget(master, _ => Pill(master, icon, width, height)
+            .With(Group(0, 0).Named("Flights").As(out master._walletToBarParent)));
 
-    /// <summary>A red dot on the upper right corner of its parent, hidden until its tracker shows it. Its label starts as "!".</summary>
+    /// <summary>A red dot on the upper right corner of its parent, hidden until its tracker shows it.</summary>
     public static SceneObject Badge(NotificationTracker? tracker = null) =>
         Dot(Tone.Red, 54, Value(TextSize.Small + 4, 44, "!")).Pulsing(0.14f).At(Spot.TopRight, -12, -12).Floating()
             .With(tracker ?? new NotificationTracker()).Named("Badge").Hidden();

@@ -36,7 +36,7 @@ public static partial class Kit
             UvRect = new Rect(0, 0, Screen.MaxWidth / PatternTile, Screen.Height / PatternTile),
         };
         return Layer(
-                Group(Screen.MaxWidth, Screen.Height).With(pattern, new ScrollInfinityUI { _velocity = new Vector2(-0.03f, -0.03f) }),
+                Group(Screen.MaxWidth, Screen.Height).With(pattern, new ScrollInfinityUI { _velocity = new Vector2(-0.03f) }),
                 Glow(tone.Light.WithAlpha(0.4f), 1700).At(0, 260))
             .On(new BoxStyle { Top = Color.Lerp(tone.Main, tone.Dark, 0.35f), Bottom = tone.Dark.Darker(0.45f) })
             .Named("Background").Blocking();
@@ -64,8 +64,10 @@ public static partial class Kit
     /// <summary>Stars that twinkle in turn over an area.</summary>
     public static SceneObject Twinkles(float width, float height)
     {
-        (float X, float Y, float Size)[] stars = [(-.4f, .3f, 54), (.42f, .38f, 40), (.3f, -.34f, 60), (-.34f, -.24f, 34), (.04f, .48f, 30)];
-        return Group(width, height, [.. stars.Select((star, i) => Icon(Icons.Sparkle, star.Size).At(star.X * width, star.Y * height)
+        (float X, float Y, float Size)[] stars =
+            [(-.4f, .3f, 54), (.42f, .38f, 40), (.3f, -.34f, 60), (-.34f, -.24f, 34), (.04f, .48f, 30)];
+        return Group(width, height, [.. stars.Select((star, i) => Icon(Icons.Sparkle, star.Size)
+            .At(star.X * width, star.Y * height)
             .Playing(Clip.Loop("Twinkle", 1.3f + 0.23f * i).Scale(i % 2, 1 - i % 2, i % 2)))]).Named("Twinkles");
     }
 }

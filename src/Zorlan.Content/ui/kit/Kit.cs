@@ -15,7 +15,7 @@ public static partial class Kit
     /// <summary>The widest thing that fits the narrowest screen with a margin.</summary>
     public const float SafeWidth = 860;
 
-    /// <summary>Makes a layout the body of a screen, popup or screen part. Its root covers the display and takes no touches.</summary>
+    /// <summary>Makes a layout the body of a screen, popup or part. Its root covers the display and takes no touches.</summary>
     public static T Layout<T>(T panel, Func<T, SceneObject[]> describe) where T : PanelUI
     {
         Layer(describe(panel)).Named(panel.GetType().Name).Faded().Add(panel);

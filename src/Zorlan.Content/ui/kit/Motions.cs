@@ -21,7 +21,8 @@ public static class Motions
     public static SceneObject SlidingIn(this SceneObject item, float fromX, float fromY, float delay = 0)
     {
         var (clip, start) = Entrance("SlideIn", 0.38f, delay);
-        return item.Playing(clip.MoveX(fromX, (start, fromX), (1, 0, Glide.Back)).MoveY(fromY, (start, fromY), (1, 0, Glide.Back)));
+        return item.Playing(clip.MoveX(fromX, (start, fromX), (1, 0, Glide.Back))
+            .MoveY(fromY, (start, fromY), (1, 0, Glide.Back)));
     }
 
     public static SceneObject Pulsing(this SceneObject item, float amount = 0.06f, float period = 1.1f) =>

@@ -1,6 +1,6 @@
 namespace Zorlan.Content;
 
-/// <summary>Sizes and places an object of a layout. Each call returns the object, so that calls chain. Up is positive y.</summary>
+/// <summary>Sizes and places an object of a layout. Each call returns the object. Up is positive y.</summary>
 public static class Placement
 {
     public static SceneObject Sized(this SceneObject item, float width, float height)

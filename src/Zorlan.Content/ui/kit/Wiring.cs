@@ -30,7 +30,8 @@ public static class Wiring
     }
 
     /// <summary>Binds a button's click. In a copy of the layout, the action refers to that copy's components.</summary>
-    public static SceneObject OnClick(this SceneObject item, Action action) => item.Where<Button>(button => button.Click += action);
+    public static SceneObject OnClick(this SceneObject item, Action action) =>
+        item.Where<Button>(button => button.Click += action);
 
     /// <summary>Clips find their parts by name.</summary>
     public static SceneObject Named(this SceneObject item, string name)

@@ -13,7 +13,7 @@ public static class CardFrames
 
     /// <summary>In the order of <see cref="MortalEntityRarity"/>: grey, green, blue, violet, gold, iridescent.</summary>
     public static IReadOnlyList<Sprite> ByRarity { get; } =
-        [.. Tone.Rarities.Select((tone, rarity) => Frame($"{(MortalEntityRarity)rarity}Frame", tone, (MortalEntityRarity)rarity))];
+        [.. Enum.GetValues<MortalEntityRarity>().Select(rarity => Frame($"{rarity}Frame", Tone.Rarities[(int)rarity], rarity))];
 
     /// <summary>For a card that cannot be afforded.</summary>
     public static Sprite Dull { get; } =
@@ -28,7 +28,7 @@ public static class CardFrames
         var legendary = rarity == MortalEntityRarity.Legendary;
         var rim = legendary ? Fade("rim", true, Iridescence) : Fade("rim", false, tone.Light.Lighter(0.25f), tone.Main);
         var rays = rarity >= MortalEntityRarity.Rare
-            ? $"""<g clip-path="url(#in)"><g transform="translate(85 104)" fill="#fff" opacity=".17">{Wedges(10, 140, 21)}</g></g>"""
+            ? $"""<g transform="translate(85 104)" fill="#fff" opacity=".17">{Wedges(10, 140, 21)}</g>"""
             : "";
         const string window = """x="14" y="14" width="142" height="180" rx="14" """;
         return $"""
@@ -40,7 +40,7 @@ public static class CardFrames
             <rect x="2.5" y="2.5" width="165" height="211" rx="24" fill="{Hex(tone.Dark)}" stroke="{Dark}" stroke-width="5"/>
             <rect x="5" y="5" width="160" height="198" rx="21" fill="url(#rim)"/>
             <path d="M24 8.5H146" stroke="#fff" stroke-width="3" stroke-linecap="round" opacity=".75"/>
-            <rect {window} fill="url(#back)"/>{rays}
+            <rect {window} fill="url(#back)"/><g clip-path="url(#in)">{rays}</g>
             <rect {window} fill="none" stroke="{Dark}" stroke-width="3" opacity=".7"/>
             """;
     });

@@ -41,7 +41,8 @@ public static class Chrome
     {
         var end = $"""
             <path d="M100 42H8L34 90L8 140H100Z" fill="url(#tail)" stroke="{Dark}" stroke-width="6" stroke-linejoin="round"/>
-            <path d="M62 116L100 140V110Z" fill="{Hex(tone.Dark.Darker(0.35f))}" stroke="{Dark}" stroke-width="6" stroke-linejoin="round"/>
+            <path d="M62 116L100 140V110Z" fill="{Hex(tone.Dark.Darker(0.35f))}" stroke="{Dark}" stroke-width="6"
+              stroke-linejoin="round"/>
             """;
         return $"""
             {Fade("band", false, tone.Light, tone.Main)}{Fade("tail", false, tone.Main, tone.Dark)}

@@ -31,7 +31,7 @@ public partial class UnitCard : Element
 
     public MortalEntityType GetEntityType() => _entityType;
 
-    /// <summary>Shows the unit. A click action is added to the earlier ones and stays until the card is back in its pool.</summary>
+    /// <summary>Shows the unit. A click action joins the earlier ones until the card is back in its pool.</summary>
     public virtual void Init(MortalEntityType entityType, Action<UnitCard>? onClick = null, bool checkEnergy = false)
     {
         _checkEnergy = checkEnergy;

@@ -1,6 +1,6 @@
 namespace Zorlan.UI;
 
-/// <summary>A grid that aligns an incomplete last line by itself and, with a fixed column count, sizes itself to its cells.</summary>
+/// <summary>A grid that aligns an incomplete last line by itself and, with a fixed column count, fits its cells.</summary>
 public sealed class ItemsGridLayoutGroup : GridLayout
 {
     protected override bool CentresLastLine => true;

@@ -1,6 +1,6 @@
 namespace Zorlan.UI;
 
-/// <summary>A screen or popup and the parts shown with it. Panels match by class, so a template stands for its instance.</summary>
+/// <summary>A screen or popup and the parts shown with it. Panels match by class, so templates match instances.</summary>
 public sealed class PanelUiData(PanelUI panelUi, List<ScreenPartUI> panelUiLinkedParts)
 {
     public readonly PanelUI PanelUi = panelUi;

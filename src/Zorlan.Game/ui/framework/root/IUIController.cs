@@ -25,7 +25,7 @@ public interface IUIController
     /// <summary>Nothing when no screen or popup links the part.</summary>
     T? FindPart<T>() where T : ScreenPartUI;
 
-    /// <summary>Makes T the current screen. Unless <paramref name="clearPrev"/>, parts both screens link stay untouched.</summary>
+    /// <summary>Makes T the current screen. Unless <paramref name="clearPrev"/>, shared parts stay untouched.</summary>
     void ChangeScreen<T>(bool clearPrev = true) where T : ScreenUI;
 
     T ShowPopup<T>(Action? onClosed = null) where T : PopupUI;

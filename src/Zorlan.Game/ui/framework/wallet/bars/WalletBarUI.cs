@@ -1,6 +1,6 @@
 namespace Zorlan.UI;
 
-/// <summary>A screen part that shows one wallet. A screen change or a popup ends its flows, so no icon flies across them.</summary>
+/// <summary>A screen part that shows one wallet. A screen change or a popup ends its flows.</summary>
 public abstract class WalletBarUI<TMaster> : ScreenPartUI where TMaster : WalletMaster
 {
     private const int SmallestGrant = 500;
