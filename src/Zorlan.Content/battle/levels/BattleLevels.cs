@@ -18,7 +18,7 @@ static class BattleLevels
     /// <summary>Rocks split the armies and hide them from shots.</summary>
     public static Scene Boulders() => new Battlefield().Keeps()
         .Round(Rocks, 0, 1.5f, 1.8f).Round(Rocks, -7, -3, 1.5f).Round(Rocks, 7, 6, 1.5f)
-        .PutEach(Placed.Barrel, (-7.5f, 7), (-6.2f, 7.8f), (7.5f, -2))
+        .PutEach(() => Placed.Barrel(), (-7.5f, 7), (-6.2f, 7.8f), (7.5f, -2))
         .AsBattle();
 
     /// <summary>One bridge, with shots flying across the water on both sides of it.</summary>
@@ -53,13 +53,13 @@ static class BattleLevels
 
     /// <summary>Two empty towers, each of which holds ground for the army that takes it.</summary>
     public static Scene Outposts() => new Battlefield { NoMansLand = 3 }.Keeps()
-        .PutEach(Placed.NeutralTower, radius: 2, (-6.5f, 0), (6.5f, 0))
+        .PutEach(() => Placed.NeutralTower(), radius: 2, (-6.5f, 0), (6.5f, 0))
         .AsBattle();
 
     /// <summary>The short way leads through acid and spikes.</summary>
     public static Scene Marsh() => new Battlefield().Keeps()
         .PutEach(() => Placed.Acid(2), radius: 2, (-3, -1), (3, 2))
-        .PutEach(() => Placed.Spikes(3), radius: 1.8f, (-7.5f, 4), (7.5f, -3))
+        .PutEach(() => Placed.Spikes(new Vector2(3)), radius: 1.8f, (-7.5f, 4), (7.5f, -3))
         .Round(Water, -9, -3.5f, 1.6f).Round(Water, 9, 4.5f, 1.6f)
         .AsBattle();
 
@@ -73,7 +73,7 @@ static class BattleLevels
     /// <summary>Portals carry units across a river, and a wind blows along its banks.</summary>
     public static Scene Portals() => new Battlefield().Keeps()
         .River(0, bridgeWidth: 6, 0)
-        .Put(Placed.Portal(exit: new Vector3(-2, 0, 13)), -5, -5.5f).Put(Placed.Portal(exit: new Vector3(2, 0, -13)), 5, 5.5f)
+        .Put(Placed.Portal(new Vector3(-2, 0, 13)), -5, -5.5f).Put(Placed.Portal(new Vector3(2, 0, -13)), 5, 5.5f)
         .Put(Placed.Wind(new Vector2(2.5f, 5), force: 3), 7, -3, radius: 1.5f, turn: -90)
         .Put(Placed.Wind(new Vector2(2.5f, 5), force: 3), -7, 3, radius: 1.5f, turn: 90)
         .AsBattle();
@@ -82,7 +82,7 @@ static class BattleLevels
     public static Scene Barracks() => new Battlefield().Keeps()
         .Put(Placed.Spawner(ArmyType.Enemy, Recruits(), hitPoints: 500), -6.5f, 12, radius: 2, turn: 180)
         .Put(Placed.Spawner(ArmyType.Player, Recruits(), hitPoints: 500), 6.5f, -12, radius: 2)
-        .PutEach(Placed.Mine, (-3, 1.5f), (3, -1.5f))
+        .PutEach(() => Placed.Mine(), (-3, 1.5f), (3, -1.5f))
         .PutEach(() => Placed.Pit(1.2f), radius: 1.4f, (-9, -2), (9, 2))
         .AsBattle();
 

@@ -19,7 +19,7 @@ static class SpecialLevels
     public static Scene SmugglersIsle() => new Battlefield { NoMansLand = 3 }
         .River(2, bridgeWidth: 5, -4.5f, 4.5f)
         .PutEach(SmallChest, (-4.5f, -1.2f), (4.5f, -1.1f), (-5, 5.5f), (5, 5.6f), (0, 6))
-        .PutEach(Placed.Barrel, (-8, 7), (8, 7), (-7, 10), (7, 10))
+        .PutEach(() => Placed.Barrel(), (-8, 7), (8, 7), (-7, 10), (7, 10))
         .PutEach(BigChest, (-3, 8.5f), (3, 8.6f))
         .Put(Hoard(), 0, 12, radius: 2)
         .AsBonus();
