@@ -8,7 +8,7 @@ public static class Saves
     private const int TutorialCount = 18;
 
     /// <summary>A player about to play an ordinary battle at this level, with no tutorial, tip or prompt waiting.</summary>
-    public static Action AtLevel(int level) => PreviewsSeen() + Main(save =>
+    public static Action AtLevel(int level) => PreviewsSeen() + Game(save =>
     {
         save.Level = level;
         save.LevelIndexInLocation = level - 1;
@@ -19,10 +19,10 @@ public static class Saves
 
     /// <summary>Makes these tutorials due again, by their saved indices.</summary>
     public static Action WithoutTutorials(params int[] indices) =>
-        Main(save => save.CompletedTutorialsIndexes.RemoveAll(indices.Contains));
+        Game(save => save.CompletedTutorialsIndexes.RemoveAll(indices.Contains));
 
     public static Action Wallet(int coins = 0, int bricks = 0, int stars = 0, int skipits = 0) =>
-        Main(save => (save.Coins, save.Bricks, save.Stars, save.Skipits) = (coins, bricks, stars, skipits));
+        Game(save => (save.Coins, save.Bricks, save.Stars, save.Skipits) = (coins, bricks, stars, skipits));
 
     /// <summary>No unit is waiting to be presented as new.</summary>
     public static Action PreviewsSeen() => Of<InventoryStorage>(storage =>
@@ -36,7 +36,7 @@ public static class Saves
         storage.Data.EntitySaves.ForEach(save => save.PreviewShowed = true);
     });
 
-    public static Action Main(Action<GameStorageData> change) => Of<GameStorage>(storage => change(storage.Data));
+    public static Action Game(Action<GameStorageData> change) => Of<GameStorage>(storage => change(storage.Data));
 
     public static Action Of<T>(Action<T> change) where T : Storage, new() => () =>
     {

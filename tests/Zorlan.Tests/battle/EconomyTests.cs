@@ -87,7 +87,7 @@ public class EconomyTests
     [InlineData(-4, false)]
     [InlineData(40, true)]
     public void Only_a_random_first_bar_gets_the_victory_reward_and_a_damaged_index_starts_over(int saved, bool random) =>
-        In("Meadow", level: 5, Saves.Main(save => save.CurrentLootingDataId = saved)).Run(game =>
+        In("Meadow", level: 5, Saves.Game(save => save.CurrentLootingDataId = saved)).Run(game =>
         {
             Assert.Equal(random, CastleLootingManager.GetCurrentLootBarData()[^1].Percentage == 0.05f);
 

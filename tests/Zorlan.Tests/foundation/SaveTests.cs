@@ -19,7 +19,7 @@ public class SaveTests
                 new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "~" } };
             try
             {
-                Saves.Main(save => save.ShowedTips.Add(TipBase.TipType.NeutralEnergy))();
+                Saves.Game(save => save.ShowedTips.Add(TipBase.TipType.NeutralEnergy))();
                 Saves.Of<BotStorage>(bot => bot.Data.CurrentRubberIndex = -1.25f)();
                 Saves.Of<InventoryStorage>(inventory => inventory.Data.EntitySaves.Add(new(MortalEntityType.Archer)))();
                 Saves.Of<ChestsStorage>(chests => chests.Data.ChestDatas.Add(new(3)))();
@@ -128,7 +128,7 @@ public class SaveTests
         var play = Playthrough.New().WithFile(MainFile, """{"Level":8}""").ExpectingError(MainFile).RunUnstarted(game =>
         {
             Directory.CreateDirectory(Storages.FullPath<GameStorage>() + ".tmp");
-            Saves.Main(save => save.Level = 9)();
+            Saves.Game(save => save.Level = 9)();
             Assert.True(game.World.QuitRequested);
         });
 

@@ -45,7 +45,7 @@ public class StartUpTests
     [InlineData(true, -1, -1)]
     public void The_active_version_replaces_configurations_once_it_is_known(bool debug, int overridden, int expected)
     {
-        var play = Playthrough.From(Saves.Main(save => save.OverrideConfigVersion = overridden));
+        var play = Playthrough.From(Saves.Game(save => save.OverrideConfigVersion = overridden));
         (debug ? play.WithDebug() : play).WithFile("remote.json", """{"I_CONFIG_VERSION":3}""").RunUnstarted(game =>
         {
             Configs.Get<RemoteVersionConfigs>().ConfigVersions = [Version(3), Version(4)];
@@ -69,7 +69,7 @@ public class StartUpTests
     public void Texts_follow_the_system_language_and_fall_back_to_English(
         string system, bool enabled, bool debug, string expected)
     {
-        var play = Playthrough.From(Saves.Main(save => save.OverrideLanguage = LanguageType.German)).WithLanguage(system);
+        var play = Playthrough.From(Saves.Game(save => save.OverrideLanguage = LanguageType.German)).WithLanguage(system);
         (debug ? play.WithDebug() : play).RunUnstarted(_ =>
         {
             Configs.Set<LocalisationConfig>(new LocalisationConfig

@@ -11,7 +11,7 @@ public class PlaythroughTests
         long first = 0, second = 0;
         var language = LanguageType.Thai;
 
-        Playthrough.From(Saves.Main(save => save.OverrideLanguage = language))
+        Playthrough.From(Saves.Game(save => save.OverrideLanguage = language))
             .RunUnstarted(_ =>
             {
                 first = TimesManager.TotalSecondsNow();
