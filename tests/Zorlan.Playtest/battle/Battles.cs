@@ -51,7 +51,7 @@ public static class Battles
                 PreviewShowed = true,
                 UpgradeLevel = cardLevel,
             })];
-            storage.Data.SpellSaves = [new(MortalEntityType.FireballConsumSpell) { UsesCount = 1 }];
+            storage.Data.SpellSaves = [new() { EntityType = MortalEntityType.FireballConsumSpell, UsesCount = 1 }];
         })();
     };
 
