@@ -123,6 +123,9 @@ public class ContentCheckTests
 
     private static void Check(Func<IEnumerable<string>> sweep) => Playthrough.New().RunUnstarted(_ =>
     {
+        // A scene is built when it loads, so its builder may look texts up.
+        SceneObject.Create("Texts").Add<LocalisationService>();
+
         string[] faults = [.. sweep().Distinct()];
         Assert.True(faults.Length == 0, string.Join('\n', faults));
     });
