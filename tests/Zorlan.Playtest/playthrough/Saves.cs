@@ -17,6 +17,18 @@ public static class Saves
         save.RateUsShown = true;
     });
 
+    /// <summary>A player building this castle, who has seen every unit's popup and the avatar offer.</summary>
+    public static Action AtCastle(int index, int spentBricks = 0) => Of<CastlesStorage>(castles =>
+    {
+        castles.Data.CastleSaves = [.. Enumerable.Range(0, index + 1).Select(castle =>
+            new CastlesStorage.CastleSave(CastlesManager.GetCastleData(castle).LocationData.LocationType, castle))];
+        castles.Data.CastleSaves[^1].SpendedBricksCount = spentBricks;
+
+        Of<AvatarsStorage>(avatars => avatars.Data.AvatarOfferShowed = true)();
+        Of<InventoryStorage>(inventory => inventory.Data.EntitySaves =
+            Configs.Get<MetaConfig>().AllUnits.ConvertAll(unit => new InventoryStorage.MortalEntitySave(unit) { PreviewShowed = true }))();
+    });
+
     /// <summary>Makes these tutorials due again, by their saved indices.</summary>
     public static Action WithoutTutorials(params int[] indices) =>
         Game(save => save.CompletedTutorialsIndexes.RemoveAll(indices.Contains));
