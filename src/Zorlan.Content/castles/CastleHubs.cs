@@ -6,12 +6,11 @@ internal static class CastleHubs
     private const string ShowClip = "Show";
     private const string HideClip = "Hide";
 
-    private static readonly Color Stone = Color.Hex(0xD9C9A3);
-
     public static BuildHub Build(CastlePlan plan)
     {
-        int count = plan.PartWeights.Length;
-        var parts = plan.PartWeights.Select((weight, i) => new BuildHub.BuildPartWeight(Tower(i, count), weight)).ToArray();
+        var parts = CastleModels.PartsOf(plan.Location)
+            .Zip(plan.PartWeights, (mesh, weight) => new BuildHub.BuildPartWeight(Part(mesh), weight))
+            .ToArray();
         var ground = new MeshBuilder().Cylinder(7, 1, Color.Hex(0x6DBE4B), at: Vector3.Down, sides: 20).Build("Ground");
         var castle = new SceneObject("Castle").With(new MeshRenderer { Mesh = ground })
             .With(parts.Select(part => part.BuildPart.SceneObject))
@@ -36,12 +35,12 @@ internal static class CastleHubs
         });
     }
 
-    private static BuildPart Tower(int index, int count)
+    private static BuildPart Part(Mesh mesh)
     {
-        var mesh = new MeshBuilder().Cylinder(1.3f, 4, Stone).Cone(1.7f, 2, Color.Hex(0x2F8CFF), at: Vector3.Up * 4).Build("Tower");
         var model = new SceneObject("Model").Add(new MeshRenderer { Mesh = mesh });
-        var camera = MainMenuScene.View("CloseUp", new Vector3(0, 11, -15), lookAt: Vector3.Up * 3);
-        return OnCircle($"Part{index}", 3.5f, (float)index / count).With(model.SceneObject, camera.SceneObject)
+        var centre = mesh.Bounds.Center;
+        var camera = MainMenuScene.View("CloseUp", centre + new Vector3(0, 11, -18), lookAt: centre);
+        return new SceneObject("Part").With(model.SceneObject, camera.SceneObject)
             .Add(new BuildPart { _camera = camera, _partRenderers = [new(model)] });
     }
 
@@ -67,7 +66,8 @@ internal static class CastleHubs
             .With(slots.Select(slot => slot.SceneObject));
 
         static ShieldPresentationItem Slot(int i) => At($"Shield{i}", 2.2f * (i - 1), 7.5f, 0)
-            .With(new SpriteRenderer { Sprite = Icons.Shield, Size = new Vector2(2), FacesCamera = true }, Toggle(ShowClip, HideClip))
+            .With(new SpriteRenderer { Sprite = Icons.Shield, Size = new Vector2(2), FacesCamera = true },
+                Toggle(ShowClip, HideClip))
             .Add(new ShieldPresentationItem { _showAnimationName = ShowClip, _hideAnimationName = HideClip });
     }
 
@@ -75,7 +75,4 @@ internal static class CastleHubs
         new() { Clips = [Clip.Once(show, 0.4f).Scale(0, (1, 1, Glide.Back)), Clip.Once(hide, 0.3f).Scale(1, 0)] };
 
     private static SceneObject At(string name, float x, float y, float z) => new(name) { LocalPosition = new Vector3(x, y, z) };
-
-    private static SceneObject OnCircle(string name, float radius, float turn) =>
-        At(name, radius * MathF.Sin(turn * MathF.Tau), 0, radius * MathF.Cos(turn * MathF.Tau));
 }

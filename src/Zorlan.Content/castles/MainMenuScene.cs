@@ -16,7 +16,8 @@ internal static class MainMenuScene
     /// <summary>A virtual camera at a fixed place.</summary>
     public static VirtualCamera View(string name, Vector3 position, Vector3 lookAt, int priority = BuildPart.CameraOffPriority)
     {
-        var camera = new SceneObject(name) { LocalPosition = position, LocalRotation = Quaternion.LookRotation(lookAt - position) };
+        var camera = new SceneObject(name) { LocalPosition = position,
+            LocalRotation = Quaternion.LookRotation(lookAt - position) };
         return camera.Add(new VirtualCamera { Priority = priority });
     }
 

@@ -49,7 +49,8 @@ internal static class AvatarTable
     {
         BotAvatar = new EnemyAvatarInfo(Icons.TrainerAvatar, Icons.RealmFlag(0), "Sir Drillby"),
         EnemyDefaultAvatar = new EnemyAvatarInfo(Icons.StrangerAvatar, Icons.RealmFlag(0), "Stranger"),
-        UserAvatars = [.. PlayerAvatars.Select((unlock, face) => new PlayerAvatarInfo(Icons.Avatar(face), Icons.Avatar(face), unlock))],
+        UserAvatars =
+            [.. PlayerAvatars.Select((unlock, face) => new PlayerAvatarInfo(Icons.Avatar(face), Icons.Avatar(face), unlock))],
         AvatarsData = new() { Countries = [.. Enumerable.Range(0, Realms.Length).Select(Realm)] },
     };
 
@@ -57,7 +58,8 @@ internal static class AvatarTable
     {
         var (beginnings, endings) = Realms[realm];
         var names = beginnings.Split(' ').SelectMany(_ => endings.Split(' '), string.Concat).ToList();
-        return new([Icons.RealmFlag(realm)], [.. names.Select((name, i) => new AvatarsData.NamedAvatar(name, Face(realm * names.Count + i)))]);
+        return new([Icons.RealmFlag(realm)],
+            [.. names.Select((name, i) => new AvatarsData.NamedAvatar(name, Face(realm * names.Count + i)))]);
     }
 
     private static Sprite Face(int opponent) => Icons.Avatar(PlayerAvatars.Length + opponent % OpponentFaces);

@@ -23,7 +23,8 @@ internal static class JourneyTable
 
     public static JourneyLevelsConfig Build() => new()
     {
-        JourneyMissions = [.. Rows.Select((rewards, stop) => new JourneyMission(rewards, IconOf(rewards[0]), Icons.JourneyStop(stop)))],
+        JourneyMissions =
+            [.. Rows.Select((rewards, stop) => new JourneyMission(rewards, IconOf(rewards[0]), Icons.JourneyStop(stop)))],
     };
 
     private static Reward Coins(int amount) => new(RewardType.Coins, amount);

@@ -65,7 +65,8 @@ internal static class SeasonTable
         DefaultMissionMetaData = Look<Mission>(Icons.Season),
     };
 
-    private static PreludeSeasonChapter Chapter(int missionCoins, PreludeSeasonChapter.RewardData prize, params List<Mission> missions) =>
+    private static PreludeSeasonChapter Chapter(int missionCoins, PreludeSeasonChapter.RewardData prize,
+        params List<Mission> missions) =>
         new() { ByMissionCoinsReward = missionCoins, ByChapterReward = prize, Missions = missions };
 
     /// <summary>The order of the pieces is that of the amounts in the two texts.</summary>

@@ -25,8 +25,8 @@ public static class Saves
         castles.Data.CastleSaves[^1].SpendedBricksCount = spentBricks;
 
         Of<AvatarsStorage>(avatars => avatars.Data.AvatarOfferShowed = true)();
-        Of<InventoryStorage>(inventory => inventory.Data.EntitySaves =
-            Configs.Get<MetaConfig>().AllUnits.ConvertAll(unit => new InventoryStorage.MortalEntitySave(unit) { PreviewShowed = true }))();
+        Of<InventoryStorage>(inventory => inventory.Data.EntitySaves = Configs.Get<MetaConfig>().AllUnits
+            .ConvertAll(unit => new InventoryStorage.MortalEntitySave(unit) { PreviewShowed = true }))();
     });
 
     /// <summary>Makes these tutorials due again, by their saved indices.</summary>

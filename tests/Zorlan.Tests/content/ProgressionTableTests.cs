@@ -11,7 +11,8 @@ public class ProgressionTableTests
 
     private static LeaderboardConfig.League[] Leagues => Configs.Get<LeaderboardConfig>().Leagues;
 
-    private static CastleData[] Castles => [.. Configs.Get<CastlesConfig>().TutorialCastleDatas, .. Configs.Get<CastlesConfig>().LoopCastleDatas];
+    private static CastleData[] Castles =>
+        [.. Configs.Get<CastlesConfig>().TutorialCastleDatas, .. Configs.Get<CastlesConfig>().LoopCastleDatas];
 
     [Fact]
     public void Every_card_unlocks_in_order_and_every_castle_brings_something_halfway_and_at_its_end() => Check(() =>
@@ -22,9 +23,11 @@ public class ProgressionTableTests
         Assert.Equal([default, new(ByLevelsProgression, 1)], Meta.UnitUnlockDatas[..2].Select(data => data.UnlockInfo));
 
         var units = Meta.UnitUnlockDatas[2..].Select(data => data.UnlockInfo).ToList();
-        var avatars = Configs.Get<AvatarsConfig>().UserAvatars.Select(avatar => avatar.UnlockVariant).Where(rule => rule != default);
+        var avatars =
+            Configs.Get<AvatarsConfig>().UserAvatars.Select(avatar => avatar.UnlockVariant).Where(rule => rule != default);
         Assert.Equal(units.OrderBy(rule => (rule.UnlockBase, rule.UnlockIndex)), units);
-        Assert.Equal(Enumerable.Range(1, Castles.Length - 1), units.Where(rule => rule.UnlockIndex == 0).Select(rule => rule.UnlockBase));
+        Assert.Equal(Enumerable.Range(1, Castles.Length - 1),
+            units.Where(rule => rule.UnlockIndex == 0).Select(rule => rule.UnlockBase));
 
         var halfway = units.Concat(avatars).Where(rule => rule.UnlockIndex > 0).ToList();
         Assert.Equal(Enumerable.Range(0, Castles.Length), halfway.Select(rule => rule.UnlockBase).Order());
@@ -40,7 +43,8 @@ public class ProgressionTableTests
     public void Spells_powerups_and_tiers_come_where_the_tutorials_expect_them() => Check(() =>
     {
         Unit[] boosters = [Unit.FireballConsumSpell, Unit.ArrowsHeilSpell, Unit.RageSpell];
-        Assert.Equal([6, 9, 13], boosters.Select(spell => Meta.SpellUnlockDatas.Single(data => data.EntityType == spell).UnlockInfo.UnlockIndex));
+        Assert.Equal([6, 9, 13],
+            boosters.Select(spell => Meta.SpellUnlockDatas.Single(data => data.EntityType == spell).UnlockInfo.UnlockIndex));
         Assert.Equal(8, Meta.PowerupUnlockDatas[0].UnlockLevel);
         Assert.Equal(Meta.PowerupUnlockDatas.OrderBy(data => data.UnlockLevel), Meta.PowerupUnlockDatas);
 
@@ -59,7 +63,8 @@ public class ProgressionTableTests
             var hub = castle.Castle.Prototype;
             Assert.InRange(hub.BuildParts.Length, 4, 8);
             Assert.Equal(0, castle.BricksCost % hub.BuildParts.Sum(part => part.Weight));
-            Assert.True(hub.GetAllInChildren<InvasionPresentationItem>(true).Count >= Configs.Get<InvasionsConfig>().MaxInvasionsCount);
+            Assert.True(
+                hub.GetAllInChildren<InvasionPresentationItem>(true).Count >= Configs.Get<InvasionsConfig>().MaxInvasionsCount);
             Assert.Equal(InvasionsManager.MAX_SHIELDS_COUNT, hub.GetShieldPresentationsContainer()._shieldItems.Length);
             AssertText(hub.GetCastleNameId);
         });
@@ -110,7 +115,8 @@ public class ProgressionTableTests
         var missions = season.Chapters.SelectMany(chapter => chapter.Missions).ToList();
         var classes = typeof(Mission).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Mission)) && !type.IsAbstract);
         Assert.Distinct(missions.Select(mission => mission.MissionID));
-        Assert.Equal(classes.Select(type => type.Name).Order(), missions.Select(mission => mission.GetMissionType()).Distinct().Order());
+        Assert.Equal(classes.Select(type => type.Name).Order(),
+            missions.Select(mission => mission.GetMissionType()).Distinct().Order());
         Assert.Equal(classes.Select(type => type.Name).Order(), season.MissionsMetaData.Select(data => data.MissionType).Order());
         Assert.All(season.MissionsMetaData, data => AssertText(data.MissionTitleId));
         Assert.All(season.Chapters.SelectMany(chapter => chapter.ByChapterReward.Rewards), piece =>
@@ -120,14 +126,17 @@ public class ProgressionTableTests
         });
 
         var journey = Configs.Get<JourneyLevelsConfig>().JourneyMissions;
-        Assert.All(journey.SelectMany(mission => mission.RewardDatas), reward => AssertPayable(reward.RewardType, reward.CardPackCode));
+        Assert.All(journey.SelectMany(mission => mission.RewardDatas), reward =>
+            AssertPayable(reward.RewardType, reward.CardPackCode));
 
         var shop = Configs.Get<PurchasesConfig>().DailyOffersPurchasesGroup;
         Assert.Equal(2, shop.AdditivePurchases.Count);
         Assert.All(shop.AdditivePurchases, offer =>
             AssertPayable(offer.RewardType, CardPacksHelper.PackCardsCode(offer.CardPackTier, offer.CardPackIndex)));
-        Assert.Distinct(shop.Purchases.Concat<PurchasesConfig.PurchaseBase>(shop.AdditivePurchases).Select(offer => offer.PurchaseID));
-        Assert.All(shop.Purchases.GroupBy(offer => offer.Tier), tier => Assert.Equal(Meta.AllUnits, tier.Select(offer => offer.EntityType)));
+        Assert.Distinct(
+            shop.Purchases.Concat<PurchasesConfig.PurchaseBase>(shop.AdditivePurchases).Select(offer => offer.PurchaseID));
+        Assert.All(shop.Purchases.GroupBy(offer => offer.Tier), tier =>
+            Assert.Equal(Meta.AllUnits, tier.Select(offer => offer.EntityType)));
     });
 
     private static void Check(Action check) => Playthrough.New().RunUnstarted(_ => check());

@@ -18,7 +18,8 @@ public class ChestTests
             Chest.ReduceTime();
             Assert.False(ChestsManager.IsChestReadyToStart());
         })
-        .Later(days: -36_500).Run(game => Assert.Equal((ChestState.InProgress, 4), (Chest.ChestState, Chest.GetOpenNowSkipitsCost())))
+        .Later(days: -36_500).Run(game =>
+            Assert.Equal((ChestState.InProgress, 4), (Chest.ChestState, Chest.GetOpenNowSkipitsCost())))
         .Later(days: 36_500, minutes: 89).Run(game =>
         {
             Assert.InRange(Chest.GetOpenTime(), 30, 60);

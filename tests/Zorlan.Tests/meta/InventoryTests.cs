@@ -32,7 +32,8 @@ public class InventoryTests
 
         Give(WalletType.Coins, 1);
         InventoryManager.UpgradeUnit(Unit.Knight, InventoryManager.ItemFlowReason.Progression);
-        Assert.Equal((2, 1, 0, 0), (knight.UpgradeLevel, knight.CardsCount, knight.CurrentUpgradeDiscount, Wallet(WalletType.Coins)));
+        Assert.Equal((2, 1, 0, 0),
+            (knight.UpgradeLevel, knight.CardsCount, knight.CurrentUpgradeDiscount, Wallet(WalletType.Coins)));
         Assert.Equal(fullPrice - 200, Storages.Get<StatisticStorage>().Statistic.UserSpendedCoinsForUpgradeCard);
     });
 

@@ -32,7 +32,8 @@ public class LeagueTests
         Assert.Equal(LeaderboardManager.GetMembersByLeague(lowest)[^1].Place, LeaderboardManager.GetUserPlace());
 
         Give(WalletType.Stars, lowest.Points.Y);
-        Assert.Equal((0, 0, 2), (changes.Count, LeaderboardManager.GetUserLeagueIndex(), LeaderboardManager.GetPlaceInLeague(lowest)));
+        Assert.Equal((0, 0, 2),
+            (changes.Count, LeaderboardManager.GetUserLeagueIndex(), LeaderboardManager.GetPlaceInLeague(lowest)));
         Give(WalletType.Stars, 1);
         Assert.Equal((1, 1), (changes.Count, LeaderboardManager.GetUserLeagueIndex()));
         Give(WalletType.Stars, int.MaxValue);

@@ -19,7 +19,7 @@ public class RaidTests
             .Run(game => Assert.Empty(GetInvasions()))
             .Later(hours: 25).Run(game =>
             {
-                Assert.Equal((raided, raided), (IsInvasionsStarted(), Services.UI.IsScreen<CastleInvasionsUI>() || OpensRaids(game)));
+                Assert.Equal((raided, raided), (IsInvasionsStarted(), game.Seconds(1).Shows<CastleInvasionsUI>()));
                 Assert.Equal(raided ? 1 : 0, GetInvasions().Count(raid => raid.IsPayed));
                 firstRaider = FirstRaider();
             })
@@ -28,8 +28,6 @@ public class RaidTests
             .Later(hours: 2).Run(game => Assert.Equal(raided, firstRaider != FirstRaider()));
 
         static int FirstRaider() => GetInvasions().FirstOrDefault()?.InvaderAvatarSeed ?? -1;
-
-        static bool OpensRaids(GameDriver game) => game.Seconds(1).Shows<CastleInvasionsUI>();
     }
 
     [Fact]
@@ -63,7 +61,8 @@ public class RaidTests
         .Run(game =>
         {
             var raid = GetInvasions()[0];
-            Assert.Equal((InvadeResult.ShieldBroke, 1, 0), (raid.InvadeResult, GetCurrentShieldsCount(), Wallet(WalletType.Bricks)));
+            Assert.Equal((InvadeResult.ShieldBroke, 1, 0),
+                (raid.InvadeResult, GetCurrentShieldsCount(), Wallet(WalletType.Bricks)));
 
             Give(WalletType.Coins, Configs.Get<InvasionsConfig>().RevengeFailCost - 1);
             StartRevenge(raid, free: false);
@@ -86,16 +85,17 @@ public class RaidTests
             GetInvasions().Clear();
         })
         .Later(days: 4).Run(game => Assert.Equal(36, GetCollectedPointsCount()))
-        .Later(days: 1).Run(game => Assert.Equal((0, false), (GetCollectedPointsCount(), IsRewardCollected(GetBarRewardsData()[0]))));
+        .Later(days: 1).Run(game =>
+            Assert.Equal((0, false), (GetCollectedPointsCount(), IsRewardCollected(GetBarRewardsData()[0]))));
 
     private static BuildHub Castle => BuildingSequence.Instance.GetActiveCastle!;
 
-    private static Playthrough WithRaid(int shields) => InMenu(castle: 2, Spent).With(Saves.Of<InvasionsStorage>(raids => raids.Data = new()
-    {
-        InvasionsStarted = true,
-        ShildsCount = shields,
-        Invasions = [new() { InvadeResult = InvadeResult.Succeeded, StealAmount = Stolen, InvasionState = InvasionState.Ready }],
-    }));
+    private static Playthrough WithRaid(int shields) => InMenu(castle: 2, Spent)
+        .With(Saves.Of<InvasionsStorage>(raids =>
+        {
+            raids.Data = new() { InvasionsStarted = true, ShildsCount = shields };
+            raids.Data.Invasions.Add(new() { InvadeResult = InvadeResult.Succeeded, StealAmount = Stolen });
+        }));
 
     private static void ShowRaid(GameDriver game)
     {

@@ -19,7 +19,8 @@ public class RewardFormulaTests
     [InlineData(11, 2_868_000, 60_000, 30_000)]
     public void Gold_and_battle_cards_follow_the_league_also_past_the_tables(int league, int gold, int win, int lose)
     {
-        Assert.Equal([gold, 4 * gold, 16 * gold, 48 * gold], Enumerable.Range(0, 4).Select(chest => GetRiseOfGold(league, chest)));
+        Assert.Equal([gold, 4 * gold, 16 * gold, 48 * gold],
+            Enumerable.Range(0, 4).Select(chest => GetRiseOfGold(league, chest)));
         Assert.Equal((win, lose), (GetRiseCardsByWin(league), GetRiseCardsByLose(league)));
     }
 
@@ -36,11 +37,13 @@ public class RewardFormulaTests
     public void Upgrades_cost_more_with_each_level()
     {
         Assert.Equal([10, 3, 5, 7, 9, 10, 12, 20, 34], new[] { 0, 1, 2, 3, 4, 5, 6, 9, 12 }.Select(GetRiseUnitCardsCost));
-        Assert.Equal([2000, 2400, 2800, 3300, 3900, 4600], Enumerable.Range(1, 6).Select(level => GetRiceUnitCoinsCost(level, 2000)));
+        Assert.Equal([2000, 2400, 2800, 3300, 3900, 4600],
+            Enumerable.Range(1, 6).Select(level => GetRiceUnitCoinsCost(level, 2000)));
         Assert.Equal(100, GetRiceUnitCoinsCost(30, 100));
     }
 
     [Fact]
     public void An_absurd_level_is_unaffordable_rather_than_free() =>
-        Assert.Equal((int.MaxValue, int.MaxValue), (GetRiseUnitCardsCost(int.MaxValue), GetRiceUnitCoinsCost(int.MaxValue, 2000)));
+        Assert.Equal((int.MaxValue, int.MaxValue),
+            (GetRiseUnitCardsCost(int.MaxValue), GetRiceUnitCoinsCost(int.MaxValue, 2000)));
 }

@@ -16,7 +16,8 @@ public class RewardQueueTests
     {
         int completions = 0;
         RewardsManager.ApplyRewards(
-            [new(RewardType.BoosterRage, 1), new(RewardType.Coins, 100), new(RewardType.Cards, 20), new(RewardType.BoosterMeteor, 2)],
+            [new(RewardType.BoosterRage, 1), new(RewardType.Coins, 100), new(RewardType.Cards, 20),
+                new(RewardType.BoosterMeteor, 2)],
             () => completions++);
         Assert.IsType<CardsRewardUI>(RewardsManager.LastShowedPopup());
         Assert.Equal(20, CardsReceived);

@@ -56,8 +56,10 @@ public class SeasonAndProfileTests
         {
             Assert.True(PreludeSeasonManager.IsLastChapterAndCompleted());
             Assert.Empty(PreludeSeasonManager.GetFirstMissions(3));
-            Assert.All(Storages.Get<MissionsStorage>().Data.MissionsStatus, save => Assert.Matches("^[^{}]+$", save.MissionTitle));
+            Assert.All(Storages.Get<MissionsStorage>().Data.MissionsStatus, save =>
+                Assert.Matches("^[^{}]+$", save.MissionTitle));
         });
 
-    private static void RewardChapter() => PreludeSeasonManager.GetCurrentChapter().Missions.ForEach(mission => mission.SetRewarded());
+    private static void RewardChapter() =>
+        PreludeSeasonManager.GetCurrentChapter().Missions.ForEach(mission => mission.SetRewarded());
 }

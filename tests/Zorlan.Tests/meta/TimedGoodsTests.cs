@@ -43,7 +43,7 @@ public class TimedGoodsTests
     [InlineData("2030-03-03T08:30:00", "zorlan.offer.coins", false)]
     [InlineData("2030-03-04T08:00:00", "withdrawn", false)]
     [InlineData("some day", "zorlan.offer.coins", false)]
-    public void Saved_offers_are_kept_only_when_fresh_and_still_in_the_catalogue(string drawnAt, string id, bool kept) => InMenu(castle: 1)
+    public void Saved_offers_are_kept_only_when_fresh_and_on_sale(string drawnAt, string id, bool kept) => InMenu(castle: 1)
         .With(Saves.Of<ShopStorage>(shop => shop.Data = new()
         {
             DailyOfferLastUpdate = drawnAt,

@@ -53,7 +53,8 @@ internal static class MetaScreens
     ]);
 
     private static AvatarUnlockPopupUI AvatarUnlock() =>
-        Layout(new AvatarUnlockPopupUI(), ui => [Backdrop(), Rays(Ink.Gold, 900), Icon(null, 420).PoppingIn().As(out ui._avatar)]);
+        Layout(new AvatarUnlockPopupUI(), ui =>
+            [Backdrop(), Rays(Ink.Gold, 900), Icon(null, 420).PoppingIn().As(out ui._avatar)]);
 
     private static T Notice<T>(T popup, Sprite picture) where T : PopupUI => Layout(popup, ui =>
     [

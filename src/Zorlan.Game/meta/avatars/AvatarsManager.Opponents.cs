@@ -42,7 +42,8 @@ public static partial class AvatarsManager
         }
         else
         {
-            rating = score.AddUnchecked(DifficultyManager.GetCurrentDifficultyData().MinMaxRatingDiff.RandomMinMax().FloorToInt());
+            rating =
+                score.AddUnchecked(DifficultyManager.GetCurrentDifficultyData().MinMaxRatingDiff.RandomMinMax().FloorToInt());
         }
 
         return Math.Max(rating, 0);

@@ -8,7 +8,8 @@ public sealed class ChestsStorage : Storage<ChestsStorage.ChestsData>
         Data.CurrentChestGachaIndex = Math.Max(Data.CurrentChestGachaIndex, 0);
 
         // A chest in no known state could never be opened, and would hold its slot for good.
-        Data.ChestDatas.RemoveAll(chest => chest.ChestState is < ChestsManager.ChestState.New or > ChestsManager.ChestState.Ready);
+        Data.ChestDatas.RemoveAll(chest =>
+            chest.ChestState is < ChestsManager.ChestState.New or > ChestsManager.ChestState.Ready);
         Data.ChestDatas = [.. Data.ChestDatas.Take(ChestsManager.MaxChestsCount)];
         foreach (var chest in Data.ChestDatas)
             chest.SettingsIndex = Math.Clamp(chest.SettingsIndex, 0, lastKind);

@@ -30,7 +30,8 @@ public static class SkillsManager
     {
         var unit = entity.GetMortalEntityType();
         if (!HasData(unit))
-            EntitySkills[unit] = new(unit, [.. entity.GetAllSkills().OrderBy(OrderByAlgoritmth).Select(skill => skill.GetSkillData())]);
+            EntitySkills[unit] =
+                new(unit, [.. entity.GetAllSkills().OrderBy(OrderByAlgoritmth).Select(skill => skill.GetSkillData())]);
     }
 
     public static EntitySkillsData GetEntitySkillsData(MortalEntityType unit)
@@ -51,5 +52,6 @@ public static class SkillsManager
         return data.HasNewSkill() && data.Skills[data.GetLastUnlockSkillIndex()].GetSkillType() == skill.GetSkillType();
     }
 
-    public static int OrderByAlgoritmth(EntitySkill skill) => skill.GetSkillTier() + (skill is ComingSoonSkill ? ComingSoonOrder : 0);
+    public static int OrderByAlgoritmth(EntitySkill skill) =>
+        skill.GetSkillTier() + (skill is ComingSoonSkill ? ComingSoonOrder : 0);
 }

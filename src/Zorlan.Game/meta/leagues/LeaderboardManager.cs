@@ -70,7 +70,8 @@ public static class LeaderboardManager
         int place = 1;
         _leagueMembers = [];
         foreach (var league in leagues)
-            _leagueMembers[league] = [.. Enumerable.Range(0, league.UsersCount).Select(rank => Next(RollScore(league, rank, dice)))];
+            _leagueMembers[league] =
+                [.. Enumerable.Range(0, league.UsersCount).Select(rank => Next(RollScore(league, rank, dice)))];
 
         // One more rival at the very bottom, so that a player without a star still has a place.
         _leagueMembers[leagues[^1]].Add(Next(0));

@@ -11,7 +11,8 @@ public static class OffersManager
     private const int MinAvailableUnits = 3;
     private const string SortableDateFormat = "s";
 
-    private static PurchasesConfig.PurchasesGroupDailyOffers Catalogue => Configs.Get<PurchasesConfig>().DailyOffersPurchasesGroup;
+    private static PurchasesConfig.PurchasesGroupDailyOffers Catalogue =>
+        Configs.Get<PurchasesConfig>().DailyOffersPurchasesGroup;
 
     private static ShopStorage.ShopStorageData Save => Storages.Get<ShopStorage>().Data;
 

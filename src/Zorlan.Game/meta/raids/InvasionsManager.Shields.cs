@@ -57,5 +57,6 @@ public static partial class InvasionsManager
             && Dice.Shared.Chance(GetBotShieldChance());
 
     private static float GetBotShieldChance() =>
-        Math.Min(BotShieldBaseChance + BotShieldChancePerBattle * StatisticManager.GetUserSessionBattlesCount(), BotShieldMaxChance);
+        Math.Min(BotShieldBaseChance + BotShieldChancePerBattle * StatisticManager.GetUserSessionBattlesCount(),
+            BotShieldMaxChance);
 }

@@ -37,7 +37,8 @@ public static partial class InvasionsManager
 
     public static List<InvasionData> GetNotRevengedInvasions() => Between(InvasionState.Presented, InvasionState.Showed);
 
-    public static List<InvasionData> GetRevengedInvasions() => Between(InvasionState.RevengedNew, InvasionState.RevengedCollected);
+    public static List<InvasionData> GetRevengedInvasions() =>
+        Between(InvasionState.RevengedNew, InvasionState.RevengedCollected);
 
     public static List<InvasionData> GetRevengedNowInvasions() => Between(InvasionState.RevengedNew, InvasionState.RevengedNew);
 

@@ -75,7 +75,8 @@ public static partial class RewardsManager
             if (reward.RewardType != RewardType.CardsPack)
                 continue;
 
-            var first = rewards.First(other => other.RewardType == reward.RewardType && other.CardPackCode == reward.CardPackCode);
+            var first =
+                rewards.First(other => other.RewardType == reward.RewardType && other.CardPackCode == reward.CardPackCode);
             if (first == reward)
                 continue;
 

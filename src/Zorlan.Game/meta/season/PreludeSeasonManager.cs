@@ -78,7 +78,8 @@ public static class PreludeSeasonManager
         return saves[^1];
     }
 
-    public static List<Mission> GetFirstMissions(int count) => [.. ActiveMissions.Where(mission => !mission.IsRewarded).Take(count)];
+    public static List<Mission> GetFirstMissions(int count) =>
+        [.. ActiveMissions.Where(mission => !mission.IsRewarded).Take(count)];
 
     /// <summary>Missions whose reward is waiting to be claimed.</summary>
     public static int GetPassedMissionsCount() => ActiveMissions.Count(mission => mission.IsPassed && !mission.IsRewarded);

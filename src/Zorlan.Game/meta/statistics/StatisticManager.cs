@@ -1,6 +1,8 @@
 namespace Zorlan.Managers;
 
-/// <summary>Counts what the player has done, for all time and for the season's chapter, and nudges the bot's card levels.</summary>
+/// <summary>
+/// Counts what the player has done, for all time and for the season's chapter, and nudges the bot's card levels.
+/// </summary>
 public static class StatisticManager
 {
     /// <summary>Up to this level, results touch neither the streak nor the difficulty.</summary>

@@ -44,7 +44,9 @@ public sealed partial class WalletService
         _ => throw new NotSupportedException($"Can't get {walletType} to ObjectToBarType!"),
     };
 
-    /// <summary>Runs a flight on the currency's counter. Without a counter it ends at once, so no caller waits for ever.</summary>
+    /// <summary>
+    /// Runs a flight on the currency's counter. Without a counter it ends at once, so no caller waits for ever.
+    /// </summary>
     private static void Flow(WalletType walletType, Action? callback, Action<WalletMaster, Action> fly)
     {
         void Finish()

@@ -130,7 +130,8 @@ public sealed partial class BuildHub
         float halfway = Vector3.Distance(camera.SceneObject.Position, job.Part.Get01BuildPosition(lerp)) / 2;
         var launch = camera.ScreenToWorld(BuildingSequence.BuildingProcessHoldPosition.WithZ(halfway));
         Sequence.HoldParticles.SceneObject.Position = launch;
-        Sequence.BuildParticles.DrawParticle(launch, job.Part.Get01BuildPosition(job.FillAt(lerp)), () => OnBrickLanded(job, lerp));
+        Sequence.BuildParticles.DrawParticle(launch, job.Part.Get01BuildPosition(job.FillAt(lerp)), () =>
+            OnBrickLanded(job, lerp));
     }
 
     /// <summary>The part grows with the bricks that land, not with those that leave.</summary>

@@ -105,7 +105,8 @@ public sealed partial class BuildingSequence : Entity
             return;
 
         _lastHapticTickTime = Time.RealNow;
-        Services.Feedback.Haptic(BuildHapticData.CustomIntensity.Evaluate(value01), BuildHapticData.CustomSharpness.Evaluate(value01));
+        Services.Feedback.Haptic(BuildHapticData.CustomIntensity.Evaluate(value01),
+            BuildHapticData.CustomSharpness.Evaluate(value01));
     }
 
     protected override void OnCreated()
