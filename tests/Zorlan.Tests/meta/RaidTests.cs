@@ -32,7 +32,7 @@ public class RaidTests
 
     [Fact]
     public void The_first_raids_come_after_the_third_castles_first_battle() => InMenu(castle: 2)
-        .With(Saves.Main(save => save.LevelIndexInLocation = 1))
+        .With(Saves.Game(save => save.LevelIndexInLocation = 1))
         .Run(game =>
         {
             game.WaitFor<CastleInvasionsUI>();
