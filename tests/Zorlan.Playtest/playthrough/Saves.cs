@@ -8,7 +8,7 @@ public static class Saves
     private const int TutorialCount = 18;
 
     /// <summary>A player about to play an ordinary battle at this level, with no tutorial, tip or prompt waiting.</summary>
-    public static Action AtLevel(int level) => PreviewsSeen() + Game(save =>
+    public static Action AtLevel(int level) => PreviewsSeen() + FirstCastleBegun() + Game(save =>
     {
         save.Level = level;
         save.LevelIndexInLocation = level - 1;
@@ -56,4 +56,11 @@ public static class Saves
         Storages.Save<T>();
         Storages.FlushSaveQueue();
     };
+
+    // Else the game would begin the castle itself, and with it a new location, whose first battle is a bonus level.
+    private static Action FirstCastleBegun() => Of<CastlesStorage>(castles =>
+    {
+        if (castles.Data.CastleSaves.Count == 0)
+            castles.Data.CastleSaves.Add(new(Configs.Get<CastlesConfig>().TutorialCastleDatas[0].LocationData.LocationType, 0));
+    });
 }

@@ -98,6 +98,19 @@ public class LevelFlowTests
         Assert.Equal(levels.BonusLevelDuration, LevelsManager.GetLevelDuration());
     });
 
+    [Fact]
+    public void Only_the_locations_decorations_are_shown() => Playthrough.From(Saves.AtLevel(4), Saves.AtCastle(1)).Run(game =>
+    {
+        SceneObject scenery = SceneObject.Create("Scenery").With(
+            Enum.GetValues<LocationType>().Select(location =>
+                new SceneObject { ActiveSelf = (int)location % 2 == 1 }.With(new LevelSkinsObject { LocationType = location })));
+        scenery.Add<LevelSkinsContainer>();
+        game.Frames(1);
+
+        LocationType shown = Assert.Single(scenery.GetAllInChildren<LevelSkinsObject>()).LocationType;
+        Assert.Equal(CastlesManager.GetCastleData(1).LocationData.LocationType, shown);
+    });
+
     private static GameDriver EnterBattle(GameDriver game)
     {
         Services.Game.StartMatchMaking();
