@@ -10,7 +10,8 @@ static class EventVibrations
         ListenDatas =
         [
             Entry(new(FeedbackHapticTypes.Selection),
-                nameof(On.OnDeckSelectionClickCard), nameof(On.OnFinishMultiplierChangeDirection), nameof(On.OnLeaderboardRiseAnimationPop),
+                nameof(On.OnDeckSelectionClickCard), nameof(On.OnFinishMultiplierChangeDirection),
+                nameof(On.OnLeaderboardRiseAnimationPop),
                 nameof(On.OnRewardCardFilled), nameof(On.OnWalletStarsAdded), nameof(On.OnBonusLevelTimerEndTick)),
             Entry(new(FeedbackHapticTypes.MediumImpact),
                 nameof(On.OnCastleLootingTimer3), nameof(On.OnCastleLootingTimer2), nameof(On.OnCastleLootingTimer1),

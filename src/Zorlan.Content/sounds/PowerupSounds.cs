@@ -5,7 +5,9 @@ using static Zorlan.Content.Synth;
 
 namespace Zorlan.Content;
 
-/// <summary>Each powerup has a mark of its own, heard when it is picked and again, with a fanfare, when it takes effect.</summary>
+/// <summary>
+/// Each powerup has a mark of its own, heard when it is picked and again, with a fanfare, when it takes effect.
+/// </summary>
 static class PowerupSounds
 {
     public static CharmConfig.PowerupSoundsData MeteorShower() =>

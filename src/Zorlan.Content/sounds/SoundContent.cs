@@ -32,7 +32,8 @@ static class SoundContent
     }
 
     /// <summary>The events of a listener's entry, by their field names.</summary>
-    public static List<ZEventAsset> Events(params string[] names) => [.. names.Select(name => new ZEventAsset { EventName = name })];
+    public static List<ZEventAsset> Events(params string[] names) =>
+        [.. names.Select(name => new ZEventAsset { EventName = name })];
 
     static AudioConfig Config() => new()
     {
@@ -44,14 +45,17 @@ static class SoundContent
         ButtonSounds = Effect("Button", 0.35f, () => Pop(420) + Knock(880, 0.06f).At(0.035f) * 0.35f, variants: 3),
         MoneyInSounds = Effect("Coins in", 0.4f, () => Coins(0.5f, 10) + Notes.Play(Bell, 0.07f, "d6 g6:2") * 0.5f, variants: 2),
         MoneyInSingleSounds = Effect("Coin in", 0.25f, () => Coin() + Coin().At(0.05f) * 0.6f, variants: 4),
-        MoneyOutSounds = Effect("Coins out", 0.35f, () => Coins(0.35f, 7).Pitched(0.8f) + Whoosh(0.3f, (2500, 700)) * 0.4f, variants: 2),
+        MoneyOutSounds =
+            Effect("Coins out", 0.35f, () => Coins(0.35f, 7).Pitched(0.8f) + Whoosh(0.3f, (2500, 700)) * 0.4f, variants: 2),
         MoneyOutSingleSounds = Effect("Coin out", 0.22f, () => Coin().Pitched(0.8f) + Snap() * 0.3f, variants: 4),
         MoneyLoopSounds = Loop("Coins pouring", 0.055f, PouringCoins),
         TicketsInSingleSounds = Effect("Ticket in", 0.35f, () => Paper() + Marimba(1175, 0).At(0.07f) * 0.7f, variants: 3),
         TicketsOutSounds = Effect("Ticket out", 0.4f, () => Paper(0.22f) + Notes.Play(Marimba, 0.07f, "r:2 d6 g5") * 0.6f),
-        BuySounds = Effect("Purchase", 0.5f, () => Knock(300) + Coins(0.25f, 6) * 0.6f + Notes.Play(Bell, 0.08f, "r b5+g6 d6+b6:4")),
+        BuySounds = Effect(
+            "Purchase", 0.5f, () => Knock(300) + Coins(0.25f, 6) * 0.6f + Notes.Play(Bell, 0.08f, "r b5+g6 d6+b6:4")),
         CastleBuildSound = Effect("Masons at work", 0.35f, Masons),
-        CastleStartUpgradingSounds = Effect("Work begins", 0.45f, () => Series(0.13f, 3, i => Clang(600 + 90 * i, 0.2f) + Knock(200))),
+        CastleStartUpgradingSounds =
+            Effect("Work begins", 0.45f, () => Series(0.13f, 3, i => Clang(600 + 90 * i, 0.2f) + Knock(200))),
     };
 
     static Tape PouringCoins()

@@ -24,7 +24,8 @@ internal sealed unsafe class SdlSoundDevice : ISoundDevice, IDisposable
 
         var device = new SdlSoundDevice();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Sound.SampleRate };
-        device._stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(device._self));
+        device._stream =
+            SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(device._self));
         if (device._stream is not null)
             return device;
 

@@ -1,6 +1,8 @@
 namespace Zorlan.Engine;
 
-/// <summary>Groups under one master volume, and snapshots to move between. Parameters are volumes in decibels, 0 until set.</summary>
+/// <summary>
+/// Groups under one master volume, and snapshots to move between. Parameters are volumes in decibels, 0 until set.
+/// </summary>
 public sealed class Mixer : Asset
 {
     private readonly string _masterParameter;
@@ -54,6 +56,7 @@ public sealed class Mixer : Asset
     {
         var (from, to) = (_origins[group], Snapshot.For(group));
         var share = _transitionTime > 0 ? Maths.Clamp01((Time.RealNow - _transitionStart) / _transitionTime) : 1;
-        return share >= 1 ? to : new(group, Maths.Lerp(from.Decibels, to.Decibels, share), from.Cutoff * MathF.Pow(to.Cutoff / from.Cutoff, share));
+        return share >= 1 ? to : new(
+            group, Maths.Lerp(from.Decibels, to.Decibels, share), from.Cutoff * MathF.Pow(to.Cutoff / from.Cutoff, share));
     }
 }

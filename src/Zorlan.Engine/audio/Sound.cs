@@ -13,7 +13,9 @@ public static class Sound
         remove => World.Current.Get<SoundSystem>().Started -= value;
     }
 
-    /// <summary>Has long clips synthesised ahead of their first play, one after another. Without a device nothing is made.</summary>
+    /// <summary>
+    /// Has long clips synthesised ahead of their first play, one after another. Without a device nothing is made.
+    /// </summary>
     public static void Prepare(IEnumerable<SoundClip> clips)
     {
         if (World.Current.Get<SoundSystem>().Output is null)

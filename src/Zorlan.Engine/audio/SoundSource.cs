@@ -1,6 +1,8 @@
 namespace Zorlan.Engine;
 
-/// <summary>Plays one clip of its own, and any number of one-shots on top. Sound has no place and ignores the time scale.</summary>
+/// <summary>
+/// Plays one clip of its own, and any number of one-shots on top. Sound has no place and ignores the time scale.
+/// </summary>
 public sealed class SoundSource : Component
 {
     [NotCopied] private Voice? _voice;

@@ -1,6 +1,8 @@
 namespace Zorlan.Engine;
 
-/// <summary>Hands the sources' and mixers' settings to the output once a frame, so the device's thread never reads the world.</summary>
+/// <summary>
+/// Hands the sources' and mixers' settings to the output once a frame, so the device's thread never reads the world.
+/// </summary>
 internal sealed class SoundSystem : WorldSystem
 {
     public SoundSystem()

@@ -20,7 +20,8 @@ public sealed partial class ParticleEmitter
             {
                 var flight = Vector3.TransformNormal(particle.Velocity + style.Drift, place);
                 var tip = flight.Normalized * size / 2;
-                list.AddStreak(position + tip, position - tip - flight * style.Stretch, size, particle.Color, style.Sprite, style.Additive);
+                list.AddStreak(
+                    position + tip, position - tip - flight * style.Stretch, size, particle.Color, style.Sprite, style.Additive);
             }
             else if (style.Facing == ParticleFacing.Ground)
             {

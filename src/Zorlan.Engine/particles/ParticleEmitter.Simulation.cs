@@ -49,7 +49,8 @@ public sealed partial class ParticleEmitter
         for (var i = 0; i < count; i++)
         {
             var (offset, direction) = style.Shape.Draw(dice);
-            var color = style.Palette is { } palette ? dice.Pick(palette) : Color.Lerp(style.Color, style.SecondColor ?? style.Color, dice.Next());
+            var color = style.Palette is { } palette
+                ? dice.Pick(palette) : Color.Lerp(style.Color, style.SecondColor ?? style.Color, dice.Next());
             ref var particle = ref _particles[_count++];
             particle = new Particle
             {
@@ -87,7 +88,8 @@ public sealed partial class ParticleEmitter
             particle.Position += (particle.Velocity + drift) * seconds;
             particle.Rotation += particle.Spin * seconds;
             if (style.Swirl != 0)
-                (particle.Position, particle.Velocity) = (centre + swirl * (particle.Position - centre), swirl * particle.Velocity);
+                (particle.Position, particle.Velocity) =
+                    (centre + swirl * (particle.Position - centre), swirl * particle.Velocity);
             if (style.Bounce is { } bounce && particle.Position.Y < 0 && particle.Velocity.Y < 0)
             {
                 particle.Position.Y = 0;

@@ -1,6 +1,8 @@
 namespace Zorlan.Engine;
 
-/// <summary>Gives off, moves and draws the particles of one style. Playing and stopping reach the emitters below it too.</summary>
+/// <summary>
+/// Gives off, moves and draws the particles of one style. Playing and stopping reach the emitters below it too.
+/// </summary>
 public sealed partial class ParticleEmitter : Renderer
 {
     /// <summary>A jump longer than this is a move to a new place, not a flight that leaves a trail.</summary>

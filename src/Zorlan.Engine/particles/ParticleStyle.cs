@@ -1,6 +1,8 @@
 namespace Zorlan.Engine;
 
-/// <summary>What an emitter gives off. Lengths are in the emitter's own units, so scaling its object scales the whole effect.</summary>
+/// <summary>
+/// What an emitter gives off. Lengths are in the emitter's own units, so scaling its object scales the whole effect.
+/// </summary>
 public sealed record ParticleStyle : IShared
 {
     /// <summary>Particles given off at once at the start of each cycle.</summary>
@@ -63,7 +65,9 @@ public sealed record ParticleStyle : IShared
     /// <summary>Without one, a soft dot.</summary>
     public Sprite? Sprite { get; init; }
 
-    /// <summary>If set, particles are tumbling copies of this mesh in the emitter's material. They do not fade; shrink them.</summary>
+    /// <summary>
+    /// If set, particles are tumbling copies of this mesh in the emitter's material. They do not fade; shrink them.
+    /// </summary>
     public Mesh? Mesh { get; init; }
 
     public bool Additive { get; init; }

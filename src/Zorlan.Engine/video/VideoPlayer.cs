@@ -14,7 +14,9 @@ public sealed class VideoPlayer : Component
 
     public bool IsPlaying => _source is not null;
 
-    /// <summary>Starts the clip from its beginning, now or when the player is next enabled. Without a clip it only stops.</summary>
+    /// <summary>
+    /// Starts the clip from its beginning, now or when the player is next enabled. Without a clip it only stops.
+    /// </summary>
     public void Play()
     {
         Close();

@@ -66,7 +66,8 @@ sealed class Signal(float[] samples)
     public Signal Hold(float attack, float release) =>
         Shape(t => Maths.SmoothStep(0, 1, t / attack) * Maths.SmoothStep(0, 1, (Seconds - t) / release));
 
-    public Signal Flutter(float hertz, float depth = 1) => Shape(t => 1 - depth * (0.5f - 0.5f * MathF.Cos(MathF.Tau * hertz * t)));
+    public Signal Flutter(float hertz, float depth = 1) =>
+        Shape(t => 1 - depth * (0.5f - 0.5f * MathF.Cos(MathF.Tau * hertz * t)));
 
     /// <summary>Multiplies by a gain that depends on the second.</summary>
     public Signal Shape(Func<float, float> gainAt)

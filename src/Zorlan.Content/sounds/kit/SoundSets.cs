@@ -12,7 +12,8 @@ static class SoundSets
     /// <summary>All effects are made equally loud, so the volume alone places one in the mix.</summary>
     /// <param name="variants">Each is made with other luck and at a slightly other pitch.</param>
     /// <param name="rest">Seconds during which the set does not play again.</param>
-    public static AudioServiceData Effect(string name, float volume, Func<Signal> make, int variants = 1, float rest = 0.05f) => new()
+    public static AudioServiceData Effect(
+        string name, float volume, Func<Signal> make, int variants = 1, float rest = 0.05f) => new()
     {
         volume = volume,
         MinOverlapDelay = rest,

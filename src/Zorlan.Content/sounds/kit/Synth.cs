@@ -31,21 +31,26 @@ static class Synth
         Oscillate(seconds, hertz, vibrato, (phase, _) => MathF.Sin(phase * MathF.Tau));
 
     /// <summary>A sawtooth whose edge is rounded over one sample, which keeps high notes clean.</summary>
-    public static Signal Saw(float seconds, Contour hertz, float vibrato = 0) => Oscillate(seconds, hertz, vibrato, (phase, step) =>
-        2 * phase - 1 + (phase < step ? Square(1 - phase / step) : phase > 1 - step ? -Square(1 - (1 - phase) / step) : 0));
+    public static Signal Saw(float seconds, Contour hertz, float vibrato = 0) =>
+        Oscillate(seconds, hertz, vibrato, (phase, step) =>
+            2 * phase - 1 + (phase < step ? Square(1 - phase / step) : phase > 1 - step ? -Square(1 - (1 - phase) / step) : 0));
 
     /// <summary>A sine bent by one of its own harmonics: hollow and reedy at a small depth, buzzing at a large one.</summary>
     public static Signal Reed(float seconds, Contour hertz, int harmonic, float depth, float vibrato = 0) =>
-        Oscillate(seconds, hertz, vibrato, (phase, _) => MathF.Sin(phase * MathF.Tau + depth * MathF.Sin(harmonic * phase * MathF.Tau)));
+        Oscillate(seconds, hertz, vibrato,
+            (phase, _) => MathF.Sin(phase * MathF.Tau + depth * MathF.Sin(harmonic * phase * MathF.Tau)));
 
-    /// <summary>A struck body: partials, each at a ratio of the pitch, with a gain, ringing for a share of the whole time.</summary>
+    /// <summary>
+    /// A struck body: partials, each at a ratio of the pitch, with a gain, ringing for a share of the whole time.
+    /// </summary>
     public static Signal Struck(float seconds, float hertz, params IEnumerable<(float Ratio, float Gain, float Ring)> partials)
     {
         var samples = new float[Signal.Count(seconds)];
         foreach (var (ratio, gain, ring) in partials.Where(partial => partial.Ratio * hertz < HighestPartial))
         {
             var length = Math.Min(samples.Length, (int)(1.5f * ring * samples.Length));
-            var turn = Complex.FromPolarCoordinates(Math.Exp(-5.0 / (ring * samples.Length)), Math.Tau * ratio * hertz / Sound.SampleRate);
+            var turn = Complex.FromPolarCoordinates(
+                Math.Exp(-5.0 / (ring * samples.Length)), Math.Tau * ratio * hertz / Sound.SampleRate);
             var (feed, keep) = (2 * turn.Real, turn.Magnitude * turn.Magnitude);
             var (last, now) = (0.0, gain * turn.Imaginary);
             for (var i = 1; i < length; i++)

@@ -1,6 +1,8 @@
 namespace Zorlan.Content;
 
-/// <summary>A stereo recording that signals are laid on. What runs over its end comes in at its start, so it loops without a seam.</summary>
+/// <summary>
+/// A stereo recording that signals are laid on. What runs over its end comes in at its start, so it loops without a seam.
+/// </summary>
 sealed class Tape(float seconds)
 {
     const float HighestPeak = 0.9f;
@@ -42,7 +44,9 @@ sealed class Tape(float seconds)
         return this;
     }
 
-    /// <summary>Scales it so that its loudest stretch of this many seconds has the given power, as far as its peaks allow.</summary>
+    /// <summary>
+    /// Scales it so that its loudest stretch of this many seconds has the given power, as far as its peaks allow.
+    /// </summary>
     public Vector2[] Master(float loudness, float stretch)
     {
         var loudest = _frames.Chunk(Signal.Count(stretch)).Max(chunk => chunk.Sum(frame => frame.LengthSquared() / 2));

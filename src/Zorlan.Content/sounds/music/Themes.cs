@@ -54,7 +54,8 @@ static class Themes
         return new Score(102, "G D Em C G C D G | C D Bm Em Am D C D | G D Em C G C D G | Em C Am D")
             .Melody(Flute, 0, air, 0.36f, 0.1f)
             .Melody(Horn, 8, answer, 0.38f, -0.15f, octaves: -1).Melody(Marimba, 8, answer, 0.2f, 0.3f)
-            .Melody(Flute, 16, air, 0.36f, 0.1f).Melody(Bell, 16, air, 0.1f, 0.5f, octaves: 1).Melody(Horn, 16, counter, 0.2f, -0.3f)
+            .Melody(Flute, 16, air, 0.36f, 0.1f).Melody(Bell, 16, air, 0.1f, 0.5f, octaves: 1)
+            .Melody(Horn, 16, counter, 0.2f, -0.3f)
             .Melody(Bell, 24, interlude, 0.3f, 0.2f)
             .Follow(Harp, .., "158T8585", "c3", 0.26f, -0.45f)
             .Follow(Lute, 8..24, "..C..C.C", "b3", 0.09f, 0.55f)
@@ -77,7 +78,8 @@ static class Themes
             d5:4 f5:3 d5 | e5:4 c5:2 g4:2 | a4:2 c5:2 f5:3 e5 | d5:6 a4:2 |
             bb4:3 c5 d5:2 g5:2 | f5:3 d5 bb4:2 d5:2 | c#5:3 d5 e5:2 c#5:2 | a4:6 r:2
             """;
-        const string skirmish = "d5 f5 a5 f5 d6:2 a5:2 | d5 f5 bb5 f5 d6:2 bb5:2 | d5 g5 bb5 g5 d6 bb5 g5 bb5 | a5 e5 c#5 e5 a5:4";
+        const string skirmish =
+            "d5 f5 a5 f5 d6:2 a5:2 | d5 f5 bb5 f5 d6:2 bb5:2 | d5 g5 bb5 g5 d6 bb5 g5 bb5 | a5 e5 c#5 e5 a5:4";
         const string callChords = "Dm Dm Bb C Dm F Gm A";
 
         return new Score(138, $"Dm Dm Bb C | {callChords} | {callChords} | Bb C F Dm Gm Bb A A | Dm Bb Gm A")

@@ -1,13 +1,16 @@
 namespace Zorlan.Engine;
 
-/// <summary>A key-framed motion of an object and the parts below it. Parts are found by name, so many models can share a clip.</summary>
+/// <summary>
+/// A key-framed motion of an object and the parts below it. Parts are found by name, so many models can share a clip.
+/// </summary>
 public sealed partial class Clip : Asset
 {
     private const float ShortestLength = 0.001f;
 
     private readonly List<(float Time, string Part, Action<SceneObject> Call)> _events = [];
 
-    private Clip(string name, float length, bool loops) => (Name, Length, Loops) = (name, MathF.Max(length, ShortestLength), loops);
+    private Clip(string name, float length, bool loops) =>
+        (Name, Length, Loops) = (name, MathF.Max(length, ShortestLength), loops);
 
     /// <summary>In seconds.</summary>
     public float Length { get; }
@@ -35,7 +38,7 @@ public sealed partial class Clip : Asset
 
         foreach (var (time, part, call) in _events)
         {
-            var due = Loops ? time + MathF.Ceiling(from - time) : time;
+            var due = Loops ? time + MathF.Max(0, MathF.Ceiling(from - time)) : time;
             if (due >= from && (due < to || (!Loops && to >= 1)) && Rig.FindPart(root, part) is { } found)
                 call(found);
         }

@@ -1,6 +1,8 @@
 namespace Zorlan.Engine;
 
-/// <summary>Something of a part that clips can drive. Tracks of the same property on the same part blend with each other.</summary>
+/// <summary>
+/// Something of a part that clips can drive. Tracks of the same property on the same part blend with each other.
+/// </summary>
 internal sealed class ClipProperty
 {
     /// <summary>The value of a property that no clip drives at the moment and that has no rest to go back to.</summary>
@@ -24,7 +26,8 @@ internal sealed class ClipProperty
     public static readonly ClipProperty Rotation = new()
     {
         Read = part => ((SceneObject)part).LocalRotation.AsVector4(),
-        Write = (part, turn, rest) => ((SceneObject)part).LocalRotation = rest.AsQuaternion() * Vector4.Normalize(turn).AsQuaternion(),
+        Write = (part, turn, rest) =>
+            ((SceneObject)part).LocalRotation = rest.AsQuaternion() * Vector4.Normalize(turn).AsQuaternion(),
         Neutral = Quaternion.Identity.AsVector4(),
     };
 
@@ -43,7 +46,7 @@ internal sealed class ClipProperty
 
     public static readonly ClipProperty Opacity = new()
     {
-        Find = part => part.Get<OpacityGroup>() ?? part.Get<Graphic>() ?? part.Get<SpriteRenderer>() ?? (object?)part.Get<WorldText>(),
+        Find = part => part.Get<OpacityGroup>() ?? FindColoured(part),
         Read = target => new(target is OpacityGroup group ? group.Alpha : ColorOf(target).A),
         Write = (target, alpha, _) =>
         {
@@ -56,7 +59,7 @@ internal sealed class ClipProperty
 
     public static readonly ClipProperty Tint = new()
     {
-        Find = part => part.Get<Graphic>() ?? part.Get<SpriteRenderer>() ?? (object?)part.Get<WorldText>(),
+        Find = FindColoured,
         Read = target => ColorOf(target).ToVector(),
         Write = (target, color, _) => SetColor(target, Color.From(color).WithAlpha(ColorOf(target).A)),
     };
@@ -72,6 +75,9 @@ internal sealed class ClipProperty
 
     /// <summary>For a property whose values are relative to the rest: the value that changes nothing.</summary>
     public Vector4? Neutral { get; init; }
+
+    private static object? FindColoured(SceneObject part) =>
+        part.Get<Graphic>() ?? part.Get<SpriteRenderer>() ?? (object?)part.Get<WorldText>();
 
     private static Color ColorOf(object target) => target switch
     {

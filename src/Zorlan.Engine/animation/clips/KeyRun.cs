@@ -75,5 +75,7 @@ internal sealed class KeyRun
     }
 
     private Vector4 Rise(int from) =>
-        _keys[from + 1].Time - _keys[from].Time is > 0 and var span ? (_keys[from + 1].Value - _keys[from].Value) / span : Vector4.Zero;
+        _keys[from + 1].Time - _keys[from].Time is > 0 and var span
+            ? (_keys[from + 1].Value - _keys[from].Value) / span
+            : Vector4.Zero;
 }

@@ -23,6 +23,7 @@ public static class Keys
     private static ClipKey[] Trace(float cycles, Func<float, float> valueAtCycle)
     {
         var last = Maths.CeilToInt(cycles * KeysPerCycle);
-        return [.. Enumerable.Range(0, last + 1).Select(i => (ClipKey)((float)i / last, valueAtCycle(cycles * i / last), Glide.Linear))];
+        return [.. Enumerable.Range(0, last + 1)
+            .Select(i => (ClipKey)((float)i / last, valueAtCycle(cycles * i / last), Glide.Linear))];
     }
 }

@@ -34,7 +34,9 @@ public sealed partial class Animator : Animated
 
     public SceneObject? FindBone(string name) => Rig.FindPart(SceneObject, name);
 
-    /// <summary>Has the bone's rotation written every frame even if no clip turns it, so that what code adds does not pile up.</summary>
+    /// <summary>
+    /// Has the bone's rotation written every frame even if no clip turns it, so that what code adds does not pile up.
+    /// </summary>
     public void KeepPosed(SceneObject bone) => Rig.Bind(bone, ClipProperty.Rotation);
 
     /// <summary>Goes back to the entry state and forgets the triggers. Flags and numbers stay.</summary>
@@ -87,7 +89,8 @@ public sealed partial class Animator : Animated
         _blend = MathF.Abs(wanted - _blend) < BlendSnap ? wanted : Maths.Lerp(_blend, wanted, BlendResponse * seconds);
         var (lower, upper, share) = state.ClipsAt(_blend);
         var before = _progress;
-        _progress += seconds * Read(state.Speed, 1) * (lower is null ? 1 : Maths.Lerp(1 / lower.Length, 1 / upper!.Length, share));
+        var passesPerSecond = lower is null ? 1 : Maths.Lerp(1 / lower.Length, 1 / upper!.Length, share);
+        _progress += seconds * Read(state.Speed, 1) * passesPerSecond;
         _fadeLeft -= seconds;
 
         var after = _progress;

@@ -32,8 +32,11 @@ public sealed class StateGraph : Asset
     /// <summary>A state that stands at the last pose of a clip.</summary>
     public StateGraph Hold(string name, Clip clip) => Add(new GraphState(name, [(0, clip)], -1, -1, -1, Start: 1));
 
-    /// <summary>A state that mixes, in step, the two clips whose marks (in rising order) lie about the parameter's value.</summary>
-    public StateGraph Blend(string name, string parameter, (float Mark, Clip Clip)[] clips, string? speed = null, string? offset = null) =>
+    /// <summary>
+    /// A state that mixes, in step, the two clips whose marks (in rising order) lie about the parameter's value.
+    /// </summary>
+    public StateGraph Blend(
+        string name, string parameter, (float Mark, Clip Clip)[] clips, string? speed = null, string? offset = null) =>
         Add(new GraphState(name, clips, Declare(parameter), Declare(speed, 1), Declare(offset)));
 
     public StateGraph Default(string parameter, bool value) => Default(parameter, value ? 1 : 0);
@@ -60,12 +63,14 @@ public sealed class StateGraph : Asset
 
     private StateGraph Link(GraphState? from, string to, When when, float fade)
     {
-        Transitions.Add(new(from, StateNamed(to), [.. when.Tests.Select(test => test with { Index = Declare(test.Parameter) })], fade));
+        Transitions.Add(
+            new(from, StateNamed(to), [.. when.Tests.Select(test => test with { Index = Declare(test.Parameter) })], fade));
         return this;
     }
 
     private GraphState StateNamed(string name) =>
-        States.Find(state => state.Name == name) ?? throw new ArgumentException($"{this} has no state \"{name}\" yet.", nameof(name));
+        States.Find(state => state.Name == name) ?? throw new ArgumentException(
+            $"{this} has no state \"{name}\" yet.", nameof(name));
 
     private int Declare(string? parameter, float initial = 0)
     {

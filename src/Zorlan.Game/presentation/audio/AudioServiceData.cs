@@ -1,4 +1,6 @@
-/// <summary>A sound set: the variants of one sound. All who play it share it, so its overlap delay holds for a whole crowd.</summary>
+/// <summary>
+/// A sound set: the variants of one sound. All who play it share it, so its overlap delay holds for a whole crowd.
+/// </summary>
 public class AudioServiceData : IShared
 {
     public bool enabled = true;

@@ -44,7 +44,8 @@ public static class FeedbackManager
         GameEvents.OnCastlePartBuildingStarted += PlayCastleBuildSound;
         GameEvents.OnCastlePartBuildingPaused += PauseCastleBuildSound;
         GameEvents.OnCastlePartBuildingStopped += StopCastleBuildSound;
-        GameEvents.OnUnitPreviewShowed += (kind, _) => Replace(AudioService.UnitVoiceSource, SettingsOf(kind)?.UnitDescriptionSound);
+        GameEvents.OnUnitPreviewShowed += (kind, _) =>
+            Replace(AudioService.UnitVoiceSource, SettingsOf(kind)?.UnitDescriptionSound);
         GameEvents.OnMortalEntityKilled += (entity, _) => Replace(AudioService.BattleSource, SettingsOf(entity)?.DieSounds);
         GameEvents.OnPlayerDrawnWave += OnPlayerDrawnWave;
     }

@@ -15,7 +15,8 @@ public class PreviewContainer : Entity
     {
         PreviewHolder?.PlayEvolutionParticles();
         this.TweenSequence(this
-            .TweenTo01(EvolutionTime, v => SceneObject.LocalScale = new Vector3(Maths.Lerp(EvolutionStartScale, 1, Maths.Clamp01(v))))
+            .TweenTo01(EvolutionTime,
+            v => SceneObject.LocalScale = new Vector3(Maths.Lerp(EvolutionStartScale, 1, Maths.Clamp01(v))))
             .SetEase(Ease.OutElastic));
     }
 

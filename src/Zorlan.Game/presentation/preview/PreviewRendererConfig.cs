@@ -8,7 +8,8 @@ public class PreviewRendererConfig : Config
 
     public Template<PreviewContainer>? GetActorForType(MortalEntityType type)
     {
-        var remote = Configs.Get<RemoteGameConfig>().TryGetRemoteGameParams(out var version) ? version.GetActorPreviews(_objectDatas) : [];
+        var remote = Configs.Get<RemoteGameConfig>().TryGetRemoteGameParams(out var version)
+            ? version.GetActorPreviews(_objectDatas) : [];
         var entry = remote.Concat(_objectDatas).FirstOrDefault(data => data.EntityType == type)
             ?? throw new InvalidOperationException($"Can't getter for container a type {type}");
         return entry.Container;

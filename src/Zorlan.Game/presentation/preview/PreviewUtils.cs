@@ -65,7 +65,8 @@ public class PreviewUtils : Component
 
             _degreesPerFrame *= 1 - Maths.Clamp01(CoastDrag * Time.Delta);
             _angleRotate.Y += _degreesPerFrame;
-            rotation = Quaternion.Lerp(rotation, Quaternion.Euler(0, _angleRotate.Y, 0), Maths.Clamp01(SMOOTH_ROTATE * Time.Delta));
+            rotation = Quaternion.Lerp(
+                rotation, Quaternion.Euler(0, _angleRotate.Y, 0), Maths.Clamp01(SMOOTH_ROTATE * Time.Delta));
             view.LocalRotation = rotation;
             yield return Wait.Frame;
         }

@@ -107,7 +107,8 @@ public class Tween
     }
 
     public float EvaluateValue(float timer) =>
-        _animationCurve?.Evaluate(timer / _duration) ?? EasingFunction.GetEasingFunction(_ease)(_start, _target, timer / _duration);
+        _animationCurve?.Evaluate(timer / _duration) ?? EasingFunction.GetEasingFunction(_ease)(
+            _start, _target, timer / _duration);
 
     public void ResetValues()
     {

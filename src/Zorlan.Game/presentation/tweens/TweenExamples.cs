@@ -10,7 +10,8 @@ public class TweenExamples(ITweenable tweenable)
         t.TweenTo(0, 100, 3, value => Debug.LogError(FormattableString.Invariant($"{value}")));
         t.TweenSequence(t.TweenRotateBy(eighth, 2), t.TweenRotateBy(-2 * eighth, 4), t.TweenRotateBy(eighth, 2));
         t.TweenSequence(t.TweenRotate(eighth, 2), t.TweenRotate(-eighth, 4), t.TweenRotate(Vector3.Zero, 2));
-        t.TweenSequence(t.TweenScaleBy(Vector3.One, 1).SetEase(Ease.InOutCubic), t.TweenScale(Vector3.One, 1).SetEase(Ease.InOutBack));
+        t.TweenSequence(
+            t.TweenScaleBy(Vector3.One, 1).SetEase(Ease.InOutCubic), t.TweenScale(Vector3.One, 1).SetEase(Ease.InOutBack));
         t.TweenMoveBy(Vector3.UnitY * 100, 1).SetLoops(-1, LoopType.Restart);
         t.TweenSequence(
             t.TweenDelay(1),

@@ -61,7 +61,8 @@ public static class TweenExtensions
         new(MathZ.RoundAngle(angles.X), MathZ.RoundAngle(angles.Y), MathZ.RoundAngle(angles.Z));
 
     private static Tween Towards(
-        this ITweenable tweenable, Vector3 target, float duration, Func<SceneObject, Vector3> read, Action<SceneObject, Vector3> write)
+        this ITweenable tweenable, Vector3 target, float duration, Func<SceneObject, Vector3> read, Action<SceneObject,
+            Vector3> write)
     {
         var owner = tweenable.GetHost().SceneObject;
         var start = read(owner);

@@ -55,7 +55,8 @@ public partial class ParticleSystemUI : MeshGraphic
     {
         for (var i = 0; i < count && _particles.Count < Main.MaxParticles; i++)
         {
-            var particle = new ParticleUI { PlaybackTime = PlaybackTime, Position = position, Direction = Vector2.UnitY, IsBorn = true };
+            var particle =
+                new ParticleUI { PlaybackTime = PlaybackTime, Position = position, Direction = Vector2.UnitY, IsBorn = true };
             particle.StartLifetime = GetValueFromMinMaxCurveCycle(Main.StartLifetime);
             particle.Speed = particle.StartSpeed = GetValueFromMinMaxCurveCycle(Main.StartSpeed);
             particle.Size = particle.StartSize = GetValueFromMinMaxCurveCycle(Main.StartSize);

@@ -17,7 +17,8 @@ public static class ParticleSystemUIExtensions
     }
 
     public static void AddQuad(this UiMesh mesh, Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax, Color color) => AddQuad(
-        mesh, [min, new(min.X, max.Y), max, new(max.X, min.Y)], [uvMin, new(uvMin.X, uvMax.Y), uvMax, new(uvMax.X, uvMin.Y)], color);
+        mesh, [min, new(min.X, max.Y), max, new(max.X, min.Y)], [uvMin, new(uvMin.X, uvMax.Y), uvMax, new(uvMax.X, uvMin.Y)],
+            color);
 
     public static void AddQuad(this UiMesh mesh, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs, Color color)
     {

@@ -30,7 +30,8 @@ public class RendererModule
         return (low * scale, high * scale);
     }
 
-    private void RenderSliced(UiMesh mesh, Sprite icon, in ParticleUI particle, Vector2 position, Vector2 size, Vector2 elementSize)
+    private void RenderSliced(
+        UiMesh mesh, Sprite icon, in ParticleUI particle, Vector2 position, Vector2 size, Vector2 elementSize)
     {
         var border = icon.Border / MultipliedPixelsPerUnit;
         var (left, right) = FitBorders(border.X, border.Z, size.X, elementSize.X);

@@ -17,7 +17,8 @@ public class SubEmittersModule : IModule
     public void Apply(ParticleSystemUI context, ref ParticleUI particle)
     {
         foreach (var emitter in Emitters)
-            if (emitter.ParticleSystem != context && (emitter.Trigger == SubEmitterTrigger.Birth ? particle.IsBorn : particle.IsDead))
+            if (emitter.ParticleSystem != context
+                && (emitter.Trigger == SubEmitterTrigger.Birth ? particle.IsBorn : particle.IsDead))
                 emitter.ParticleSystem?.Emit(emitter.Count, particle.Position);
     }
 

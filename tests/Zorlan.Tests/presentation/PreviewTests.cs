@@ -1,0 +1,47 @@
+using Zorlan.Playtest;
+
+namespace Zorlan.Tests;
+
+public class PreviewTests
+{
+    [Fact]
+    public void One_model_is_on_show_at_a_time_and_none_after_freeing() => OnStage(game =>
+    {
+        PreviewManager.ShowFor(MortalEntityType.Knight).WithoutShowAnimation();
+        PreviewManager.ShowFor(MortalEntityType.Knight).WithRotate().WithEvolutionParticles();
+        game.Frames(1);
+        Assert.Equal(0.7f, Assert.Single(Scenes.FindAll<ActorContainer>()).SceneObject.LocalScale.X, 0.05f);
+
+        PreviewManager.Free();
+        game.Frames(1);
+        Assert.Empty(Scenes.FindAll<ActorContainer>(includeInactive: true));
+        Assert.False(Scenes.FindAll<PreviewRenderer>()[0]._camera.IsActiveAndEnabled);
+        Assert.Null(PreviewManager.Utils.GetRotateObject());
+        Assert.Equal("Can't getter for container a type Wolf",
+            Assert.ThrowsAny<Exception>(() => PreviewManager.ShowFor(MortalEntityType.Wolf)).Message);
+    });
+
+    [Fact]
+    public void The_model_sways_to_both_sides_and_turns_with_a_drag() => OnStage(game =>
+    {
+        PreviewManager.ShowFor(MortalEntityType.Knight).WithRotate();
+        var model = PreviewManager.Utils.GetRotateObject()!;
+        var yaws = Enumerable.Range(0, 900).Select(_ => game.Frames(1)).Select(_ => Yaw()).ToArray();
+        Assert.InRange(yaws.Max(), 32, 38);
+        Assert.InRange(yaws.Min(), -38, -32);
+
+        var before = Yaw();
+        PreviewManager.Utils.SetInput(true);
+        game.Drag(new Vector2(300, 900), new Vector2(500, 900), 0.3f);
+        Assert.InRange(Maths.DeltaAngle(before, Yaw()), -90, -15);
+
+        float Yaw() => Maths.DeltaAngle(0, model.LocalEulerAngles.Y);
+    });
+
+    private static void OnStage(Action<GameDriver> script) => Playthrough.From(Saves.AtLevel(3)).Run(game =>
+    {
+        var knight = new Template<PreviewContainer>(() => new SceneObject("knight").With(new ActorContainer()));
+        Configs.Get<PreviewRendererConfig>()._objectDatas = [new() { EntityType = MortalEntityType.Knight, Container = knight }];
+        script(game);
+    });
+}
