@@ -52,14 +52,14 @@ sealed partial class Battlefield
     public Battlefield Tower(ArmyType army, float x, float z)
     {
         _towers.Add(Placed.Tower(army));
-        return Put(_towers[^1], x, z, TowerRadius, turn: army == ArmyType.Enemy ? 180 : 0);
+        return Put(_towers[^1], x, z, TowerRadius);
     }
 
     /// <summary>Stands a placed entity or a zone on the field.</summary>
     public Battlefield Put(Component thing, float x, float z, float radius = 1, float turn = 0)
     {
         thing.SceneObject.LocalPosition = new Vector3(x, 0, z);
-        thing.SceneObject.LocalEulerAngles = new Vector3(0, turn, 0);
+        thing.SceneObject.Rotate(new Vector3(0, turn, 0));
         _placed.Add(thing.SceneObject);
         Footprints.Add(new Obstacle(default, new Vector2(x, z), new Vector2(2 * radius), IsRound: true));
         return this;

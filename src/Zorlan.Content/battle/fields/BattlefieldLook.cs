@@ -14,11 +14,11 @@ static class BattlefieldLook
         {
             LocationType = location,
             GroundMaterial = new Material($"{location}Ground") { Color = Grass },
-            UserFrontMaterial = Material.Decal("PlayerGround", ArmyLooks.Blue.WithAlpha(0.3f), order: 0),
-            EnemyFrontMaterial = Material.Decal("EnemyGround", ArmyLooks.Red.WithAlpha(0.3f), order: 0),
+            UserFrontMaterial = Material.Decal("PlayerGround", ArmyLooks.Blue.Lighter(0.25f).WithAlpha(0.55f), order: 0),
+            EnemyFrontMaterial = Material.Decal("EnemyGround", ArmyLooks.Red.Lighter(0.3f).WithAlpha(0.6f), order: 0),
             UserLineMaterial = Material.Decal("PlayerLine", ArmyLooks.Blue.Lighter(0.4f), order: 1),
             EnemyLineMaterial = Material.Decal("EnemyLine", ArmyLooks.Red.Lighter(0.4f), order: 1),
-            DefenseFrontMaterial = Material.Decal("DefenseGround", ArmyLooks.Blue.WithAlpha(0.3f), order: 0),
+            DefenseFrontMaterial = Material.Decal("DefenseGround", ArmyLooks.Blue.Lighter(0.25f).WithAlpha(0.55f), order: 0),
         }),
     ];
 

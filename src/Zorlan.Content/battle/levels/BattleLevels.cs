@@ -65,7 +65,7 @@ static class BattleLevels
 
     /// <summary>The towers stand in opposite corners, and a cannon covers each open flank.</summary>
     public static Scene Flanks() => new Battlefield().Keeps(x: 5)
-        .Put(Placed.Unit(MortalEntityType.Cannon, ArmyType.Enemy), -5, 12, turn: 180)
+        .Put(Placed.Unit(MortalEntityType.Cannon, ArmyType.Enemy), -5, 12)
         .Put(Placed.Unit(MortalEntityType.Cannon, ArmyType.Player), 5, -12)
         .Box(Hedge, -6, 2, 7, 1, turn: 20).Box(Hedge, 6, -2, 7, 1, turn: 20)
         .AsBattle();
@@ -74,13 +74,13 @@ static class BattleLevels
     public static Scene Portals() => new Battlefield().Keeps()
         .River(0, bridgeWidth: 6, 0)
         .Put(Placed.Portal(new Vector3(-2, 0, 13)), -5, -5.5f).Put(Placed.Portal(new Vector3(2, 0, -13)), 5, 5.5f)
-        .Put(Placed.Wind(new Vector2(2.5f, 5), force: 3), 7, -3, radius: 1.5f, turn: -90)
-        .Put(Placed.Wind(new Vector2(2.5f, 5), force: 3), -7, 3, radius: 1.5f, turn: 90)
+        .Put(Placed.Wind(new Vector2(2.5f, 5)), 7, -3, radius: 1.5f, turn: -90)
+        .Put(Placed.Wind(new Vector2(2.5f, 5)), -7, 3, radius: 1.5f, turn: 90)
         .AsBattle();
 
     /// <summary>Each army has barracks that send soldiers of their own, across mines and past pits.</summary>
     public static Scene Barracks() => new Battlefield().Keeps()
-        .Put(Placed.Spawner(ArmyType.Enemy, Recruits(), hitPoints: 500), -6.5f, 12, radius: 2, turn: 180)
+        .Put(Placed.Spawner(ArmyType.Enemy, Recruits(), hitPoints: 500), -6.5f, 12, radius: 2)
         .Put(Placed.Spawner(ArmyType.Player, Recruits(), hitPoints: 500), 6.5f, -12, radius: 2)
         .PutEach(() => Placed.Mine(), (-3, 1.5f), (3, -1.5f))
         .PutEach(() => Placed.Pit(1.2f), radius: 1.4f, (-9, -2), (9, 2))
@@ -93,7 +93,7 @@ static class BattleLevels
         var right = Placed.Unit(MortalEntityType.Cannon, ArmyType.Enemy);
         return new Battlefield().Keeps()
             .Box(Hedge, -4.5f, 7, 4, 1).Box(Hedge, 4.5f, 7, 4, 1).Gate(0, 7, width: 5, left, right)
-            .Put(left, -4.5f, 9.5f, turn: 180).Put(right, 4.5f, 9.5f, turn: 180)
+            .Put(left, -4.5f, 9.5f).Put(right, 4.5f, 9.5f)
             .Put(Placed.UnitBox(MortalEntityType.KnightHero, 1), 0, -2)
             .AsBattle();
     }

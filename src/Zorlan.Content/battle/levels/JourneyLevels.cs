@@ -45,7 +45,7 @@ static class JourneyLevels
     static UnitsSpawnBuilding[] Stage(Battlefield field, float z, params float[] places) => Array.ConvertAll(places, x =>
     {
         UnitsSpawnBuilding spawner = Placed.Spawner(ArmyType.Enemy, WaveTable.Cycle(WaveTable.Wave(MortalEntityType.Knight, 2)), 900f / places.Length);
-        field.Put(spawner, x, z, SpawnerRadius, turn: 180);
+        field.Put(spawner, x, z, SpawnerRadius);
         return spawner;
     });
 
