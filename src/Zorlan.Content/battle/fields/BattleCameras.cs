@@ -45,7 +45,7 @@ static class BattleCameras
 
     /// <summary>Draws the camera toward the enemy's last tower as the player's units close in on it.</summary>
     public static SceneObject TowerTrigger(Vector3 tower) =>
-        new SceneObject("TowerCameraTrigger") { LocalPosition = tower, Layer = Layers.IndexOf(ObjectLayers.Water) }
+        new SceneObject("TowerCameraTrigger") { LocalPosition = tower, Layer = Layers.IndexOf(CollisionRules.TallZone) }
             .With(new SphereCollider { Radius = 8, IsTrigger = true }, new TowerCameraTrigger { _mixerSpeed = 1.5f });
 
     static SceneObject View(string name, float z)

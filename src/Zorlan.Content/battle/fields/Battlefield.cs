@@ -105,7 +105,7 @@ sealed partial class Battlefield
         const float Sunk = 4.2f;
         var size = new Vector2(width, 1);
         var gate = new Obstacle(ObstacleKind.Wall, new Vector2(x, z), size).BuildSolid(stopsFlyers: false)
-            .With(new NavigationObstacle { OnlyAgentId = 0 })
+            .With(new NavigationObstacle { OnlyAgentId = EntitySettings.GroundAgent })
             .With(new ObjectTransitionListener { Entities = [.. guards], _hiddedOffset = Vector3.Up * Sunk, _transitionTime = 1.4f })
             .With(BattlefieldLook.Gate(width));
         gate.LocalPosition += Vector3.Down * Sunk;

@@ -100,8 +100,7 @@ static class SmartBotTable
         /// <summary>A roll shares the loaf's settings, at a share of its strength.</summary>
         const float RollShare = 0.3f;
 
-        readonly MortalEntityStats _stats = Assets.Load<MortalEntitySettings>(
-            $"{StatsManager.PATH_TO_SETTINGS}{(type == MortalEntityType.MiniBread ? MortalEntityType.Bread : type)}Settings").Stats;
+        readonly MortalEntityStats _stats = Assets.Load<MortalEntitySettings>(type.GetSettingsPath()).Stats;
 
         public MortalEntityType Type => type;
 
