@@ -23,6 +23,7 @@ public class RaidTests
                 Assert.Equal(raided ? 1 : 0, GetInvasions().Count(raid => raid.IsPayed));
                 firstRaider = FirstRaider();
             })
+            .WithSeed(2)
             .Later(days: -400).Run(game => Assert.Equal(firstRaider, FirstRaider()))
             .Later(days: 400, hours: 23).Run(game => Assert.Equal(firstRaider, FirstRaider()))
             .Later(hours: 2).Run(game => Assert.Equal(raided, firstRaider != FirstRaider()));

@@ -14,6 +14,7 @@ public class RewardQueueTests
     [Fact]
     public void A_batch_shows_cards_first_and_all_boosters_last_in_one_popup() => InMenu().Run(game =>
     {
+        WaitForMenu(game);
         int completions = 0;
         RewardsManager.ApplyRewards(
             [new(RewardType.BoosterRage, 1), new(RewardType.Coins, 100), new(RewardType.Cards, 20),
@@ -35,6 +36,7 @@ public class RewardQueueTests
     public void Rewards_not_yet_started_come_back_after_a_restart() => InMenu()
         .Run(game =>
         {
+            WaitForMenu(game);
             RewardsManager.ApplyRewards([new(RewardType.Cards, 1), new(RewardType.Cards, 10), new(RewardType.Cards, 100)]);
             CloseLast(game);
         })
@@ -73,6 +75,9 @@ public class RewardQueueTests
         Assert.Equal([40, 3, 0, 41], CardPacksHelper.UnpackLevelCardPacks());
         Assert.Throws<InvalidOperationException>(() => CardPacksHelper.AddLevelCardPack(41));
     });
+
+    /// <summary>The end of the menu's show would take over a batch that is under way.</summary>
+    private static void WaitForMenu(GameDriver game) => game.WaitFor<MenuUI>(menu => menu.IsShowed());
 
     private static void CloseLast(GameDriver game)
     {

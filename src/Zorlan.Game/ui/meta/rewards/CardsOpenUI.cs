@@ -1,13 +1,9 @@
 namespace Zorlan.UI;
 
-/// <summary>Plays the unlocking of a new unit over its model.</summary>
+/// <summary>Plays the unlocking of a new unit.</summary>
 public sealed class CardsOpenUI : PopupUI
 {
-    private MortalEntityType _unitType;
+    public MortalEntityType UnitType { get; private set; }
 
-    public void Init(MortalEntityType unitType)
-    {
-        _unitType = unitType;
-        PreviewManager.ShowFor(_unitType);
-    }
+    public void Init(MortalEntityType unitType) => UnitType = unitType;
 }
