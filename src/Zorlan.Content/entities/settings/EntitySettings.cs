@@ -16,9 +16,9 @@ internal static class EntitySettings
     public static void Register(AssetCatalog catalog)
     {
         foreach (var unit in Roster.Units)
-            catalog.Add(unit.Kind.GetSettingsPath(), () => Unit(unit));
+            catalog.Add(unit.Kind.GetSettingsPath(), () => Unit(unit).WithSounds(unit.Kind));
         foreach (var spell in SpellBook.Spells)
-            catalog.Add(spell.Kind.GetSettingsPath(), () => Spell(spell));
+            catalog.Add(spell.Kind.GetSettingsPath(), () => Spell(spell).WithSounds(spell.Kind));
     }
 
     private static MortalEntitySettings Unit(UnitSheet sheet) => new()
