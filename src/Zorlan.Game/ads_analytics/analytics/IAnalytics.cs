@@ -1,0 +1,2 @@
+/// <summary>Marks the listener that reports the game's events.</summary>
+public interface IAnalytics;
