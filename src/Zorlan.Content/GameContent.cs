@@ -20,6 +20,7 @@ public static class GameContent
         EntityContent.Register(catalog);
         BattleContent.Register(catalog);
         BattleLayouts.Register(catalog);
+        DebugLayouts.Register(catalog);
         return catalog;
     }
 }

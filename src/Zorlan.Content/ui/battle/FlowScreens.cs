@@ -13,7 +13,7 @@ internal static class FlowScreens
         catalog.AddScreen(
             Battle, typeof(BattleUI), typeof(DrawUI), typeof(HandCardsUI), typeof(SpellsUI), typeof(LevelTimerUI),
             typeof(BattleSpeedUI),
-            typeof(DefenseLevelUI), typeof(WalletCoinsUI), typeof(WalletBricksUI), typeof(InGameDebugUI));
+            typeof(DefenseLevelUI), typeof(WalletCoinsUI), typeof(WalletBricksUI), typeof(InGameDebugUI), typeof(PerformanceUI));
         catalog.AddPart(DefenseTimer);
         catalog.AddPopup(JourneyRoadmap);
         catalog.AddScreen(() => Layout(new CastleLootingUI(), _ => []), typeof(CastleLootingBarUI), typeof(WalletCoinsUI));
@@ -21,8 +21,6 @@ internal static class FlowScreens
         catalog.AddScreen(() => Result(new VictoryUI(), "FinishUI/Victory/VictoryText", Tone.Yellow), typeof(FinishUI));
         catalog.AddScreen(() => Result(new DefeatUI(), "FinishUI/Defeat/DefeatText", Tone.Red), typeof(FinishUI));
         catalog.AddPart(Finish);
-        catalog.AddPopup(DebugPanel);
-        catalog.AddPart(DebugOverlay);
     }
 
     private static MatchMakingUI MatchMaking() =>
@@ -56,10 +54,4 @@ internal static class FlowScreens
         ui._nextButtons = [button];
         return [next];
     });
-
-    private static DebugUI DebugPanel() =>
-        Layout(new DebugUI(), ui => [Backdrop(), Value(width: SafeWidth).As(out ui._themeName)]);
-
-    private static InGameDebugUI DebugOverlay() =>
-        Layout(new InGameDebugUI(), ui => [Value(TextSize.Small).Against(Spot.TopLeft, 0, -260).As(out ui._levelTimer)]);
 }

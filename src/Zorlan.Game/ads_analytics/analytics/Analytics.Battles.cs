@@ -76,7 +76,7 @@ public sealed partial class Analytics
 
         var config = Configs.Get<SmartBotConfig>();
         var bot = BotsManager.GetCurrentBotType();
-        var enemies = LevelSequence.Instance!.GetEnemyUnits();
+        var enemies = BattleSequence.Instance!.GetEnemyUnits();
         Design(
             bot,
             bot == BotsManager.BotType.SmartBot ? config.BotCardEffectiveness.GetCurrentEffectiveness() : -1,
@@ -95,7 +95,7 @@ public sealed partial class Analytics
     {
         if (!LevelsManager.IsDefaultLevel())
             return;
-        foreach (var unit in LevelSequence.Instance!.GetEnemyUnits())
+        foreach (var unit in BattleSequence.Instance!.GetEnemyUnits())
             Design("Army_Composition", "Enemy_CardLevel_By_Level", LevelText, unit, DifficultyManager.GetBotUnitCurrentUpgradeLevel(unit));
     }
 

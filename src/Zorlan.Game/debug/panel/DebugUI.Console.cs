@@ -29,7 +29,7 @@ public sealed partial class DebugUI
     private void InitConsole()
     {
         LabelObject.SceneObject.SetActive(false);
-        Log.Handler += new Debug.LogHandler(message => DebugLog(message, _errorColor)).Handle;
+        Log.Handler = new Debug.LogHandler(message => DebugLog(message, _errorColor)).Handle;
         Debug.OnLog += message => DebugLog(message, _logColor);
         Debug.OnError += message => DebugLog(message, _errorColor);
         Debug.OnWarning += message => DebugLog(message, _warningColor);

@@ -88,10 +88,8 @@ public sealed partial class DebugUI : PopupUI
         UpdateButtonViews();
     }
 
-    private void ShowVersion(Scene scene)
-    {
-        _versionText.Text = "config:({0}); scene:({1}); level: ({2});".Format(Platform.Get<IApplicationFacts>().Version, scene.Name, Save.Level);
-    }
+    private void ShowVersion(Scene scene) => _versionText.Text =
+        "config:({0}); scene:({1}); level: ({2});".Format(Platform.Get<IApplicationFacts>().Version, scene.Name, Save.Level);
 
     private void WireSwitches()
     {

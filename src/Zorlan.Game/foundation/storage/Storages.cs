@@ -10,6 +10,7 @@ public static class Storages
 
     private static readonly Dictionary<Type, Storage> _data = [];
     private static readonly Queue<Storage> _saveQueue = [];
+    private static bool _cleared;
 
     private static string Folder => Platform.Get<IDataFolder>().Path;
 
@@ -23,7 +24,7 @@ public static class Storages
     public static void Save<T>() where T : Storage, new()
     {
         T storage = Get<T>();
-        if (!_saveQueue.Contains(storage))
+        if (!_cleared && !_saveQueue.Contains(storage))
             _saveQueue.Enqueue(storage);
     }
 
@@ -56,8 +57,11 @@ public static class Storages
     }
 
     /// <summary>Deletes the files. The running game keeps its records, and writes those that it saves again.</summary>
+    /// <summary>Deletes every save. Nothing more is written in this run, or the records in memory would bring them back.</summary>
     public static void ClearStorages()
     {
+        _cleared = true;
+        _saveQueue.Clear();
         foreach (string path in Directory.GetFiles(Folder, "*Storage.json"))
             File.Delete(path);
     }
