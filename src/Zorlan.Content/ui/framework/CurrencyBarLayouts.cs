@@ -42,7 +42,7 @@ public static class CurrencyBarLayouts
     private static SceneObject AvatarButton(WalletStarsUI ui)
     {
         var pull = Clip.Once("AvatarPull", 0.5f).Scale(1, (0.25f, 1.3f, Glide.Out), (1, 1, Glide.Elastic));
-        var frame = Tile(Tone.Blue, 124, 124, Icon(Icons.Avatar(0), 96).At(0, 4).Named("Avatar"))
+        var frame = Framed(Icons.Avatar(0), 124, out _, Tone.Yellow).Named("Avatar")
             .With(new ClipPlayer { Clips = [pull], RealTime = true }).As(out ui._avatarPullAnimation);
         return Group(124, 124, frame, Badge().As(out ui.AvatarNotificationTracker)).Tappable().As(out ui.ShowAvatarUIButton);
     }
@@ -57,7 +57,7 @@ public static class CurrencyBarLayouts
                         Value(TextSize.Small, 60).Snug().Tinted(Ink.Good).As(out ui._refillAmount),
                         Value(TextSize.Small, 170).Snug().As(out ui._refillTime))
                     .Padded(22, 2).On(Surfaces.Capsule).At(Spot.Bottom, 0, -26).As(out ui._refillContainer)))
-            .At(Spot.Top, 0, SecondLine + 16).As(out ui.Master),
+            .At(Spot.Top, 0, SecondLine).As(out ui.Master),
     ]);
 
     private static SceneObject PlusButton() =>

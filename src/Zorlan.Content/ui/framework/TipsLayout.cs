@@ -17,12 +17,11 @@ public static class TipsLayout
 
         // The bubble alone slides to stay on screen, so the tails keep pointing where they were told to.
         var tails = Layer(
-            Tail().At(Spot.Bottom, 0, -TailOverlap).As(out ui._arrowDown),
-            Tail().Turned(180).At(Spot.Top, 0, TailOverlap).Hidden().As(out ui._arrowUp)).Floating();
+            Picture(Chrome.TailDown, 72, 52).At(Spot.Bottom, 0, -TailOverlap).As(out ui._arrowDown),
+            Picture(Chrome.TailUp, 72, 52).Turned(180).At(Spot.Top, 0, TailOverlap).Hidden()
+                .As(out ui._arrowUp)).Floating();
         ui._view = [paper, tails];
         var cloud = Column(0, bubble, tails).Against(Spot.Bottom, 0, TailLength).PoppingIn();
         return [Group(0, 0, cloud).Named("Cloud").As(out ui._cloudBG)];
     });
-
-    private static SceneObject Tail() => Picture(Chrome.BubbleTail, 72, 52);
 }

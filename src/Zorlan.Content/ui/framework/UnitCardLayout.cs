@@ -21,15 +21,15 @@ public static class UnitCardLayout
         var face = Group(Width, Height, [Selection(card), Picture(card), .. Overlays(card), .. Boxes(card), .. Marks(card)]);
         var content = Group(width, height, Layer(face.Scaled(scale)).With(extras).Named("Body"))
             .Named("Content").As(out card._content).As(out card._contentCanvas);
-        var empty = Panel(Surfaces.Well with { Radius = 24 * scale }, width, height,
-            Icon(Icons.Swords, width * 0.55f).Faded(0.22f));
+        var hollow = Surfaces.Well with { Radius = 24 * scale, Outline = Tone.Navy.Light.WithAlpha(0.6f), OutlineWidth = 4 };
+        var empty = Panel(hollow, width, height, Icon(Icons.Swords, width * 0.55f).Faded(0.22f));
         var button = Group(width, height, empty.As(out card._emptyCard), content).Named("Button")
             .Tappable().As(out card._button).As(out card._buttonCanvas);
         return Group(width, height, button).With(new Animator { Graph = Upgrading(), RealTime = true });
     }
 
     private static SceneObject Selection(UnitCard card) =>
-        Panel(Surfaces.Candy(Tone.Yellow) with { Radius = 32, Shadow = Ink.Gold, ShadowBlur = 14 }, Width + 18, Height + 18)
+        Panel(Surfaces.Candy(Tone.Yellow) with { Radius = 36, Shadow = Ink.Gold, ShadowBlur = 12 }, Width + 26, Height + 26)
             .Hidden().As(out card._selectedGo);
 
     private static SceneObject Picture(UnitCard card)
@@ -59,13 +59,15 @@ public static class UnitCardLayout
 
     private static SceneObject[] Boxes(UnitCard card) =>
     [
+        Layer(Mark(Tone.Green, Chrome.Tick, 84)).Filling(5).On(Surfaces.Plain(Ink.Shade.WithAlpha(0.45f), 21))
+            .Hidden().As(out card._deckSelected),
         Layer(Icon(Icons.Lock, 84).At(0, 10)).Filling(5).On(Surfaces.Plain(Ink.Shade.WithAlpha(0.6f), 21))
             .Hidden().As(out card._lockedContainer),
         Panel(Surfaces.Plain(Ink.Outline.WithAlpha(0.6f), 12), Width - 30, 42,
                 Value(30).Filling(4, 0, 4, 0).As(out card._unitNameText))
             .Against(Spot.Bottom, 0, 23).Hidden().As(out card._nameContainer),
-        Group(76, 76, Icon(Icons.Energy, 76), Value(36, 60).At(0, -5).As(out card._energyText))
-            .At(Spot.TopLeft, 20, -20).Hidden().As(out card._energyContainer),
+        Group(84, 84, Icon(Icons.Energy, 84), Value(36, 52).At(0, -8).As(out card._energyText))
+            .At(Spot.TopLeft, 22, -18).Hidden().As(out card._energyContainer),
         Panel(Surfaces.Raised(Tone.Navy) with { Radius = 16, OutlineWidth = 4, LipHeight = 5, HighlightHeight = 3 }, 56, 56,
                 Value(34, 46).At(0, 2).Tinted(Ink.Gold).As(out card._levelText))
             .At(Spot.TopRight, -22, -22).Named("Level").Hidden().As(out card._levelContainer),
@@ -73,8 +75,6 @@ public static class UnitCardLayout
 
     private static SceneObject[] Marks(UnitCard card) =>
     [
-        Layer(Mark(Tone.Green, Chrome.Tick, 84)).Filling(5).On(Surfaces.Plain(Ink.Shade.WithAlpha(0.45f), 21))
-            .Hidden().As(out card._deckSelected),
         Icon(Icons.ArrowUp, 68).At(Spot.BottomRight, -16, 10).Hidden().As(out card._goodQualityContainer),
         Icon(Icons.ArrowDown, 68).At(Spot.BottomRight, -16, 10).Hidden().As(out card._badQualityContainer),
         Mark(Tone.Blue, Icons.Refresh, 62).With(Mark(Tone.Red, Icons.Refresh, 62).Hidden().As(out card._badRefreshObject))

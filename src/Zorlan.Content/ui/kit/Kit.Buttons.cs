@@ -21,7 +21,7 @@ public static partial class Kit
         ThickButton(tone ?? Tone.Blue, size, size, Icon(icon, size * 0.62f)).Named(icon.Name);
 
     /// <summary>The red button on the upper right corner of its parent.</summary>
-    public static SceneObject CloseButton() => IconButton(Icons.Close, Tone.Red, 100).At(Spot.TopRight, -34, -28).Floating();
+    public static SceneObject CloseButton() => IconButton(Icons.Close, Tone.Red, 100).At(Spot.TopRight, -30, -24).Floating();
 
     /// <summary>A button whose face carries any content and sinks onto its lip while it is pressed.</summary>
     public static SceneObject ThickButton(Tone tone, float width, float height, params SceneObject[] content) =>

@@ -50,7 +50,7 @@ public static partial class Kit
         };
         return Group(pitch * count, pitch,
         [
-            .. Enumerable.Range(0, count).Select(page => Panel(Surfaces.Capsule, 24, 24).At(page * pitch - last.X, 0)),
+            .. Enumerable.Range(0, count).Select(page => Dot(Tone.Navy, 26).At(page * pitch - last.X, 0)),
             Dot(Tone.Yellow, 34).At(-last.X, 0).With(marker),
         ]).Named("PageDots");
     }

@@ -59,7 +59,7 @@ public static partial class Kit
     }
 
     private static SceneObject Track(float width, float height, SceneObject fill) =>
-        Panel(Surfaces.Capsule with { LipHeight = 0 }, width, height, fill).Named("Bar");
+        Panel(Surfaces.Capsule, width, height, fill).Named("Bar");
 
     private static SceneObject Pill(Sprite icon, float width, float height, out UiRect iconRect) =>
         Panel(Surfaces.Capsule, width, height,

@@ -21,6 +21,15 @@ public static partial class Kit
     public static SceneObject Picture(Sprite? sprite, float width, float height) =>
         Group(width, height).Named(sprite?.Name ?? "Picture").With(new Image { Sprite = sprite, KeepAspect = true });
 
+    /// <summary>A square picture, such as an avatar, in a rounded frame.</summary>
+    public static SceneObject Framed(Sprite? sprite, float size, out Image image, Tone? tone = null)
+    {
+        var (rim, radius) = (Math.Max(9, size * 0.075f), size * 0.24f);
+        var frame = Surfaces.Raised(tone ?? Tone.Blue) with { Radius = radius, LipHeight = 0 };
+        var picture = Layer(Icon(sprite, 0).Filling().As(out image)).Filling(rim).Clipping(radius - rim);
+        return Panel(frame, size, size, picture).Named("Framed");
+    }
+
     /// <summary>A picture stretched between its borders.</summary>
     public static SceneObject Sliced(Sprite sprite, float width, float height, params SceneObject[] children) =>
         Group(width, height, children).Named(sprite.Name).With(new Image { Sprite = sprite, Mode = ImageMode.Sliced });

@@ -15,11 +15,11 @@ public static partial class Kit
         Group(width, size * LineHeight).Named("Value").With(new Label { Text = text, FontSize = size, Style = Heavy });
 
     /// <summary>A title on a ribbon with folded ends.</summary>
-    public static SceneObject Ribbon(string key, Tone? tone = null, float width = 720) =>
+    public static SceneObject Ribbon(string key, Tone? tone = null, float width = 680) =>
         Ribbon(Text(key, TextSize.Title), tone, width);
 
-    public static SceneObject Ribbon(SceneObject label, Tone? tone = null, float width = 720) =>
-        Sliced(Chrome.Ribbon(tone ?? Tone.Orange), width, 150, label.Filling(110, 14, 110, 44)).Named("Ribbon");
+    public static SceneObject Ribbon(SceneObject label, Tone? tone = null, float width = 680) =>
+        Sliced(Chrome.Ribbon(tone ?? Tone.Orange), width, 150, label.Filling(84, 14, 84, 44)).Named("Ribbon");
 
     /// <summary>The heading of a section: a label between two rules.</summary>
     public static SceneObject Heading(SceneObject label, float width = SafeWidth) =>

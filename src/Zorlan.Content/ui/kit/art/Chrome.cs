@@ -18,11 +18,11 @@ public static class Chrome
     public static Sprite Ring { get; } = Drawn("Ring", 100, 100, () =>
         """<circle cx="50" cy="50" r="42" fill="none" stroke="#fff" stroke-width="14"/>""");
 
-    /// <summary>Points down. Its top lies over the edge of a paper surface and opens it.</summary>
-    public static Sprite BubbleTail { get; } = Drawn("BubbleTail", 72, 52, () => $"""
-        <path d="M6 15L36 47L66 15" fill="#B5C8EC" stroke="{Dark}" stroke-width="5" stroke-linejoin="round"/>
-        <path d="M2 2H70L36 35Z" fill="#E8F0FF"/>
-        """);
+    /// <summary>Points down from a paper surface. Its top lies over the surface's edge and opens it.</summary>
+    public static Sprite TailDown { get; } = Tail("TailDown", Surfaces.Paper.Lip, Surfaces.Paper.Bottom ?? Color.White);
+
+    /// <summary>The same for the upper edge, once it is turned over.</summary>
+    public static Sprite TailUp { get; } = Tail("TailUp", Surfaces.Paper.Top, Surfaces.Paper.Top);
 
     /// <summary>A seamless tile of shields, swords, crowns and towers.</summary>
     public static Sprite Pattern { get; } = Drawn("Pattern", 300, 300, () => """
@@ -58,6 +58,12 @@ public static class Chrome
         <rect width="96" height="36" rx="10" fill="url(#g)"/>
         <rect x="6" y="4" width="84" height="11" rx="5" fill="#fff" opacity=".35"/>
         """, new Vector4(16, 0, 16, 0)));
+
+    private static Sprite Tail(string name, Color rim, Color face) => Drawn(name, 72, 52, () => $"""
+        <path d="M6 15.5L36 47L66 15.5" fill="none" stroke="{Dark}" stroke-width="5" stroke-linejoin="round"/>
+        <path d="M4 10H68L36 43.5Z" fill="{Hex(rim)}"/>
+        <path d="M7 2H65L36 32Z" fill="{Hex(face)}"/>
+        """);
 
     private static Sprite Stroked(string name, string path, int width) => Drawn(name, 100, 100, () => $"""
         <g fill="none" stroke-linecap="round" stroke-linejoin="round">

@@ -23,6 +23,9 @@ public sealed class FlexImageHelperUI : Component
 
     public Vector2 HalfSize => _flexImage.UiRect.Size / 2;
 
+    /// <summary>The mean of the grid's points, in canvas units.</summary>
+    public Vector3 Centre => _currentPoints.Average();
+
     private Vector3 ParentPosition => SceneObject.Parent is { } parent ? PositionOf(parent) : Vector3.Zero;
 
     /// <summary>The world position in canvas units, which is the space of the grid.</summary>
@@ -49,7 +52,7 @@ public sealed class FlexImageHelperUI : Component
         var position = PositionOf(SceneObject);
         for (var i = 0; i < _currentPoints.Length; i++)
         {
-            var centre = _currentPoints.Average();
+            var centre = Centre;
             var leading = (Vector3.Dot(Direction(_currentPoints[i], centre), Direction(position, centre)) + 1) / 2;
             var speed = float.Lerp(_minMaxSpeed.X, _minMaxSpeed.Y, leading);
             _currentPoints[i] = Vector3.Lerp(_currentPoints[i], _targetPoints[i], Maths.Clamp01(Time.Delta * speed));

@@ -5,16 +5,17 @@ public sealed class ItemsGridLayoutGroup : GridLayout
 {
     protected override bool CentresLastLine => true;
 
-    public override void Arrange(Axis axis)
+    // While measuring, so that an enclosing layout already sees the new size.
+    protected override float MeasureItems(Axis axis)
     {
-        if (axis == Axis.Vertical && Constraint == GridConstraint.FixedColumnCount)
+        if (Constraint == GridConstraint.FixedColumnCount)
         {
-            var columns = Math.Min(Items.Count, ConstraintCount);
-            var rows = Math.Max(1, (Items.Count + ConstraintCount - 1) / ConstraintCount);
-            var margins = new Vector2(Padding.Left + Padding.Right, Padding.Top + Padding.Bottom);
-            UiRect.SizeDelta = (CellSize + Spacing) * new Vector2(columns, rows) + margins;
+            var cells = axis == Axis.Horizontal
+                ? Math.Min(Items.Count, ConstraintCount)
+                : Math.Max(1, (Items.Count + ConstraintCount - 1) / ConstraintCount);
+            UiRect.SetSize(axis, (CellSize + Spacing)[(int)axis] * cells + Padding.Total(axis));
         }
 
-        base.Arrange(axis);
+        return base.MeasureItems(axis);
     }
 }

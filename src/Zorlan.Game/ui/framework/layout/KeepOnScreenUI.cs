@@ -1,14 +1,14 @@
 namespace Zorlan.UI;
 
-/// <summary>Slides its rect sideways as far as it takes to stay inside the screen.</summary>
+/// <summary>Keeps its rect centred on its parent, but slides it sideways as far as it takes to stay inside the screen.</summary>
 public sealed class KeepOnScreenUI : UiComponent
 {
     internal float _margin = 16;
 
     protected override void OnAfterFrame()
     {
-        var restingX = UiRect.CanvasPosition.X - UiRect.AnchoredPosition.X;
+        var centre = SceneObject.Parent!.UiRect!.CanvasPosition.X;
         var limit = Math.Max(0, (Screen.Width - UiRect.Width) / 2 - _margin);
-        UiRect.AnchoredPosition = UiRect.AnchoredPosition with { X = Math.Clamp(restingX, -limit, limit) - restingX };
+        UiRect.CanvasPosition = UiRect.CanvasPosition with { X = Math.Clamp(centre, -limit, limit) };
     }
 }
