@@ -7,12 +7,12 @@ using On = GameEvents;
 namespace Zorlan.Content;
 
 /// <summary>The sounds that answer the game's events.</summary>
-static class EventSounds
+internal static class EventSounds
 {
     public static SoundsListener Build() =>
         new() { ListenDatas = [.. BeforeBattle(), .. InBattle(), .. AfterBattle(), .. Cards(), .. Kingdom()] };
 
-    static SoundListenData[] BeforeBattle() =>
+    private static SoundListenData[] BeforeBattle() =>
     [
         Once(0.4f, () => Whoosh(0.5f, (300, 2500)) + Series(0.06f, 14, i => Snare() * (0.3f + i / 20f)) * 0.6f,
             nameof(On.OnPopupMatchMakingShowed)),
@@ -26,7 +26,7 @@ static class EventSounds
             nameof(On.OnPopupPowerupsShowed)),
     ];
 
-    static SoundListenData[] InBattle() =>
+    private static SoundListenData[] InBattle() =>
     [
         Once(0.55f, () => Play(Horn, 0.12f, "a3 d4+a4:5") + Timpani(73, 0).At(0.12f), nameof(ServicesEvents.OnStartGame)),
         Once(0.22f, () => Play(Bell, 0.07f, "a5 d6 a6:2"), nameof(On.OnSpellReady)),
@@ -46,7 +46,7 @@ static class EventSounds
         Once(0.6f, () => Series(0.22f, 3, _ => Bell(587, 0.6f) + Clang(587, 0.5f) * 0.4f), nameof(On.OnLevelTimerEnded)),
     ];
 
-    static SoundListenData[] AfterBattle() =>
+    private static SoundListenData[] AfterBattle() =>
     [
         Once(0.5f, () => Count("a4"), nameof(On.OnCastleLootingTimer3), nameof(On.OnCastleLootingTimer2),
             nameof(On.OnCastleLootingTimer1)),
@@ -67,7 +67,7 @@ static class EventSounds
         Often(0.45f, () => Punch(160) + Coins(0.2f, 4) * 0.6f, nameof(On.OnFinishMultiplierAppliedOnItem)),
     ];
 
-    static SoundListenData[] Cards() =>
+    private static SoundListenData[] Cards() =>
     [
         Once(0.25f, () => Whoosh(0.25f, (500, 2600)), nameof(On.OnPopupUnitPreviewShowed), nameof(On.OnPopupCardsRewardShowed)),
         Once(0.55f, () => Paper(0.25f) + (Punch(110) + Sparkle(0.7f) * 0.5f).At(0.2f), nameof(On.OnCardsPackOpened)),
@@ -88,7 +88,7 @@ static class EventSounds
             nameof(On.OnMissionRewarded)),
     ];
 
-    static SoundListenData[] Kingdom() =>
+    private static SoundListenData[] Kingdom() =>
     [
         Often(0.2f, () => Rubble(0.1f) + Knock(Any(300, 420), 0.07f), nameof(On.OnCastleBuildParticleDestinated)),
         Once(0.65f, () => Thump(70, 0.4f) + Fanfare("d4 g4 b4+d5:4"), nameof(On.OnCastlePartCompleted)),
@@ -110,28 +110,28 @@ static class EventSounds
             nameof(On.OnLeaderboardRiseAnimationFinished), nameof(On.OnLeagueRiseAnimationFinished)),
     ];
 
-    static Signal Count(string note) => Play(Horn, 0.14f, note) + Tom() * 0.7f;
+    private static Signal Count(string note) => Play(Horn, 0.14f, note) + Tom() * 0.7f;
 
-    static Signal Fanfare(string notes)
+    private static Signal Fanfare(string notes)
     {
         var horns = Play(Horn, 0.09f, notes);
         return horns + Play(Bell, 0.09f, notes) * 0.35f + (Sparkle(0.7f) * 0.22f + Cymbal() * 0.15f).At(horns.Seconds * 0.4f);
     }
 
-    static Signal Victory() =>
+    private static Signal Victory() =>
         Play(Horn, 0.12f, "a4 d5 f#5:2 e5 d5 e5:2 a4 e5 d5+f#5+a5:10")
             + Play(Horn, 0.12f, "d4+f#4:6 c#4+a3:4 d3+a3+f#4:10") * 0.6f
         + Play(Timpani, 0.12f, "d2:6 a2:2 a2 a2 d2") * 0.6f + (Cymbal() * 0.3f + Sparkle(1.1f) * 0.25f).At(1.2f);
 
-    static Signal Defeat() =>
+    private static Signal Defeat() =>
         Play(Horn, 0.2f, "a4:2 g4 f4 e4:2 c#4:2 d4:7") + Play(Strings, 0.2f, "d3+bb3:4 a2+g3:4 d3+f3+a3:7") * 0.6f
             + Timpani(73, 0).At(1.6f) * 0.6f;
 
-    static SoundListenData Once(float volume, Func<Signal> make, params string[] events) =>
+    private static SoundListenData Once(float volume, Func<Signal> make, params string[] events) =>
         new() { SoundData = SoundSets.Effect(events[0], volume, make, rest: 0.25f), EventDatas = SoundContent.Events(events) };
 
     /// <summary>For events that come in quick runs, where one clip would sound like a machine.</summary>
-    static SoundListenData Often(float volume, Func<Signal> make, params string[] events) => new()
+    private static SoundListenData Often(float volume, Func<Signal> make, params string[] events) => new()
     {
         SoundData = SoundSets.Effect(events[0], volume, make, variants: 3, rest: 0.06f),
         EventDatas = SoundContent.Events(events),

@@ -3,7 +3,7 @@ using On = GameEvents;
 namespace Zorlan.Content;
 
 /// <summary>The vibrations that answer the game's events, on a device that has a motor.</summary>
-static class EventVibrations
+internal static class EventVibrations
 {
     public static VibrationListener Build() => new()
     {
@@ -28,6 +28,6 @@ static class EventVibrations
         ],
     };
 
-    static VibrationListenData Entry(HapticData haptic, params string[] events) =>
+    private static VibrationListenData Entry(HapticData haptic, params string[] events) =>
         new() { HapticData = haptic, EventDatas = SoundContent.Events(events) };
 }

@@ -8,7 +8,7 @@ namespace Zorlan.Content;
 /// <summary>
 /// Each powerup has a mark of its own, heard when it is picked and again, with a fanfare, when it takes effect.
 /// </summary>
-static class PowerupSounds
+internal static class PowerupSounds
 {
     public static CharmConfig.PowerupSoundsData MeteorShower() =>
         Pair("Meteor shower", "d4+a4 d4+a4 f4+d5:4", () => Fire(0.7f) + Blast(0.6f).At(0.35f) * 0.8f);
@@ -22,7 +22,7 @@ static class PowerupSounds
     public static CharmConfig.PowerupSoundsData Energy() =>
         Pair("Energy", "a4 d5 a4+e5:4", () => Series(0.06f, 7, i => Bubble(350 + 110 * i)) + Zap(0.4f) * 0.3f);
 
-    static CharmConfig.PowerupSoundsData Pair(string name, string fanfare, Func<Signal> mark) => new()
+    private static CharmConfig.PowerupSoundsData Pair(string name, string fanfare, Func<Signal> mark) => new()
     {
         SelectedSound = Effect($"{name} selected", 0.5f, () => Pop() + mark() * 0.7f),
         ActivatedSound = Effect($"{name} activated", 0.65f, () =>

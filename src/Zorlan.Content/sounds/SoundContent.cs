@@ -6,9 +6,9 @@ using static Zorlan.Content.Synth;
 namespace Zorlan.Content;
 
 /// <summary>The audio service's wiring, and the sounds that code plays by name.</summary>
-static class SoundContent
+internal static class SoundContent
 {
-    const string ListenersPath = EventsService.PATH_TO_LISTENER_CONFIGS;
+    private const string ListenersPath = EventsService.PATH_TO_LISTENER_CONFIGS;
 
     public static void Register(AssetCatalog catalog)
     {
@@ -35,7 +35,7 @@ static class SoundContent
     public static List<ZEventAsset> Events(params string[] names) =>
         [.. names.Select(name => new ZEventAsset { EventName = name })];
 
-    static AudioConfig Config() => new()
+    private static AudioConfig Config() => new()
     {
         TutorialTheme = Themes.Tutorial(),
         MenuTheme = Themes.Menu(),
@@ -58,7 +58,7 @@ static class SoundContent
             Effect("Work begins", 0.45f, () => Series(0.13f, 3, i => Clang(600 + 90 * i, 0.2f) + Knock(200))),
     };
 
-    static Tape PouringCoins()
+    private static Tape PouringCoins()
     {
         const int coins = 36;
         var tape = new Tape(2);
@@ -68,7 +68,7 @@ static class SoundContent
     }
 
     /// <summary>Long enough for the largest part of a castle. It is stopped when the work is.</summary>
-    static Signal Masons() =>
+    private static Signal Masons() =>
         Series(0.19f, 63, i => (i % 4 == 3 ? Clang(Any(900, 1200), 0.15f) * 0.5f : Knock(Any(210, 330))) * Any(0.6f, 1))
         + Series(0.38f, 31, i => Whoosh(0.3f, i % 2 == 0 ? (1300, 2100) : (1900, 1200)).Flutter(55, 0.7f)) * 0.3f;
 }

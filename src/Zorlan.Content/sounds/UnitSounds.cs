@@ -7,13 +7,13 @@ using Kind = Zorlan.Entities.MortalEntityType;
 namespace Zorlan.Content;
 
 /// <summary>The nine sound sets of every kind of entity, made from its voice, its weapon and the way it falls.</summary>
-static class UnitSounds
+internal static class UnitSounds
 {
     /// <summary>The same for all: a death sets the volume of the source that the attacks are playing on.</summary>
-    const float DeathVolume = 0.35f;
-    const float VoiceVolume = 0.5f;
-    const float CrowdRest = 0.13f;
-    const float SpawnRest = 0.2f;
+    private const float DeathVolume = 0.35f;
+    private const float VoiceVolume = 0.5f;
+    private const float CrowdRest = 0.13f;
+    private const float SpawnRest = 0.2f;
 
     public static T WithSounds<T>(this T settings, Kind kind) where T : MortalEntitySettings
     {
@@ -40,17 +40,17 @@ static class UnitSounds
             Effect($"{kind} arrives {how}", VoiceVolume, make, variants, SpawnRest);
     }
 
-    static Signal Shouts(Cry cry, int count) => Pop(300) * 0.4f
+    private static Signal Shouts(Cry cry, int count) => Pop(300) * 0.4f
         + Scatter(0.03f * count, count,
             () => cry(0.2f + 0.03f * count, new Contour(0.9f, 1.25f, 1.15f) * Any(1 - 0.025f * count, 1 + 0.025f * count)));
 
-    static Signal Arrow() => Knock(520, 0.07f) + Snap(3500) * 0.6f;
+    private static Signal Arrow() => Knock(520, 0.07f) + Snap(3500) * 0.6f;
 
-    static Signal Draw() => Creak(0.2f, (70, 130));
+    private static Signal Draw() => Creak(0.2f, (70, 130));
 
-    static Signal Winch() => Series(0.06f, 5, _ => Knock(650, 0.04f)) + Creak(0.35f, (50, 80)) * 0.6f;
+    private static Signal Winch() => Series(0.06f, 5, _ => Knock(650, 0.04f)) + Creak(0.35f, (50, 80)) * 0.6f;
 
-    static Recipe RecipeOf(Kind kind) => kind switch
+    private static Recipe RecipeOf(Kind kind) => kind switch
     {
         Kind.Knight => new(Person(190, Eh, Ah), () => Slash(), () => Swing(), Fall: () => Scrap(0.25f).At(0.15f)),
         Kind.KnightHero =>
@@ -98,7 +98,7 @@ static class UnitSounds
     /// <param name="Strike">When the blow lands or the shot leaves.</param>
     /// <param name="Impact">When a shot reaches its target.</param>
     /// <param name="Blast">When a shot comes down on an area.</param>
-    sealed record Recipe(
+    private sealed record Recipe(
         Cry Cry, Func<Signal>? Strike = null, Func<Signal>? WindUp = null, Func<Signal>? Impact = null,
         Func<Signal>? Blast = null, Func<Signal>? Fall = null);
 }

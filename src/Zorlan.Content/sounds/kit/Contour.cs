@@ -1,7 +1,7 @@
 namespace Zorlan.Content;
 
 /// <summary>A pitch or a cut-off over the length of a sound: steady, gliding, or gliding by way of a middle value.</summary>
-readonly record struct Contour(float Start, float Middle, float End)
+internal readonly record struct Contour(float Start, float Middle, float End)
 {
     public static implicit operator Contour(float steady) => new(steady, steady, steady);
     public static implicit operator Contour((float Start, float End) c) => new(c.Start, MathF.Sqrt(c.Start * c.End), c.End);

@@ -3,10 +3,10 @@ using static Zorlan.Content.Synth;
 namespace Zorlan.Content;
 
 /// <summary>A creature's voice: given a length and a tune, as ratios of its own pitch, it calls out.</summary>
-delegate Signal Cry(float seconds, Contour tune);
+internal delegate Signal Cry(float seconds, Contour tune);
 
 /// <summary>The voices of the toy armies.</summary>
-static class Cries
+internal static class Cries
 {
     // The two lowest resonances of the mouth, in hertz, for each vowel.
     public static readonly Vector2 Ah = new(800, 1250), Eh = new(550, 1850), Ee = new(330, 2300), Oh = new(500, 850),

@@ -3,7 +3,7 @@ using static Zorlan.Content.Synth;
 namespace Zorlan.Content;
 
 /// <summary>The sounds of things: blows, materials, air, fire and water.</summary>
-static class Foley
+internal static class Foley
 {
     public static Signal Thump(float hertz = 120, float seconds = 0.18f) =>
         Sine(seconds, (hertz * 2, hertz * 0.75f, hertz * 0.55f)).Decay().Drive(1.8f)

@@ -6,12 +6,12 @@ namespace Zorlan.Content;
 /// A stretch of mono sound. The shaping steps work in place and can be chained; <c>+</c> layers and <c>*</c> scales into a new
 /// signal. Sources and filters leave the peak at 1, so the factors in a recipe say how loud each layer is.
 /// </summary>
-sealed class Signal(float[] samples)
+internal sealed class Signal(float[] samples)
 {
     /// <summary>Glides are worked out afresh after this many samples.</summary>
     public const int ControlPeriod = 32;
 
-    const float SmallestFade = 0.002f;
+    private const float SmallestFade = 0.002f;
 
     public float[] Samples => samples;
 
@@ -111,7 +111,7 @@ sealed class Signal(float[] samples)
         return this;
     }
 
-    Signal Filter<T>(T filter, Contour hertz, Action<T, float> tune) where T : BiQuadFilter
+    private Signal Filter<T>(T filter, Contour hertz, Action<T, float> tune) where T : BiQuadFilter
     {
         for (var i = 0; i < samples.Length; i++)
         {

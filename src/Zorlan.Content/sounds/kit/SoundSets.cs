@@ -1,13 +1,13 @@
 namespace Zorlan.Content;
 
 /// <summary>Wraps recipes into sound sets. Nothing is synthesised until a clip is played.</summary>
-static class SoundSets
+internal static class SoundSets
 {
-    const float EffectLoudness = 0.25f;
-    const float EffectStretch = 0.08f;
-    const float RoomRing = 0.6f;
-    const float RoomWet = 0.22f;
-    const float VariantDetune = 0.045f;
+    private const float EffectLoudness = 0.25f;
+    private const float EffectStretch = 0.08f;
+    private const float RoomRing = 0.6f;
+    private const float RoomWet = 0.22f;
+    private const float VariantDetune = 0.045f;
 
     /// <summary>All effects are made equally loud, so the volume alone places one in the mix.</summary>
     /// <param name="variants">Each is made with other luck and at a slightly other pitch.</param>

@@ -1,12 +1,12 @@
 namespace Zorlan.Content;
 
 /// <summary>The raw sources that every sound is made of.</summary>
-static class Synth
+internal static class Synth
 {
-    const float HighestPartial = 16000;
-    const float VibratoRate = 5.5f;
+    private const float HighestPartial = 16000;
+    private const float VibratoRate = 5.5f;
 
-    [ThreadStatic] static Dice? _luck;
+    [ThreadStatic] private static Dice? _luck;
 
     /// <summary>Seeded from the name of the clip being made, so a clip sounds the same in every run.</summary>
     public static Dice Luck => _luck ??= new Dice(0);
@@ -74,9 +74,9 @@ static class Synth
     public static Signal Series(float gap, int count, Func<int, Signal> make) =>
         Signal.Sum(Enumerable.Range(0, count).Select(i => (gap * i, make(i)))).Normalised();
 
-    static float Square(float value) => value * value;
+    private static float Square(float value) => value * value;
 
-    static Signal Oscillate(float seconds, Contour hertz, float vibrato, Func<float, float, float> wave)
+    private static Signal Oscillate(float seconds, Contour hertz, float vibrato, Func<float, float, float> wave)
     {
         var samples = new float[Signal.Count(seconds)];
         var (phase, step, wobbleStart) = (0f, 0f, Any(0, MathF.Tau));

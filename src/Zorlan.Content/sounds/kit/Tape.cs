@@ -3,18 +3,18 @@ namespace Zorlan.Content;
 /// <summary>
 /// A stereo recording that signals are laid on. What runs over its end comes in at its start, so it loops without a seam.
 /// </summary>
-sealed class Tape(float seconds)
+internal sealed class Tape(float seconds)
 {
-    const float HighestPeak = 0.9f;
-    const float Damping = 0.3f;
-    const float Diffusion = 0.5f;
-    const int StereoSpread = 29;
+    private const float HighestPeak = 0.9f;
+    private const float Damping = 0.3f;
+    private const float Diffusion = 0.5f;
+    private const int StereoSpread = 29;
 
     // Delays in samples, with no common factor, so that their echoes never line up.
-    static readonly int[] EchoDelays = [1213, 1327, 1459, 1601, 1753, 1933];
-    static readonly int[] DiffuserDelays = [241, 419, 587];
+    private static readonly int[] EchoDelays = [1213, 1327, 1459, 1601, 1753, 1933];
+    private static readonly int[] DiffuserDelays = [241, 419, 587];
 
-    readonly Vector2[] _frames = new Vector2[Signal.Count(seconds)];
+    private readonly Vector2[] _frames = new Vector2[Signal.Count(seconds)];
 
     public float Seconds => seconds;
 
@@ -56,7 +56,7 @@ sealed class Tape(float seconds)
     }
 
     // Every delay line first runs over the end of the tape, so that it starts with the echo that the loop carries round.
-    static float[] Reverberate(float[] dry, float ring, int spread)
+    private static float[] Reverberate(float[] dry, float ring, int spread)
     {
         var runUp = Math.Min(Signal.Count(ring), dry.Length);
         float[] input = [.. dry.AsSpan(dry.Length - runUp), .. dry];

@@ -3,10 +3,10 @@ using static Zorlan.Content.Synth;
 namespace Zorlan.Content;
 
 /// <summary>Plays a note of this pitch, held for this many seconds. A struck instrument rings for as long as it likes.</summary>
-delegate Signal Instrument(float hertz, float seconds);
+internal delegate Signal Instrument(float hertz, float seconds);
 
 /// <summary>The little orchestra of the themes and the fanfares.</summary>
-static class Instruments
+internal static class Instruments
 {
     public static Signal Flute(float hertz, float seconds)
     {
@@ -63,10 +63,10 @@ static class Instruments
 
     public static Signal Cymbal() => Noise(1.8f).High(3800).Low((13000, 6000)).Decay() + Foley.Clang(2900, 0.9f) * 0.12f;
 
-    static Signal Section(float hertz, float seconds, Contour brightness) =>
+    private static Signal Section(float hertz, float seconds, Contour brightness) =>
         (Saw(seconds, hertz * 0.996f, 0.002f) + Saw(seconds, hertz, 0.003f) + Saw(seconds, hertz * 1.0045f, 0.002f))
             .Low(brightness);
 
-    static Signal Plucked(float hertz, float seconds, float dullness) =>
+    private static Signal Plucked(float hertz, float seconds, float dullness) =>
         Struck(seconds, hertz, Enumerable.Range(1, 12).Select(n => ((float)n, MathF.Pow(n, -dullness), MathF.Pow(n, -0.7f))));
 }

@@ -4,12 +4,12 @@ namespace Zorlan.Content;
 /// Reads written music. A note is a letter, an optional # or b, and an octave ("f#5"); "r" is a rest; notes joined by "+" sound
 /// together; ":3" after any of them holds it for three steps; "|" is a bar line, there for the reader.
 /// </summary>
-static class Notes
+internal static class Notes
 {
     public const int Octave = 12;
 
-    const string Letters = "c.d.ef.g.a.b";
-    const int ConcertA = 69;
+    private const string Letters = "c.d.ef.g.a.b";
+    private const int ConcertA = 69;
 
     public static float Hertz(int key) => 440 * MathF.Pow(2, (key - ConcertA) / (float)Octave);
 

@@ -1,17 +1,17 @@
 namespace Zorlan.Content;
 
 /// <summary>A loop in four-four time over a row of chords, one a bar, that parts are added to. Bars count from 0.</summary>
-sealed class Score
+internal sealed class Score
 {
-    const int EighthsPerBar = 8;
-    const int Fifth = 7;
-    const float Legato = 0.92f;
-    const float GhostGain = 0.4f;
-    const int DrumVariants = 3;
+    private const int EighthsPerBar = 8;
+    private const int Fifth = 7;
+    private const float Legato = 0.92f;
+    private const float GhostGain = 0.4f;
+    private const int DrumVariants = 3;
 
-    readonly string[] _chords;
-    readonly float _bar;
-    readonly Dictionary<(Instrument, int, float), Signal> _played = [];
+    private readonly string[] _chords;
+    private readonly float _bar;
+    private readonly Dictionary<(Instrument, int, float), Signal> _played = [];
 
     /// <param name="chords">Such as "C Am Bb F#m".</param>
     public Score(float beatsPerMinute, string chords)
@@ -73,9 +73,9 @@ sealed class Score
     }
 
     /// <summary>No player strikes twice alike.</summary>
-    static float Touch(float gain) => gain * Synth.Any(0.86f, 1);
+    private static float Touch(float gain) => gain * Synth.Any(0.86f, 1);
 
-    IEnumerable<(int Bar, int Step, float Start)> Steps(Range bars, string pattern)
+    private IEnumerable<(int Bar, int Step, float Start)> Steps(Range bars, string pattern)
     {
         var (first, count) = bars.GetOffsetAndLength(_chords.Length);
         return from bar in Enumerable.Range(first, count)
@@ -84,7 +84,7 @@ sealed class Score
                select (bar, step, (bar + (float)step / pattern.Length) * _bar);
     }
 
-    void Play(Instrument instrument, int key, float start, float seconds, float gain, float pan)
+    private void Play(Instrument instrument, int key, float start, float seconds, float gain, float pan)
     {
         if (!_played.TryGetValue((instrument, key, seconds), out var note))
             _played[(instrument, key, seconds)] = note = instrument(Notes.Hertz(key), seconds * Legato);

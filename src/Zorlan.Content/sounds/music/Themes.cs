@@ -3,14 +3,14 @@ using static Zorlan.Content.Instruments;
 namespace Zorlan.Content;
 
 /// <summary>The three pieces of music.</summary>
-static class Themes
+internal static class Themes
 {
     public static AudioServiceData Tutorial() => SoundSets.Loop("First Steps", 0.085f, FirstSteps);
     public static AudioServiceData Menu() => SoundSets.Loop("Castle Green", 0.085f, CastleGreen);
     public static AudioServiceData Battle() => SoundSets.Loop("Banners Forward", 0.09f, BannersForward);
 
     /// <summary>A toy march in C.</summary>
-    static Tape FirstSteps()
+    private static Tape FirstSteps()
     {
         const string march = """
             c5 r e5 g5 e5:2 c5:2 | a4 r c5 e5 c5:2 a4:2 | f5 e5 f5 a5 c6:2 a5:2 | g5:2 d5 e5 d5:2 r:2 |
@@ -38,7 +38,7 @@ static class Themes
     }
 
     /// <summary>An easy air in G.</summary>
-    static Tape CastleGreen()
+    private static Tape CastleGreen()
     {
         const string air = """
             b4:2 d5:2 g5:3 f#5 | a5:2 f#5:2 d5:4 | e5:2 g5:2 b5:3 a5 | g5:2 e5:2 c5:2 d5 e5 |
@@ -68,7 +68,7 @@ static class Themes
     }
 
     /// <summary>A charge in D minor.</summary>
-    static Tape BannersForward()
+    private static Tape BannersForward()
     {
         const string call = """
             d4:3 d4 a4:3 a4 | g4 f4 e4 f4 d4:4 | f4:3 f4 bb4:3 a4 | g4:3 e4 c4:2 e4:2 |
