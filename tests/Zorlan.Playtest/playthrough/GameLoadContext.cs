@@ -8,14 +8,14 @@ namespace Zorlan.Playtest;
 /// A fresh copy of the game, its content and the code that plays it. The engine and the host keep no state of a run outside its
 /// world, so they are shared.
 /// </summary>
-internal sealed class GameLoadContext(Assembly caller) : AssemblyLoadContext("Game", isCollectible: true)
+internal sealed class GameLoadContext() : AssemblyLoadContext("Game", isCollectible: true)
 {
     private const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     // The assertions are copied too: they remember the types that they have compared, which would keep this context alive.
     private readonly HashSet<string?> _copied =
-        ["Zorlan.Game", "Zorlan.Content", "Zorlan.Playtest", "xunit.assert", caller.GetName().Name];
+        ["Zorlan.Game", "Zorlan.Content", "Zorlan.Playtest", "Zorlan.Tests", "xunit.assert"];
     private readonly Dictionary<object, object> _twins = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>

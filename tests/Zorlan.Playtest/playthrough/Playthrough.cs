@@ -59,7 +59,7 @@ public sealed class Playthrough
     private Playthrough Play(Action<GameDriver> script, bool start)
     {
         DirectoryInfo folder = Directory.CreateTempSubdirectory("zorlan-");
-        var context = new GameLoadContext(script.Method.Module.Assembly);
+        var context = new GameLoadContext();
         try
         {
             foreach (var (name, bytes) in _files)

@@ -5,7 +5,7 @@ public static partial class DifficultyManager
 {
     private static readonly MortalEntityType[] AllTypes = Enum.GetValues<MortalEntityType>();
 
-    private static Dictionary<MortalEntityType, int> _botCardsLevels = [];
+    internal static Dictionary<MortalEntityType, int> _botCardsLevels = [];
     private static Dictionary<MortalEntityType, int> _botUpgradedCards = [];
 
     public static int GetBotUnitCurrentUpgradeLevel(MortalEntityType unitType) => _botCardsLevels[unitType];
