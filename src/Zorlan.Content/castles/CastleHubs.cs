@@ -17,8 +17,8 @@ internal static class CastleHubs
             .With(Raiders(), Shields());
 
         var glow = At("Glow", 0, 3, 12).Add(new SpriteRenderer { Size = new Vector2(30), FacesCamera = true });
-        var title = At("Title", 0, 12, 4).Add(new WorldText { Text = plan.Name, Height = 1.8f, FacesCamera = true });
-        var progress = At("Progress", 0, 10, 4).Add(new WorldText { Height = 1.4f, FacesCamera = true });
+        var title = At("Title", 0, 9.8f, 4).Add(new WorldText { Text = plan.Name, Height = 1.8f, FacesCamera = true });
+        var progress = At("Progress", 0, 8.2f, 4).Add(new WorldText { Height = 1.4f, FacesCamera = true });
         var backdrop = new SceneObject("Backdrop").With(glow.SceneObject, title.SceneObject, progress.SceneObject);
 
         return new SceneObject(plan.Name).With(castle, backdrop).Add(new BuildHub

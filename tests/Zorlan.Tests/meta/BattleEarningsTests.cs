@@ -52,6 +52,20 @@ public class BattleEarningsTests
         })
         .Later(minutes: 61).Run(game => Assert.Equal(difficulty - 3, Statistic.UserFixedDifficultyIndex));
 
+    [Fact]
+    public void Only_a_started_journey_level_has_rewards_and_moves_the_journey_on() => AtLevel(12)
+        .Run(game =>
+        {
+            JourneyManager.TryIncreaseJourneyIndex();
+            Assert.False(JourneyManager.TryGetCurrentJourneyLevelRewards(out _));
+
+            JourneyManager.StartJourneyLevel();
+            Assert.True(LevelsManager.IsJourneyLevel() && JourneyManager.TryGetCurrentJourneyLevelRewards(out _));
+            JourneyManager.TryIncreaseJourneyIndex();
+            Assert.False(LevelsManager.IsJourneyLevel());
+        })
+        .Run(game => Assert.Equal(1, JourneyManager.GetCurrentJourneyIndex()));
+
     private static Playthrough AtLevel(int level) => InMenu().With(Saves.AtLevel(level));
 
     private static void EnterBattle(GameDriver game)

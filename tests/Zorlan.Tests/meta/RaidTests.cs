@@ -53,7 +53,12 @@ public class RaidTests
             game.WaitUntil(() => Wallet(WalletType.Bricks) == 0).Frames(2);
             Assert.Equal(Spent - Stolen, CastlesManager.GetCurrentCastleSave().SpendedBricksCount);
             Assert.Single(game.FindAll<InvasionPresentationItem>(item => item.GetInParent<BuildHub>() == Castle));
-            Assert.Single(game.FindAll<CastlePartFireParticle>());
+
+            // The fire is pooled, so it must survive the castle that it stood on.
+            var burning = Castle;
+            Services.Game.Restart();
+            game.WaitUntil(() => Castle != burning && Castle is not null);
+            Assert.Same(Castle, Assert.Single(game.FindAll<CastlePartFireParticle>()).GetInParent<BuildHub>());
         });
 
     [Fact]
