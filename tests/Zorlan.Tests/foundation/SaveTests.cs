@@ -117,9 +117,13 @@ public class SaveTests
         Assert.Contains("\"Coins\":42", File.ReadAllText(Storages.FullPath<GameStorage>()));
         Assert.False(File.Exists(Storages.FullPath<ShopStorage>()));
 
+        Storages.UpdateSaveQueue();
+        Assert.True(File.Exists(Storages.FullPath<ShopStorage>()));
+
+        Storages.Save<GameStorage>();
         Storages.ClearStorages();
         Storages.FlushSaveQueue();
-        Assert.Equal([Storages.FullPath<ShopStorage>()], Directory.GetFiles(Platform.Get<IDataFolder>().Path));
+        Assert.Empty(Directory.GetFiles(Platform.Get<IDataFolder>().Path));
     });
 
     [Fact]

@@ -56,7 +56,6 @@ public static class Storages
             UpdateSaveQueue();
     }
 
-    /// <summary>Deletes the files. The running game keeps its records, and writes those that it saves again.</summary>
     /// <summary>Deletes every save. Nothing more is written in this run, or the records in memory would bring them back.</summary>
     public static void ClearStorages()
     {
