@@ -1,0 +1,68 @@
+using System.Text.Json.Nodes;
+using Zorlan.Playtest;
+
+namespace Zorlan.Tests;
+
+public class AnalyticsTests
+{
+    [Fact]
+    public void A_lost_battle_is_reported_from_start_to_end()
+    {
+        var play = Battles.In("Meadow", level: 2).Run(game =>
+        {
+            game.BeginBattle().SilenceOpponent();
+            GameEvents.OnMortalEntityDrawnByPlayer.Invoke(Battles.Place(ArmyType.Player, MortalEntityType.Archer, 0, -10));
+            GameEvents.OnSpellDestinated.Invoke(ArmyType.Player, MortalEntityType.RageSpell);
+            GameEvents.OnSpellDestinated.Invoke(ArmyType.Enemy, MortalEntityType.RageSpell);
+            Services.Game.Defeat();
+        });
+
+        var calls = Calls(play).Where(call => !call.Contains("Enemy_CardLevel") && !call.Contains("Bot")).ToArray();
+        Assert.Equal(
+            [
+                "LevelStarted 2", "GameplayStarted", "DesignEvent Card By_Level_Start Level_2 Available_Cards Sum_0",
+                "DesignEvent Army_Composition CardsLevel_By_Level Level_2 Archer 1", "DesignEvent Archer Level_2",
+                "DesignEvent Army_Composition Selected_By_Level Level_2 Knight", "DesignEvent Army_Composition Selected_By_Level Level_2 Archer",
+                "DesignEvent Spells Used_By_Level Level_2 RageSpell_1", "LevelFailed Castle_1_0", "LevelCompleted",
+            ],
+            calls);
+    }
+
+    [Fact]
+    public void One_time_events_are_not_sent_again_after_a_restart()
+    {
+        var play = Playthrough.From(Saves.AtLevel(5)).Run(_ => Report(0.45f)).Run(_ => Report(0.995f));
+
+        Assert.Equal(
+            [
+                "Checkpoint Castle_0_20_percent", "Checkpoint Castle_0_40_percent", "DesignEvent Cards Description_Opened Knight",
+                "Checkpoint Castle_0_60_percent", "Checkpoint Castle_0_80_percent", "Checkpoint Castle_0_Completed",
+            ],
+            Calls(play).Where(call => call.StartsWith("Checkpoint Castle") || call.StartsWith("DesignEvent")));
+
+        static void Report(float progress)
+        {
+            GameEvents.OnCastleBuildingCompleted.Invoke(0, progress);
+            GameEvents.OnUnitPreviewShowed.Invoke(MortalEntityType.Knight, true);
+        }
+    }
+
+    [Fact]
+    public void Surplus_values_share_the_last_dimension_and_a_debug_build_sends_none()
+    {
+        Assert.Contains("DesignEvent a b c d e f:g", Calls(Playthrough.New().Run(Send)));
+        Assert.DoesNotContain(Calls(Playthrough.New().WithDebug().Run(Send)), call => call.StartsWith("DesignEvent"));
+
+        static void Send(GameDriver game)
+        {
+            Analytics.TrackCustomEvent(true, ["a", "b", "c", "d", "e", "f", "g"]);
+            Analytics.Track.TrackUserCardsPackCollected(1, 0);
+        }
+    }
+
+    /// <summary>Each call as its name and values, parted by blanks.</summary>
+    private static IEnumerable<string> Calls(Playthrough play) =>
+        from line in play.ReadFile("analytics.jsonl")!.Split('\n', StringSplitOptions.RemoveEmptyEntries)
+        let values = JsonNode.Parse(line)!.AsObject().Skip(1).SelectMany(pair => pair.Value is JsonArray list ? list : Enumerable.Repeat<JsonNode?>(pair.Value, 1))
+        select string.Join(' ', values.OfType<JsonNode>());
+}
