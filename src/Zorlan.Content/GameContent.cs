@@ -16,7 +16,7 @@ public static class GameContent
         FrameworkLayouts.Register(catalog);
         FlowScreens.Register(catalog);
         MetaScreens.Register(catalog);
-        CastleScenery.Register(catalog);
+        catalog.AddPooled(FlyingBrick.Build);
         EntityContent.Register(catalog);
         BattleContent.Register(catalog);
         BattleLayouts.Register(catalog);

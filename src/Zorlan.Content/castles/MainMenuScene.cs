@@ -3,57 +3,78 @@ namespace Zorlan.Content;
 /// <summary>The scene behind the menu: the castle being built, and the next one waiting beside it.</summary>
 internal static class MainMenuScene
 {
-    private const float CastleSpacing = 40;
+    private const float CastleSpacing = 45;
+    private const float MoveSeconds = 1.6f;
+    private const float FieldOfView = 30;
 
     public static IEnumerable<SceneObject> Build() =>
     [
         new SceneObject("Camera") { Tag = ObjectTags.MainCamera }
             .With(new Camera(), new CameraBrain { DefaultBlendTime = 0.5f }, new MainCamera()),
-        View("Overview", new Vector3(0, 17, -24), lookAt: new Vector3(0, 3, 0), priority: 10).SceneObject,
+        View("Overview", new Vector3(0, 2.6f, 0), width: 17, pitch: 20, priority: 10).SceneObject,
         Sequence().SceneObject,
     ];
 
-    /// <summary>A virtual camera at a fixed place.</summary>
-    public static VirtualCamera View(string name, Vector3 position, Vector3 lookAt, int priority = BuildPart.CameraOffPriority)
+    /// <summary>A virtual camera that sees about that much from side to side around a point.</summary>
+    public static VirtualCamera View(
+        string name, Vector3 lookAt, float width, float pitch, float yaw = 0, int priority = BuildPart.CameraOffPriority)
     {
-        var camera = new SceneObject(name) { LocalPosition = position,
-            LocalRotation = Quaternion.LookRotation(lookAt - position) };
-        return camera.Add(new VirtualCamera { Priority = priority });
+        var rotation = Quaternion.Euler(pitch, yaw, 0);
+        var distance = width * Screen.Height / Screen.DefaultWidth / (2 * MathF.Tan(FieldOfView / 2 * Maths.DegreesToRadians));
+        return new SceneObject(name) { LocalPosition = lookAt + rotation * Vector3.Back * distance, LocalRotation = rotation }
+            .Add(new VirtualCamera { Priority = priority, FieldOfView = FieldOfView });
     }
 
     private static BuildingSequence Sequence()
     {
         var current = new SceneObject("CurrentCastle");
         var next = new SceneObject("NextCastle") { LocalPosition = new Vector3(CastleSpacing, 0, 0) };
-        var castles = new SceneObject("Castles").With(current, next);
-        var sky = new MeshBuilder().Ball(new Vector3(-300, 300, 300), Color.White).Build("Sky");
+        var floating = new SceneObject("Floating").With(current, next);
+        var castles = new SceneObject("Castles").With(floating);
+        var sky = new SceneObject("Sky").Add(new MeshRenderer { Mesh = Horizon(), CastsShadow = false });
+        var hold = Sparks("Hold", new() { Rate = 30, Loops = true, Size = (0.15f, 0.35f), Speed = (1, 2), Life = (0.3f, 0.6f) });
+        var finish = Sparks("Finish", new() { Burst = 46, Size = (0.5f, 1.1f), Speed = (6, 13), Life = (0.6f, 1.1f), Gravity = 12, Drag = 1.5f });
 
-        var root = new SceneObject("BuildingSequence");
-        var sequence = root.Add(new BuildingSequence
+        var root = new SceneObject("BuildingSequence").With(castles, sky.SceneObject, hold.SceneObject, finish.SceneObject);
+        return root.Add(new BuildingSequence
         {
             DebugFullBuild = false,
             BuildFillCurve = Curve.Linear((0, 0), (1, 1)),
-            BuildScaleCurve = Curve.Smooth((0, 1), (0.8f, 1.04f), (1, 1)),
+            BuildScaleCurve = Curve.Smooth((0, 1), (0.8f, 1.05f), (1, 1)),
             BuildHapticData = new HapticData(0.4f, 0.6f, 1) { DelayPerTick = 0.08f },
             BuildParticles = root.Add<BuildParticles>(),
-            HoldParticles = Sparks("Hold", new() { Rate = 30, Loops = true, Size = (0.1f, 0.25f), Speed = (1, 2) }),
-            _buildFinishParticles = Sparks("Finish", new() { Burst = 40, Size = (0.4f, 0.8f), Speed = (5, 10), Gravity = 9 }),
-            _completeAnimations = [castles.Add(new ClipPlayer { Clips = [Clip.Once("Slide", 1.5f).MoveX(0, -CastleSpacing)] })],
-            _idleAnimation = current.Add(new ClipPlayer { Clips = [Clip.Loop("Idle", 6).MoveY(Keys.Wave(0.15f))] }),
-            _backOutDelay = 1.5f,
-            _uiCompleteDelay = 0.4f,
-            _backSphere = new SceneObject("Sky").Add(new MeshRenderer { Mesh = sky, CastsShadow = false }),
+            HoldParticles = hold,
+            _buildFinishParticles = finish,
+            _completeAnimations =
+            [
+                castles.Add(new ClipPlayer { Clips = [Clip.Once("Move", MoveSeconds).MoveX(0, -CastleSpacing)] }),
+                sky.SceneObject.Add(new ClipPlayer { Clips = [Clip.Once("Move", MoveSeconds).TurnY(0, -180)] }),
+            ],
+            _idleAnimation = floating.Add(new ClipPlayer { Clips = [Clip.Loop("Idle", 6).MoveY(Keys.Wave(0.12f))] }),
+            _backOutDelay = MoveSeconds,
+            _uiCompleteDelay = 0.35f,
+            _backSphere = sky,
             _currentCastleParent = current,
             _nextCastleParent = next,
         });
-        root.With(castles, sequence._backSphere.SceneObject, sequence.HoldParticles.SceneObject,
-            sequence._buildFinishParticles.SceneObject);
-        return sequence;
+    }
+
+    /// <summary>A ring of walls. The half ahead shows this castle's sky; half a turn brings the next one's into view.</summary>
+    private static Mesh Horizon()
+    {
+        var mesh = new MeshBuilder();
+        for (var wall = 0; wall < 8; wall++)
+        {
+            mesh.Slot(wall / 4).Group(
+                group => group.Box(new Vector3(112, 420, 1), Color.White, new Vector3(0, -60, 130)), turn: new Vector3(0, 45 * wall - 67.5f, 0));
+        }
+
+        return mesh.Build("Horizon");
     }
 
     private static ParticleEmitter Sparks(string name, ParticleStyle style) => new SceneObject(name).Add(new ParticleEmitter
     {
         PlayOnEnable = false,
-        Style = style with { Life = (0.3f, 0.7f), Color = Color.Hex(0xFFD23F), SizeOverLife = Lifelines.Shrink, Additive = true },
+        Style = style with { Sprite = Icons.Sparkle, Color = Color.Hex(0xFFE46B), Shape = EmitShape.Sphere(0.3f), SizeOverLife = Lifelines.Shrink },
     });
 }

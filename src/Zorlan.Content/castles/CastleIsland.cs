@@ -1,0 +1,82 @@
+namespace Zorlan.Content;
+
+using static LocationType;
+
+/// <summary>The floating island that a castle stands on, and the sky around it.</summary>
+internal sealed record CastleIsland(int Zenith, int Horizon, int Turf, int Rock)
+{
+    private const float Radius = 6.3f;
+
+    private static readonly Dictionary<LocationType, CastleIsland> ByLocation = new()
+    {
+        [Forest] = new(0x2F86F0, 0xBDEBFF, 0x7FD04E, 0xB07A4C),
+        [Desert] = new(0x2C9BE0, 0xFFE3AE, 0xF6D488, 0xD6914F),
+        [Snow] = new(0x4A72D8, 0xD8F1FF, 0xF2F8FF, 0x8FB4DC),
+        [Swamp] = new(0x2E6A78, 0xBFE29A, 0x6F9E45, 0x66573F),
+        [Volcano] = new(0x4A1E55, 0xFF9550, 0x74606E, 0x45364F),
+        [Beach] = new(0x18A5F2, 0xC5FAF3, 0x4FD6E8, 0xEBC57C),
+        [Autumn] = new(0x5B86DE, 0xFFD9A0, 0xD0BB4A, 0x9A6240),
+        [Jungle] = new(0x16A0B4, 0xD7F7B4, 0x43BC56, 0x7F6A48),
+        [Canyon] = new(0x6060D0, 0xFFBE86, 0xEFAE6B, 0xC4583A),
+        [Graveyard] = new(0x1F1A55, 0x7C74C4, 0x5E8F80, 0x4E4868),
+        [Blossom] = new(0x6C94F2, 0xFFD9EA, 0x9ADB72, 0x9A8F9E),
+        [Crystal] = new(0x2A2280, 0x8AD4F5, 0x8F86E6, 0x51469C),
+        [Ruins] = new(0x3A8FDC, 0xF3ECC8, 0xA3C862, 0xB9A888),
+        [Candy] = new(0x9A78F0, 0xFFD6EC, 0x8FEBC9, 0x94552F),
+        [Farm] = new(0x379BF2, 0xF5F6C0, 0x9AD84E, 0x9C6A3E),
+    };
+
+    public static CastleIsland Of(LocationType location) => ByLocation[location];
+
+    public Material Sky(string name) => Material.Sky(name, Color.Hex(Zenith), Color.Hex(Horizon));
+
+    public Mesh Ground()
+    {
+        var mesh = new MeshBuilder();
+        AddIsle(mesh);
+        for (var step = 0; step < 3; step++)
+        {
+            var at = new Vector3(0.25f * (step % 2) - 0.1f, 0, -4.7f - 0.55f * step);
+            mesh.Cylinder(0.5f - 0.06f * step, 0.07f, Color.Hex(Rock).Lighter(0.5f), at, sides: 7);
+        }
+
+        return mesh.Build("Island");
+    }
+
+    /// <summary>Small islands far behind the castle.</summary>
+    public Mesh Neighbours() => new MeshBuilder()
+        .Group(AddIsle, new Vector3(-9.2f, -1, 24), scale: new Vector3(0.26f))
+        .Group(AddIsle, new Vector3(10.4f, -5.5f, 28), new Vector3(0, 70, 0), new Vector3(0.34f))
+        .Build("Neighbours");
+
+    public Mesh Clouds()
+    {
+        var paint = new Paint(Color.Hex(Horizon).Lighter(0.75f), Glow: 0.75f) { Foot = Color.Lerp(Color.Hex(Horizon), Color.Hex(Zenith), 0.15f) };
+        var mesh = new MeshBuilder();
+        (float X, float Y, float Z, float Size)[] clouds =
+            [(-8.5f, 3.5f, 30, 1), (9, 0.5f, 34, 1.2f), (-8, -12, 20, 1.6f), (8.5f, -13, 16, 1.5f), (-4.5f, -12.5f, 4, 1.3f), (3.5f, -14, 3, 1.5f)];
+        foreach (var (x, y, z, size) in clouds)
+        {
+            mesh.Group(
+                cloud => cloud.Ball(new Vector3(2.8f, 2.4f, 2), paint, new Vector3(0, 0.4f, 0), sides: 12)
+                    .Ball(new Vector3(2.4f, 1.6f, 1.8f), paint, new Vector3(1.7f, 0, -0.2f), sides: 12)
+                    .Ball(new Vector3(2.2f, 1.4f, 1.8f), paint, new Vector3(-1.6f, -0.1f, -0.3f), sides: 12),
+                new Vector3(x, y, z), scale: new Vector3(size));
+        }
+
+        return mesh.Build("Clouds");
+    }
+
+    private void AddIsle(MeshBuilder mesh)
+    {
+        var rock = new Paint(Color.Hex(Rock)) { Foot = Color.Lerp(Color.Hex(Rock), Color.Hex(Zenith), 0.35f).Darker(0.25f) };
+        mesh.Lathe([new(0, -0.7f), new(Radius - 0.15f, -0.7f), new(Radius + 0.1f, -0.4f), new(Radius, -0.12f), new(Radius - 0.4f, 0), new(0, 0)], Color.Hex(Turf), sides: 22)
+            .Lathe([new(0, -6), new(1.8f, -4.6f), new(3.9f, -3.3f), new(5.3f, -2), new(Radius - 0.3f, -0.6f)], rock, sides: 11, faceted: true);
+        for (var i = 0; i < 9; i++)
+        {
+            var outward = Quaternion.Euler(0, 40 * i + 12, 0) * Vector3.Forward;
+            mesh.Lathe([new(0, -3.4f - 0.5f * (i % 3)), new(0.9f, -2.1f), new(1.45f, -0.6f)], rock, outward * 4.5f, sides: 5, faceted: true)
+                .Ball(new Vector3(1.7f, 1.1f + 0.3f * (i % 2), 1.7f), Color.Hex(Turf), outward * (Radius - 0.65f) + new Vector3(0, -0.72f, 0));
+        }
+    }
+}
