@@ -5,7 +5,7 @@ namespace Zorlan.Content;
 /// <summary>The bars and badges over the entities. They are plain boxes, because hundreds may be on screen at once.</summary>
 internal static class BarLayouts
 {
-    private const float Rim = 3;
+    private const float Rim = 2;
 
     private static readonly Color Blue = Color.Hex(0x2F8CFF);
     private static readonly Color Red = Color.Hex(0xFF4B4B);
@@ -16,17 +16,17 @@ internal static class BarLayouts
         catalog.AddItem<EnemyHealthBar2D>(bar => UnitHealth(bar, Red));
         catalog.AddItem<PlayerTowerHealthBar2D>(bar => TowerHealth(bar, Blue));
         catalog.AddItem<EnemyTowerHealthBar2D>(bar => TowerHealth(bar, Red));
-        catalog.AddItem<EnergyBar2D>(bar => Group(0, 0, Track(bar, Ink.Gold, 44, 10).At(6, -5)));
+        catalog.AddItem<EnergyBar2D>(bar => Group(0, 0, Track(bar, Ink.Gold, 30, 7).At(0, 5)));
         catalog.AddItem<PlayerUnitLevelBadge>(badge => Badge(badge, Tone.Blue));
         catalog.AddItem<EnemyUnitLevelBadge>(badge => Badge(badge, Tone.Red));
     }
 
     private static SceneObject UnitHealth(HealthBar bar, Color color)
     {
-        var plate = Surfaces.Plain(color, 8) with { Outline = Ink.Outline, OutlineWidth = Rim };
-        var level = Panel(plate, 26, 26, Value(20, 24).As(out bar._levelText)).At(Spot.Left, -9, 0);
+        var plate = Surfaces.Plain(color, 6) with { Outline = Ink.Outline, OutlineWidth = Rim };
+        var level = Panel(plate, 20, 19, Value(16, 19).As(out bar._levelText)).At(Spot.Left, -8, 0);
         bar._levelParent = level;
-        return Group(0, 0, Track(bar, color, 52, 15).With(level).At(10, 2));
+        return Group(0, 0, Track(bar, color, 36, 11).With(level).At(3, 10));
     }
 
     private static SceneObject TowerHealth(HealthBar bar, Color color) =>
@@ -42,7 +42,7 @@ internal static class BarLayouts
     }
 
     private static SceneObject Badge(UnitLevelBadge badge, Tone tone) => Group(0, 0,
-        Panel(Surfaces.Candy(tone) with { Radius = 18 }, 104, 56,
-            Icon(Icons.Star, 44).At(-24, 2),
-            Value(38, 46).At(21, 1).As(out badge._levelText)).At(0, 26).As(out badge._levelParent));
+        Panel(Surfaces.Candy(tone) with { Radius = 15 }, 84, 46,
+            Icon(Icons.ArrowUp, 34).At(-20, 1),
+            Value(32, 40).At(16, 1).As(out badge._levelText)).At(0, 26).As(out badge._levelParent));
 }

@@ -13,8 +13,8 @@ public class CharacterAnimator : AttackEntityAnimator
     internal float _impactMultiplier = 1;
 
     private Character _characterOwner = null!;
-    private Routine? _hitImpactRoutine;
-    private Quaternion _currentImpactRotation = Quaternion.Identity;
+    private Vector3 _impactAxis;
+    private float _impactProgress = 1;
 
     public SceneObject? ImpactBone => _impactBone;
 
@@ -22,7 +22,7 @@ public class CharacterAnimator : AttackEntityAnimator
     {
         base.Reset();
         GetAnimator()?.SetFloat(AnimatorRandomOffsetValue, Dice.Cosmetic.Next());
-        _currentImpactRotation = Quaternion.Identity;
+        _impactProgress = 1;
     }
 
     public override bool UpdateAnimations()
@@ -52,33 +52,23 @@ public class CharacterAnimator : AttackEntityAnimator
     protected override void OnAfterFrame()
     {
         // A stopped state machine no longer rewrites the pose, so the tilt would pile up.
-        if (_impactBone != null && !_currentImpactRotation.IsIdentity && GetAnimator() is { Enabled: true })
-            _impactBone.LocalRotation *= _currentImpactRotation;
+        if (_impactProgress >= 1 || _impactBone == null || GetAnimator() is not { Enabled: true })
+            return;
+
+        var config = Configs.Get<GameConfig>();
+        _impactProgress += Time.Delta / config.UnitsDamageImpactTime;
+        var strength = config.UnitsDamageImpactCurve.Evaluate(_impactProgress) * _impactMultiplier;
+        _impactBone.LocalRotation *= Quaternion.Euler(SceneObject.Rotation * _impactAxis * strength);
     }
 
     private void OnOwnerHit(Vector3 hitPoint, MortalEntity sender)
     {
         // The range bot fires so fast that its victims would never stop shaking.
-        if (_impactBone == null || !_characterOwner.IsAlive() || sender.GetMortalEntityType() == MortalEntityType.RangeBot)
+        if (!_characterOwner.IsAlive() || sender.GetMortalEntityType() == MortalEntityType.RangeBot)
             return;
 
-        StopRoutine(_hitImpactRoutine);
-        _hitImpactRoutine = StartRoutine(Tilt(hitPoint - _characterOwner.Position));
-    }
-
-    private IEnumerator<Wait> Tilt(Vector3 hitDirection)
-    {
-        var config = Configs.Get<GameConfig>();
-        var offset = config.UnitDamageImpactRandom * Dice.Cosmetic.InsideUnitSphere();
-        var axis = Vector3.Cross(hitDirection.Normalized, Vector3.Up) + offset;
-        for (var progress = 0f; progress < 1;)
-        {
-            progress += Time.Delta / config.UnitsDamageImpactTime;
-            var strength = config.UnitsDamageImpactCurve.Evaluate(progress) * _impactMultiplier;
-            _currentImpactRotation = Quaternion.Euler(SceneObject.Rotation * axis * strength);
-            yield return Wait.Frame;
-        }
-
-        _currentImpactRotation = Quaternion.Identity;
+        var offset = Configs.Get<GameConfig>().UnitDamageImpactRandom * Dice.Cosmetic.InsideUnitSphere();
+        _impactAxis = Vector3.Cross((hitPoint - _characterOwner.Position).Normalized, Vector3.Up) + offset;
+        _impactProgress = 0;
     }
 }

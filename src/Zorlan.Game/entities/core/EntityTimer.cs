@@ -12,7 +12,6 @@ public class EntityTimer
     private bool _isCounting;
     private bool isPaused;
     private Action? _callback;
-    private Routine? _timerRoutine;
 
     public EntityTimer(MortalEntity host, float time, Action? callback, bool repeat)
     {
@@ -25,23 +24,19 @@ public class EntityTimer
     public void Startimer(MortalEntity host, float time, Action? callback, bool repeat)
     {
         if (host != Host)
-            Stop();
+            Host.ReleaseTimer(this);
 
         Host = host;
         isPaused = false;
         _repeat = repeat;
         _cycleTime = _currentTime = time;
         _callback = callback;
-        _isCounting = true;
-
-        // Every entity restarts its timers several times a second, so a running routine simply carries on.
-        if (_timerRoutine is not { IsRunning: true })
-            _timerRoutine = host.StartRoutine(Timer());
+        _isCounting = host.TryHostTimer(this);
     }
 
     public void RestartTimer() => Startimer(Host, _cycleTime, _callback, _repeat);
 
-    public void Stop() => Host.StopRoutine(_timerRoutine);
+    public void Stop() => _isCounting = false;
 
     public void SetPause(bool pause) => isPaused = pause;
 
@@ -54,20 +49,16 @@ public class EntityTimer
 
     public bool IsEnded() => _currentTime <= 0;
 
-    private IEnumerator<Wait> Timer()
+    internal void Count(float seconds)
     {
-        while (_isCounting)
-        {
-            yield return Wait.EndOfFrame;
-            if (isPaused)
-                continue;
+        if (!_isCounting || isPaused)
+            return;
 
-            _currentTime -= Time.Delta;
-            if (IsEnded())
-            {
-                _isCounting = _repeat;
-                _callback?.Invoke();
-            }
+        _currentTime -= seconds;
+        if (IsEnded())
+        {
+            _isCounting = _repeat;
+            _callback?.Invoke();
         }
     }
 }

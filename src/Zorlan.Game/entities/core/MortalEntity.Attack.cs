@@ -140,7 +140,7 @@ public abstract partial class MortalEntity
     {
         if (immediately)
             StopRoutine(_hitDelayRoutine);
-        else
+        else if (_hitDelayRoutine is { IsRunning: true })
             StartRoutine(StopHitRoutineDelayed());
     }
 

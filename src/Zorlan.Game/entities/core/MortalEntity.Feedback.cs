@@ -6,7 +6,9 @@ public abstract partial class MortalEntity
     public const string MATERIAL_DIE_LERP_FLOAT = "_DieLerp";
     public const string BASE_COLOR_FLOAT = "_BaseColor";
 
-    private Routine? _colorDamageRoutine;
+    /// <summary>How far the hit tint has faded. It is a number and not a routine, because every hit starts it again.</summary>
+    private float _colorDamageProgress = 1;
+
     private PropertyBlock _mainPropertyBlock = null!;
     private Color _defaultColor = Color.White;
 
@@ -40,11 +42,28 @@ public abstract partial class MortalEntity
         SetDefaultColor();
     }
 
+    [SubscribeToMainMethod]
+    protected void LateTickFeedback()
+    {
+        if (_colorDamageProgress >= 1)
+            return;
+
+        var config = Configs.Get<GameConfig>();
+        _colorDamageProgress += Time.Delta / config.UnitsDamageColorTime;
+        SetShaderValue(MATERIAL_DAMAGE_LERP_FLOAT, config.UnitsDamageColorCurve.Evaluate(_colorDamageProgress));
+        if (_colorDamageProgress >= 1 && _mainPropertyBlock.GetFloat(MATERIAL_DIE_LERP_FLOAT) <= 0)
+            ResetColorDamage();
+    }
+
     protected virtual void HitFeedback() => PlayColorDamage();
 
     protected virtual void OnKilledByFeedback() => SetShaderValue(MATERIAL_DIE_LERP_FLOAT, 1);
 
-    private void ResetColorDamage() => SetShaderValue(MATERIAL_DAMAGE_LERP_FLOAT, 0);
+    private void ResetColorDamage()
+    {
+        _colorDamageProgress = 1;
+        SetShaderValue(MATERIAL_DAMAGE_LERP_FLOAT, 0);
+    }
 
     private void ResetColorDie() => SetShaderValue(MATERIAL_DIE_LERP_FLOAT, 0);
 
@@ -54,23 +73,5 @@ public abstract partial class MortalEntity
         ApplyPropertyBlock(reset: false);
     }
 
-    private void PlayColorDamage()
-    {
-        StopRoutine(_colorDamageRoutine);
-        _colorDamageRoutine = StartRoutine(ColorDamageRoutine());
-    }
-
-    private IEnumerator<Wait> ColorDamageRoutine()
-    {
-        var config = Configs.Get<GameConfig>();
-        for (var progress = 0f; progress < 1;)
-        {
-            progress += Time.Delta / config.UnitsDamageColorTime;
-            SetShaderValue(MATERIAL_DAMAGE_LERP_FLOAT, config.UnitsDamageColorCurve.Evaluate(progress));
-            yield return Wait.Frame;
-        }
-
-        if (_mainPropertyBlock.GetFloat(MATERIAL_DIE_LERP_FLOAT) <= 0)
-            ResetColorDamage();
-    }
+    private void PlayColorDamage() => _colorDamageProgress = 0;
 }

@@ -29,8 +29,8 @@ public abstract class ParticlePoolable(int startCount = 10) : Element
     public static T PlayAt<T>(Vector3 position, Quaternion? rotation = null) where T : ParticlePoolable
     {
         (_nextPosition, _nextRotation) = (position, rotation ?? Quaternion.Identity);
-        return (T)Services.Pools.TakeElement(
-            typeof(T), static effect => (effect.SceneObject.Position, effect.SceneObject.Rotation) = (_nextPosition, _nextRotation));
+        return Services.Pools.TakeElement<T>(static effect =>
+            (effect.SceneObject.Position, effect.SceneObject.Rotation) = (_nextPosition, _nextRotation));
     }
 
     public override int GetPoolStartElementsCount() => startCount;

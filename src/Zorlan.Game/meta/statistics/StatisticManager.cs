@@ -19,6 +19,7 @@ public static class StatisticManager
     private static int _sessionLoses;
     private static int _sessionBattles;
     private static bool _isNewSession = true;
+    private static bool _hasUnsavedKills;
 
     static StatisticManager()
     {
@@ -30,6 +31,9 @@ public static class StatisticManager
         GameEvents.OnEndLevelBricksClaimed += OnBricksCollected;
         GameEvents.OnUnitUpgradeCoinsSpended += OnCoinsSpendedForUnitUpgrade;
         GameEvents.OnMortalEntityKilled += OnUnitKilled;
+        ServicesEvents.OnGameOver += SaveKills;
+        ServicesEvents.OnDeInit += SaveKills;
+        ServicesEvents.OnAppQuit += SaveKills;
     }
 
     private static StatisticStorage.GameStatisticData Total => Storages.Get<StatisticStorage>().Statistic;
@@ -150,14 +154,25 @@ public static class StatisticManager
             Count(ref Total.UserCollectedBricksOnDefaultLevels, ref Chapter.UserCollectedBricksOnDefaultLevels, count);
     }
 
+    /// <summary>Kills are saved when the battle is left: two files a kill would be the dearest work of a crowded frame.</summary>
     private static void OnUnitKilled(MortalEntity entity, MortalEntity? killedBy)
     {
-        if (killedBy?.Army == ArmyType.Player)
-            Count(ref Total.UserKilledEnemyUnits, ref Chapter.UserKilledEnemyUnits, 1);
+        if (killedBy?.Army != ArmyType.Player)
+            return;
+
+        Count(ref Total.UserKilledEnemyUnits, ref Chapter.UserKilledEnemyUnits, 1, save: false);
+        _hasUnsavedKills = true;
+    }
+
+    private static void SaveKills()
+    {
+        if (_hasUnsavedKills)
+            SaveStorage();
+        _hasUnsavedKills = false;
     }
 
     /// <summary>The all-time counters take default levels only; the chapter's take every level but a bonus one.</summary>
-    private static void Count(ref int total, ref int chapter, int count)
+    private static void Count(ref int total, ref int chapter, int count, bool save = true)
     {
         if (LevelsManager.IsBonusLevel())
             return;
@@ -166,7 +181,8 @@ public static class StatisticManager
         if (LevelsManager.IsDefaultLevel())
             total = total.AddUnchecked(count);
         chapter = chapter.AddUnchecked(count);
-        SaveStorage();
+        if (save)
+            SaveStorage();
     }
 
     private static void OnCoinsSpendedForUnitUpgrade(MortalEntityType unit, int count)
