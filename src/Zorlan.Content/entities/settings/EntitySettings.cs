@@ -52,6 +52,7 @@ internal static class EntitySettings
             UnreachableTargets = sheet.HitsFlyers ? [] : [Kind.AirUnit, Kind.Wasp, Kind.Jellyfish],
             DamageModifiers = [.. sheet.Counters.Select(kind => Against(kind, Roster.CounterFactor)), Against(Kind.Tower, sheet.Siege)],
             FullUnitDescriptionId = $"UnitInfo/Description/{sheet.Kind}",
+            PreviewClip = UnitShowreel.Of(sheet.Kind),
             VideoPreviewTitleId = $"UnitInfo/Title/{sheet.Kind}",
         },
     };

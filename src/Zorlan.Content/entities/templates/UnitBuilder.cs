@@ -37,7 +37,7 @@ internal sealed class UnitBuilder<T> where T : MortalEntity, new()
 
     public UnitSheet Sheet { get; }
 
-    public SceneObject Muzzle => field ??= Model.Muzzle ?? Model.Root.Spot("Muzzle", new(0, Model.Height * 0.65f, Sheet.Size));
+    public SceneObject Muzzle => Model.Muzzle;
 
     /// <summary>The unit's projectile attack. Other parts may link it before <see cref="Shoots"/> gives it its place in the order.</summary>
     public ProjectileAttack Launcher => field ??= new ProjectileAttack();

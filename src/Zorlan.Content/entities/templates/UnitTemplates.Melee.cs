@@ -39,9 +39,8 @@ internal static partial class UnitTemplates
         .Skill(1, "Toss", Icons.Knockback, new AttackForce { ForcePowerForward = 35, ForcePowerUp = 300 })
         .Skill(2, "Rider", Icons.Rider, unit =>
         {
-            var saddle = unit.Model.Saddle ?? unit.Model.Root.Spot("Saddle", Vector3.Up * unit.Model.Height);
-            (unit.Model.Seat ?? saddle.Spot("Seat")).MakeSeat(diesWithHost: false, MortalEntityType.Archer);
-            return new MammothRiderSkill { _mountingContainer = saddle };
+            unit.Model.Seat.MakeSeat(diesWithHost: false, MortalEntityType.Archer);
+            return new MammothRiderSkill { _mountingContainer = unit.Model.Saddle };
         })
         .Tough(4);
 

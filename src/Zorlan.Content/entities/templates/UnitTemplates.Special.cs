@@ -50,7 +50,7 @@ internal static partial class UnitTemplates
         .Shells<Cannonball>(blast: 1.3f)
         .Wired((cannon, unit) =>
         {
-            cannon._rotateObject = unit.Model.Turret ?? unit.Model.Root;
+            cannon._rotateObject = unit.Model.Turret;
             cannon._blendshapeAnimator = unit.Flexing();
             cannon._attackParticle = unit.Muzzle.Fit(Effects.CannonSmoke());
             cannon._objectDestruction = unit.Breaking();
@@ -65,7 +65,8 @@ internal static partial class UnitTemplates
     /// <summary>Every unit that can strike the ground goes for a dummy.</summary>
     private static Dummy Dummy()
     {
-        var root = new SceneObject("Dummy").With(UnitModels.Of(MortalEntityType.Dummy).Root).OnLayer(ObjectLayers.MortalEntity);
+        var model = UnitModels.Of(MortalEntityType.Dummy).Dressed(ArmyType.Enemy);
+        var root = new SceneObject("Dummy").With(model.Root).OnLayer(ObjectLayers.MortalEntity);
         var dummy = root.Add(new Dummy { _aggredUnits = [.. Roster.Units.Select(sheet => sheet.Kind), MortalEntityType.MiniBread] });
         root.Add(Rigging.Post(Roster.Of(MortalEntityType.Dummy).Size, 1.5f));
         return dummy;

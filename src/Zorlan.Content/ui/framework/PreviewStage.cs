@@ -3,7 +3,11 @@ namespace Zorlan.Content;
 /// <summary>Where a unit stands while it is filmed for the interface: far out of every other camera's sight.</summary>
 public static class PreviewStage
 {
-    public static PreviewRendererConfig Config() => new() { _renderTexture = new RenderTexture(768, 768) };
+    public static PreviewRendererConfig Config() => new()
+    {
+        _renderTexture = new RenderTexture(768, 768),
+        _objectDatas = [.. UnitModels.Kinds.Select(PreviewActors.Of)],
+    };
 
     public static SceneObject Build()
     {

@@ -1,0 +1,19 @@
+namespace Zorlan.Content;
+
+/// <summary>The picture on a unit's card.</summary>
+internal static class Portraits
+{
+    private const int Pixels = 320;
+
+    /// <param name="tier">Counted from 1.</param>
+    public static Sprite Of(MortalEntityType kind, int tier, ArmyType army)
+    {
+        var (zoom, focus, yaw) = UnitModels.DesignOf(kind).Framing;
+        return new Sprite($"{army}{kind}{tier}", new ModelPicture(Pixels, Pixels, () => UnitModels.CloseUp(kind).Dressed(army, tier).Root)
+        {
+            Zoom = zoom,
+            Focus = focus,
+            Yaw = yaw,
+        });
+    }
+}
