@@ -1,7 +1,7 @@
 namespace Zorlan.Content;
 
 /// <summary>Everything authored for battles: the tables, the trail and the battlefields.</summary>
-static class BattleContent
+internal static class BattleContent
 {
     public static void Register(AssetCatalog catalog)
     {
@@ -16,7 +16,7 @@ static class BattleContent
         Levels.Register(catalog);
     }
 
-    static FrontLineConfig FrontLineTable() => new()
+    private static FrontLineConfig FrontLineTable() => new()
     {
         TowersAreaCurve = Curve.Linear((0, 0.4f), (0.3f, 1)),
         UnitsWeightSpeed = 3,

@@ -5,10 +5,10 @@ namespace Zorlan.Playtest;
 /// <summary>Whole headless frames of a battle between mixed armies that are kept at their size.</summary>
 public sealed class BattleBenchmark : IBenchmark
 {
-    const int WarmUpFrames = 3000;
-    const int MeasuredFrames = 1800;
+    private const int WarmUpFrames = 3000;
+    private const int MeasuredFrames = 1800;
 
-    static readonly MortalEntityType[] Mix =
+    private static readonly MortalEntityType[] Mix =
     [
         MortalEntityType.Knight, MortalEntityType.Archer, MortalEntityType.Knight, MortalEntityType.Wolf, MortalEntityType.Archer,
         MortalEntityType.Shieldman, MortalEntityType.Wasp, MortalEntityType.Knight, MortalEntityType.Bomberman, MortalEntityType.Ninja,

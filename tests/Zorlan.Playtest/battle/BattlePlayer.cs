@@ -6,26 +6,26 @@ namespace Zorlan.Playtest;
 /// </summary>
 public sealed class BattlePlayer(GameDriver game, int seed = 1)
 {
-    const float ThinkingSeconds = 0.5f;
-    const float LongestBattle = 400;
+    private const float ThinkingSeconds = 0.5f;
+    private const float LongestBattle = 400;
 
     /// <summary>The share of a full bar that it saves up before an attack, and that it needs to meet one.</summary>
-    const float AttackShare = 0.7f, DefenceShare = 0.25f;
+    private const float AttackShare = 0.7f, DefenceShare = 0.25f;
 
-    const float ThreatDistance = 13;
-    const float UnitSpacing = 2;
-    const int WorthwhileCrowd = 4;
+    private const float ThreatDistance = 13;
+    private const float UnitSpacing = 2;
+    private const int WorthwhileCrowd = 4;
 
     // The stretch of the canvas where a finger draws: above the energy bar, below the top bars, and clear of the spell cards.
-    static readonly Rect Reach = Rect.Between(new Vector2(-400, -560), new Vector2(400, 650));
+    private static readonly Rect Reach = Rect.Between(new Vector2(-400, -560), new Vector2(400, 650));
 
     /// <summary>Its own dice, so that its choices do not move the game's.</summary>
-    readonly Dice _dice = new(seed);
+    private readonly Dice _dice = new(seed);
 
-    static List<Character> Allies => ArmyType.Player.GetArmyController().AllCharacters;
-    static List<Character> Foes => ArmyType.Enemy.GetArmyController().AllCharacters;
-    static float Energy => DrawEnergyManager.GetCurrentEnergy(ArmyType.Player);
-    static bool IsFighting => !Services.Game.IsBattleOver && !Services.Game.IsGameOver;
+    private static List<Character> Allies => ArmyType.Player.GetArmyController().AllCharacters;
+    private static List<Character> Foes => ArmyType.Enemy.GetArmyController().AllCharacters;
+    private static float Energy => DrawEnergyManager.GetCurrentEnergy(ArmyType.Player);
+    private static bool IsFighting => !Services.Game.IsBattleOver && !Services.Game.IsGameOver;
 
     /// <summary>Plays the started battle until its result stands. <paramref name="afterEachMove"/> runs about twice a second.</summary>
     public BattleReport Play(Action? afterEachMove = null)
@@ -68,14 +68,14 @@ public sealed class BattlePlayer(GameDriver game, int seed = 1)
         return true;
     }
 
-    static bool IsRanged(UnitCard card) => Configs.Get<SmartBotConfig>().BotUnitsSettings.GetBotUnitClass(card.GetEntityType()) == BotUnitClass.Range;
+    private static bool IsRanged(UnitCard card) => Configs.Get<SmartBotConfig>().BotUnitsSettings.GetBotUnitClass(card.GetEntityType()) == BotUnitClass.Range;
 
-    static float Cost(UnitCard card) => card.EntityStats.EnergyCost;
+    private static float Cost(UnitCard card) => card.EntityStats.EnergyCost;
 
-    static bool IsOwnGround(Vector3 place) =>
+    private static bool IsOwnGround(Vector3 place) =>
         FrontLine.Instance.TryGetGridPositionByPoint(place, out var x, out var y) && FrontLine.Instance.GetGridPoint(x, y).Type == ArmyType.Player;
 
-    void Deploy()
+    private void Deploy()
     {
         var towers = BattleSequence.Instance?.GetTowersByArmy(ArmyType.Player).FindAll(tower => tower.IsAlive()) ?? [];
         var intruder = Foes.MinBy(foe => foe.Position.Z);
@@ -101,7 +101,7 @@ public sealed class BattlePlayer(GameDriver game, int seed = 1)
     }
 
     /// <summary>The affordable card that does best for its price against the enemy's army, with some whim.</summary>
-    UnitCard? Choose(List<UnitCard> cards)
+    private UnitCard? Choose(List<UnitCard> cards)
     {
         var ratios = Configs.Get<SmartBotConfig>().UnitsRatioSettings;
         return cards.Where(card => Cost(card) <= Energy).MaxBy(card => _dice.Range(0.6f, 1.4f) * Foes
@@ -110,7 +110,7 @@ public sealed class BattlePlayer(GameDriver game, int seed = 1)
             .Average());
     }
 
-    void Spend(UnitCard card, float budget, Vector3 near)
+    private void Spend(UnitCard card, float budget, Vector3 near)
     {
         const int LongestRow = 7;
         var count = Math.Max((int)(budget / Cost(card)), 1);
@@ -118,14 +118,14 @@ public sealed class BattlePlayer(GameDriver game, int seed = 1)
             Draw(card, Math.Min(count, LongestRow), near);
     }
 
-    void Seat(UnitCard card, Tower tower)
+    private void Seat(UnitCard card, Tower tower)
     {
         var middle = tower.Position + Vector3.Up * 1.5f;
         if (Cost(card) <= Energy && CanTouch(middle) && Select(card))
             game.TapAt(game.InWorld(middle));
     }
 
-    bool Select(UnitCard card)
+    private bool Select(UnitCard card)
     {
         var hand = Services.UI.GetPart<HandCardsUI>();
         if (hand.GetSelectedCard() != card && game.CanTap(card))
@@ -133,14 +133,14 @@ public sealed class BattlePlayer(GameDriver game, int seed = 1)
         return hand.GetSelectedCard() == card;
     }
 
-    bool CanTouch(Vector3 place)
+    private bool CanTouch(Vector3 place)
     {
         var pixel = game.InWorld(place);
         return Reach.Contains(pixel - Screen.Size / 2) && !Ui.IsOverUi(pixel);
     }
 
     /// <summary>The level stroke over own ground that best trades its length against its distance from the place.</summary>
-    (Vector3 From, Vector3 To)? FindStroke(int count, Vector3 near)
+    private (Vector3 From, Vector3 To)? FindStroke(int count, Vector3 near)
     {
         const int Rows = 40, Columns = 9;
         var wanted = (count - 1) * UnitSpacing + 0.9f;
@@ -165,7 +165,7 @@ public sealed class BattlePlayer(GameDriver game, int seed = 1)
         return best;
     }
 
-    bool TryCastSpell()
+    private bool TryCastSpell()
     {
         foreach (var card in game.FindAll<SpellCard>(card => SpellsManager.IsSpellReady(ArmyType.Player, card.SpellType) && game.CanTap(card)))
         {

@@ -20,9 +20,9 @@ public sealed class BattleShots : IShotSet
             Battles.In(scene, Battles.TypicalLevel(2), Battles.Typical(castle: 2)).Run(game => WholeBattle(game, scene));
     }
 
-    static ContactSheet Sheet() => new(columns: 5, 360, 640);
+    private static ContactSheet Sheet() => new(columns: 5, 360, 640);
 
-    static void WholeBattle(GameDriver game, string scene)
+    private static void WholeBattle(GameDriver game, string scene)
     {
         const int Pictures = 10;
         const float Interval = 6;
@@ -39,7 +39,7 @@ public sealed class BattleShots : IShotSet
         sheet.AddScreen("last").Save(scene);
     }
 
-    static void Drawing(GameDriver game)
+    private static void Drawing(GameDriver game)
     {
         var sheet = Sheet();
         game.BeginBattle().Seconds(0.3f).Press(At(game, -7, -9));
@@ -60,7 +60,7 @@ public sealed class BattleShots : IShotSet
         sheet.AddScreen("clash").Save("drawing");
     }
 
-    static void Spells(GameDriver game)
+    private static void Spells(GameDriver game)
     {
         var sheet = Sheet();
         game.BeginBattle().SilenceOpponent();
@@ -81,7 +81,7 @@ public sealed class BattleShots : IShotSet
         sheet.Save("spells");
     }
 
-    static void Powerups(GameDriver game)
+    private static void Powerups(GameDriver game)
     {
         var sheet = Sheet();
         game.BeginBattle().SilenceOpponent();
@@ -103,7 +103,7 @@ public sealed class BattleShots : IShotSet
         sheet.Save("powerups");
     }
 
-    static void Overtime(GameDriver game)
+    private static void Overtime(GameDriver game)
     {
         var sheet = Sheet();
         Configs.Get<LevelsConfig>().DefaultLevelDuration = 7;
@@ -122,9 +122,9 @@ public sealed class BattleShots : IShotSet
         sheet.AddScreen("towers collapse").Save("overtime");
     }
 
-    static Vector2 At(GameDriver game, float x, float z) => game.InWorld(new Vector3(x, 0, z));
+    private static Vector2 At(GameDriver game, float x, float z) => game.InWorld(new Vector3(x, 0, z));
 
-    static void Sweep(GameDriver game, float from, float to, float z)
+    private static void Sweep(GameDriver game, float from, float to, float z)
     {
         for (var x = from; x <= to; x += 0.5f)
             game.MoveTo(At(game, x, z));

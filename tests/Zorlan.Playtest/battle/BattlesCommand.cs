@@ -28,12 +28,12 @@ public sealed class BattlesCommand : IPlaytestCommand
         return command;
     }
 
-    static BattleReport Play(string scene, int castle, int seed)
+    private static BattleReport Play(string scene, int castle, int seed)
     {
         var (won, seconds, overtime) = (false, 0f, false);
         Battles.In(scene, Battles.TypicalLevel(castle), Battles.Typical(castle, seed)).WithSeed(seed).Run(game =>
         {
-            game.FrameSeconds = 1f / 30;
+            game.FrameSeconds = 0.05f;
             var report = new BattlePlayer(game.BeginBattle(), seed).Play();
             (won, seconds, overtime, _) = report;
             Console.WriteLine($"castle {castle,2}  {scene,-10} {(won ? "won " : "lost")} {seconds,4:0} s {(overtime ? "overtime" : ""),-8} "

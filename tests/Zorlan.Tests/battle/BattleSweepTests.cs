@@ -43,11 +43,11 @@ public class BattleSweepTests
     }
 
     /// <summary>Fails when a unit leaves the field, stands in an obstacle, or neither moves nor has anybody to fight.</summary>
-    sealed class UnitWatch
+    private sealed class UnitWatch
     {
-        const float Patience = 12;
+        private const float Patience = 12;
 
-        readonly Dictionary<Character, (Vector3 Place, float Since)> _resting = [];
+        private readonly Dictionary<Character, (Vector3 Place, float Since)> _resting = [];
 
         public void Look()
         {

@@ -5,19 +5,19 @@ namespace Zorlan.Tests;
 
 public class DrawingTests
 {
-    static List<Character> Allies => ArmyType.Player.GetArmyController().AllCharacters;
-    static float Energy => DrawEnergyManager.GetCurrentEnergy(ArmyType.Player);
+    private static List<Character> Allies => ArmyType.Player.GetArmyController().AllCharacters;
+    private static float Energy => DrawEnergyManager.GetCurrentEnergy(ArmyType.Player);
 
-    static Vector2 At(GameDriver game, float x, float z) => game.InWorld(new Vector3(x, 0, z));
+    private static Vector2 At(GameDriver game, float x, float z) => game.InWorld(new Vector3(x, 0, z));
 
     /// <summary>With time stopped nothing walks and no energy comes in.</summary>
-    static void Still(GameDriver game, MortalEntityType card = MortalEntityType.Knight)
+    private static void Still(GameDriver game, MortalEntityType card = MortalEntityType.Knight)
     {
         game.BeginBattle().SilenceOpponent().Seconds(0.3f).Tap<UnitCard>(unit => unit.GetEntityType() == card);
         TimeScaleManager.SetTimeScale(0);
     }
 
-    static SpellCard Ready(GameDriver game, MortalEntityType spell)
+    private static SpellCard Ready(GameDriver game, MortalEntityType spell)
     {
         InventoryManager.AddSpellUses(spell, 1);
         SpellsManager.ResetSpellTime(ArmyType.Player, spell, 0);

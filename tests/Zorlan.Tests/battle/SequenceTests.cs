@@ -5,16 +5,16 @@ namespace Zorlan.Tests;
 
 public class SequenceTests
 {
-    static GameDriver Quiet(GameDriver game, float duration = 120)
+    private static GameDriver Quiet(GameDriver game, float duration = 120)
     {
         game.FrameSeconds = 0.05f;
         Configs.Get<LevelsConfig>().DefaultLevelDuration = duration;
         return game.BeginBattle().SilenceOpponent();
     }
 
-    static Tower TowerOf(ArmyType army) => BattleSequence.Instance!.GetTowersByArmy(army)[0];
+    private static Tower TowerOf(ArmyType army) => BattleSequence.Instance!.GetTowersByArmy(army)[0];
 
-    static void Kill(MortalEntity victim, MortalEntity killer) => victim.Hit(new AttackCommand(killer, ovveridedDamage: 1e6f));
+    private static void Kill(MortalEntity victim, MortalEntity killer) => victim.Hit(new AttackCommand(killer, ovveridedDamage: 1e6f));
 
     [Theory]
     [InlineData(6, 1, true)]
@@ -80,7 +80,7 @@ public class SequenceTests
     public void A_bonus_level_pays_coins_and_keeps_nothing_of_the_battle_before() => In("Meadow").Run(game =>
     {
         Quiet(game);
-        Services.Scene.LoadScene("Treasury", true, false);
+        Services.Scene.LoadSceneRoutine("Treasury", init: true);
         game.WaitUntil(() => LevelSequence.Instance is BonusSequence).Seconds(0.5f).BeginBattle();
         Assert.Null(BattleSequence.Instance);
 

@@ -5,9 +5,9 @@ namespace Zorlan.Tests;
 
 public class TerritoryTests
 {
-    static IFrontLine Front => FrontLine.Instance;
+    private static IFrontLine Front => FrontLine.Instance;
 
-    static FrontLineGridPoint PointAt(float x, float z)
+    private static FrontLineGridPoint PointAt(float x, float z)
     {
         Assert.True(Front.TryGetGridPositionByPoint(new Vector3(x, 0, z), out var column, out var row));
         return Front.GetGridPoint(column, row);

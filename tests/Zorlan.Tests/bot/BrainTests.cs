@@ -6,8 +6,8 @@ namespace Zorlan.Tests;
 
 public class BrainTests
 {
-    static List<Character> Foes => ArmyType.Enemy.GetArmyController().AllCharacters;
-    static float Energy => DrawEnergyManager.GetCurrentEnergy(ArmyType.Enemy);
+    private static List<Character> Foes => ArmyType.Enemy.GetArmyController().AllCharacters;
+    private static float Energy => DrawEnergyManager.GetCurrentEnergy(ArmyType.Enemy);
 
     [Theory]
     [InlineData(3, true, 3, SpawnCallbackType.SomeUnitsSpawned, SpawnBreakReason.NotEnoughEnergy)]
@@ -62,13 +62,12 @@ public class BrainTests
         Assert.NotEmpty(Foes);
         Assert.InRange(Energy, 65, 160);
 
-        PlaceRow(ArmyType.Player, MortalEntityType.Knight, count: 10, z: -20);
-        PlaceRow(ArmyType.Player, MortalEntityType.Knight, count: 10, z: -22);
+        PlaceRow(ArmyType.Player, MortalEntityType.Mammoth, count: 10, z: -21);
         game.WaitUntil(() => Energy < 50, seconds: 8);
     });
 
     [Fact]
-    public void The_bot_casts_at_a_crowd_and_not_at_a_few() => In("Meadow", level: 10).Run(game =>
+    public void The_bot_casts_at_a_crowd_and_not_at_a_few() => In("Meadow", level: 10, Typical(castle: 3)).Run(game =>
     {
         var logic = game.BeginBattle().SilenceOpponent().Find<BotBrain>().Spells[MortalEntityType.FireballSpell];
         game.Find<BotBrain>().StartSequences();

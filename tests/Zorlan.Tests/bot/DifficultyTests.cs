@@ -7,7 +7,7 @@ namespace Zorlan.Tests;
 
 public class DifficultyTests
 {
-    static SmartBotConfig Bot => Configs.Get<SmartBotConfig>();
+    private static SmartBotConfig Bot => Configs.Get<SmartBotConfig>();
 
     [Theory]
     [InlineData(100, new int[0], 1)]

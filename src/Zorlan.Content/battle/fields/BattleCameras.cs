@@ -1,12 +1,12 @@
 namespace Zorlan.Content;
 
 /// <summary>The camera rig of a battle scene.</summary>
-static class BattleCameras
+internal static class BattleCameras
 {
-    const float Pitch = 55;
+    private const float Pitch = 55;
 
     /// <summary>From here the field's whole width just fits the picture.</summary>
-    const float Distance = 46;
+    private const float Distance = 46;
 
     /// <param name="journeyViews">The z that the camera looks at in each stage; none for a camera that follows the target.</param>
     public static SceneObject Rig(SceneObject target, float[]? journeyViews)
@@ -48,13 +48,13 @@ static class BattleCameras
         new SceneObject("TowerCameraTrigger") { LocalPosition = tower, Layer = Layers.IndexOf(CollisionRules.TallZone) }
             .With(new SphereCollider { Radius = 8, IsTrigger = true }, new TowerCameraTrigger { _mixerSpeed = 1.5f });
 
-    static SceneObject View(string name, float z)
+    private static SceneObject View(string name, float z)
     {
         var rotation = Quaternion.Euler(Pitch, 0, 0);
         return new SceneObject(name) { LocalRotation = rotation, LocalPosition = new Vector3(0, 0, z) + rotation * Vector3.Back * Distance };
     }
 
-    static VirtualCamera Lens(string name, int priority, float pitch, float yaw, float distance)
+    private static VirtualCamera Lens(string name, int priority, float pitch, float yaw, float distance)
     {
         var lens = View(name, Battlefield.OpeningView).With(new CameraFraming { Distance = distance, Damping = 0.3f }, new AdaptiveCameraFOV());
         lens.LocalEulerAngles = new Vector3(pitch, yaw, 0);

@@ -1,10 +1,10 @@
 namespace Zorlan.Content;
 
 // Turns a description into a scene of each kind of level.
-sealed partial class Battlefield
+internal sealed partial class Battlefield
 {
     /// <summary>The ground reaches this far beyond the territory grid, up to an unseen fence.</summary>
-    const float Verge = 0.6f;
+    private const float Verge = 0.6f;
 
     public IEnumerable<SceneObject> AsBattle() => Assemble(Opposed(new BattleSequence()), Ground(ArmyType.Enemy, NoMansLand, Far));
 
@@ -40,7 +40,7 @@ sealed partial class Battlefield
         return Assemble(sequence, views, [guards, Ground(ArmyType.Enemy, Far - 11, Far)]);
     }
 
-    static SceneObject FixedZone(float from, float to) => new SceneObject("Zone").With(new MeshRenderer
+    private static SceneObject FixedZone(float from, float to) => new SceneObject("Zone").With(new MeshRenderer
     {
         Mesh = new MeshBuilder().Patch([new(-HalfWidth, from), new(-HalfWidth, to), new(HalfWidth, to), new(HalfWidth, from)], Color.White)
             .Build("Zone"),
@@ -48,7 +48,7 @@ sealed partial class Battlefield
     });
 
     /// <summary>An army's start ground: a little more than the whole width, so that the outermost grid points are inside.</summary>
-    static SceneObject Ground(ArmyType army, float from, float to)
+    private static SceneObject Ground(ArmyType army, float from, float to)
     {
         const float X = HalfWidth + 1;
         (from, to) = army == ArmyType.Player ? (from - 1, to) : (from, to + 1);
@@ -57,7 +57,7 @@ sealed partial class Battlefield
             new FrontLineAreaInit { _armyType = army });
     }
 
-    BattleSequence Opposed(BattleSequence sequence, SpawnSettings? waves = null)
+    private BattleSequence Opposed(BattleSequence sequence, SpawnSettings? waves = null)
     {
         var drawer = EnemyStrokes.For(this);
         _placed.Add(drawer.SceneObject);
@@ -65,9 +65,9 @@ sealed partial class Battlefield
         return sequence;
     }
 
-    IEnumerable<SceneObject> Assemble(LevelSequence sequence, params SceneObject[] extras) => Assemble(sequence, null, extras);
+    private IEnumerable<SceneObject> Assemble(LevelSequence sequence, params SceneObject[] extras) => Assemble(sequence, null, extras);
 
-    IEnumerable<SceneObject> Assemble(LevelSequence sequence, float[]? journeyViews, SceneObject[] extras)
+    private IEnumerable<SceneObject> Assemble(LevelSequence sequence, float[]? journeyViews, SceneObject[] extras)
     {
         var cameraTarget = new SceneObject("CameraTarget") { LocalPosition = new Vector3(0, 0, OpeningView) };
         var frontLine = new FrontLine
@@ -90,10 +90,10 @@ sealed partial class Battlefield
         ];
     }
 
-    SceneObject Floor() => new SceneObject("Floor") { Layer = Layers.IndexOf(ObjectLayers.Ground) }
+    private SceneObject Floor() => new SceneObject("Floor") { Layer = Layers.IndexOf(ObjectLayers.Ground) }
         .With(new BoxCollider { Center = Area.Center.AtHeight(-1), Size = (Area.Size + new Vector2(2 * Verge)).AtHeight(2) });
 
-    IEnumerable<SceneObject> Fence()
+    private IEnumerable<SceneObject> Fence()
     {
         const float Thickness = 6;
         var reach = Area.Size / 2 + new Vector2(Verge + Thickness / 2);

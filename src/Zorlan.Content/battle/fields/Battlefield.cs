@@ -4,7 +4,7 @@ namespace Zorlan.Content;
 /// The description of a battle scene. Places are (x, z) on the ground, with the player at small z. The field starts empty, with
 /// each army's ground reaching to <see cref="NoMansLand"/> from the middle.
 /// </summary>
-sealed partial class Battlefield
+internal sealed partial class Battlefield
 {
     public const float HalfWidth = 10.5f;
     public const float Rear = -23;
@@ -15,10 +15,10 @@ sealed partial class Battlefield
     /// <summary>Where the camera looks at the start.</summary>
     public const float OpeningView = -7.5f;
 
-    const float TowerRadius = 2;
+    private const float TowerRadius = 2;
 
-    readonly List<SceneObject> _placed = [];
-    readonly List<Tower> _towers = [];
+    private readonly List<SceneObject> _placed = [];
+    private readonly List<Tower> _towers = [];
 
     /// <summary>The z of the enemy's end.</summary>
     public float Far { get; init; } = -Rear;
@@ -123,7 +123,7 @@ sealed partial class Battlefield
         return this;
     }
 
-    Battlefield Add(Obstacle obstacle)
+    private Battlefield Add(Obstacle obstacle)
     {
         Obstacles.Add(obstacle);
         return this;

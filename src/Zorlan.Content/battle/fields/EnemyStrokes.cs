@@ -1,20 +1,20 @@
 namespace Zorlan.Content;
 
 /// <summary>Lays out the strokes that the opponent can draw on a field, all the way down to the player's end.</summary>
-static class EnemyStrokes
+internal static class EnemyStrokes
 {
-    const float RowSpacing = 2.2f;
-    const float UnitSpacing = 1.8f;
+    private const float RowSpacing = 2.2f;
+    private const float UnitSpacing = 1.8f;
 
     /// <summary>Far enough from an obstacle that the nearest grid point is outside it too.</summary>
-    const float Margin = 1.1f;
+    private const float Margin = 1.1f;
 
     /// <summary>Short strokes, because a stroke counts only while all of it lies on the opponent's ground.</summary>
-    const int LongestStroke = 5;
+    private const int LongestStroke = 5;
 
-    const int BuildingSeats = 4;
+    private const int BuildingSeats = 4;
 
-    static readonly UnitsDrawerSettings Rows = new()
+    private static readonly UnitsDrawerSettings Rows = new()
     {
         Name = nameof(UnitsDrawerSettings),
         FrontLineUnits =
@@ -43,7 +43,7 @@ static class EnemyStrokes
         new SceneObject("Seat") { LocalPosition = place.AtHeight(0) }.With(new UnitsDrawerPointSingle { CustomEntityType = reservedFor });
 
     /// <summary>The places of a row that are free, in runs. The row bows back at its ends, like a stroke of a hand.</summary>
-    static IEnumerable<Vector2[]> FreeRuns(Battlefield field, float z, bool staggered)
+    private static IEnumerable<Vector2[]> FreeRuns(Battlefield field, float z, bool staggered)
     {
         var count = staggered ? LongestStroke : 2 * LongestStroke;
         List<List<Vector2>> runs = [[]];
@@ -60,7 +60,7 @@ static class EnemyStrokes
         return runs.SelectMany(run => run.Chunk(LongestStroke)).Where(run => run.Length > 1);
     }
 
-    static SceneObject Stroke(Vector2[] places)
+    private static SceneObject Stroke(Vector2[] places)
     {
         // A little longer than its last step, so that the last unit still fits.
         var end = places[^1] + (places[^1] - places[^2]).Normalized * 0.2f;
@@ -72,17 +72,17 @@ static class EnemyStrokes
     }
 
     /// <summary>An arc in front of a tower.</summary>
-    static SceneObject Guard(Vector2 tower) => new SceneObject("Guard") { LocalPosition = tower.AtHeight(0) }
+    private static SceneObject Guard(Vector2 tower) => new SceneObject("Guard") { LocalPosition = tower.AtHeight(0) }
         .With(new UnitsDrawerPointCircle { _minRadius = 3.6f, _targetAngle = 90, _spawnAngle = 104, MaxPointsCount = 5 });
 
-    static bool Fits(Battlefield field, SceneObject stroke)
+    private static bool Fits(Battlefield field, SceneObject stroke)
     {
         var point = stroke.Require<UnitsDrawerPointBase>();
         point.UpdateCachePoints();
         return point.CachePoints.All(place => field.Area.Contains(place.XZ) && field.Clearance(place.XZ) >= Margin);
     }
 
-    static IEnumerable<Vector2> SeatsForBuildings(Battlefield field) =>
+    private static IEnumerable<Vector2> SeatsForBuildings(Battlefield field) =>
         (from z in new[] { 9, 12, 15 } from x in new[] { -5.5f, 5.5f } select new Vector2(x, z))
         .Where(place => field.Clearance(place) >= 2 * Margin)
         .Take(BuildingSeats);

@@ -1,12 +1,12 @@
 namespace Zorlan.Content;
 
 /// <summary>One obstacle of a battlefield: a box, turned by degrees about the vertical, or a circle as wide as its size.</summary>
-sealed record Obstacle(ObstacleKind Kind, Vector2 Center, Vector2 Size, float Turn = 0, bool IsRound = false)
+internal sealed record Obstacle(ObstacleKind Kind, Vector2 Center, Vector2 Size, float Turn = 0, bool IsRound = false)
 {
-    const int RoundCorners = 12;
+    private const int RoundCorners = 12;
 
     /// <summary>Taller than any unit can be thrown.</summary>
-    const float SolidHeight = 8;
+    private const float SolidHeight = 8;
 
     public float Radius => Size.X / 2;
 
@@ -45,7 +45,7 @@ sealed record Obstacle(ObstacleKind Kind, Vector2 Center, Vector2 Size, float Tu
         return stopsFlyers ? solid.With(Solid(ObjectLayers.AirUnitObstacle)) : solid;
     }
 
-    SceneObject Solid(string layer) => new SceneObject(Kind.ToString()) { Layer = Layers.IndexOf(layer) }.With(IsRound
+    private SceneObject Solid(string layer) => new SceneObject(Kind.ToString()) { Layer = Layers.IndexOf(layer) }.With(IsRound
         ? new CapsuleCollider { Radius = Radius, Height = SolidHeight + 2 * Radius }
         : new BoxCollider { Size = Size.AtHeight(SolidHeight) });
 }

@@ -1,7 +1,7 @@
 namespace Zorlan.Content;
 
 /// <summary>What stands in the way, which decides both its look and whom it stops.</summary>
-enum ObstacleKind
+internal enum ObstacleKind
 {
     /// <summary>A river or a pond: stops walkers, not shots.</summary>
     Water,

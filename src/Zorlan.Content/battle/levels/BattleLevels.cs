@@ -5,7 +5,7 @@ using Scene = System.Collections.Generic.IEnumerable<Zorlan.Engine.SceneObject>;
 namespace Zorlan.Content;
 
 /// <summary>The two tutorial battlefields and the twelve that then repeat, each with one idea.</summary>
-static class BattleLevels
+internal static class BattleLevels
 {
     /// <summary>Nothing in the way.</summary>
     public static Scene Meadow() => new Battlefield().Keeps().AsBattle();
@@ -98,5 +98,5 @@ static class BattleLevels
             .AsBattle();
     }
 
-    static SpawnSettings Recruits() => Waves(delay: 5, Wave(MortalEntityType.Knight, 2, every: 10));
+    private static SpawnSettings Recruits() => Waves(delay: 5, Wave(MortalEntityType.Knight, 2, every: 10));
 }

@@ -4,9 +4,9 @@ using Scene = System.Collections.Generic.IEnumerable<Zorlan.Engine.SceneObject>;
 namespace Zorlan.Content;
 
 /// <summary>The long battlefields of the journey: stages of spawners, and the enemy's tower at the far end.</summary>
-static class JourneyLevels
+internal static class JourneyLevels
 {
-    const float SpawnerRadius = 2;
+    private const float SpawnerRadius = 2;
 
     /// <summary>A road that winds between rocks.</summary>
     public static Scene ForestRoad()
@@ -38,16 +38,16 @@ static class JourneyLevels
         return field.AsJourney(yards, [.. Line(0.5f, 3), .. Line(14.5f, 3), .. Line(28.5f, 3), .. Line(40, 3)]);
     }
 
-    static Battlefield Road(float far) => new Battlefield { Far = far, NoMansLand = 3 }
+    private static Battlefield Road(float far) => new Battlefield { Far = far, NoMansLand = 3 }
         .Tower(ArmyType.Player, 0, -Battlefield.TowerLine).Tower(ArmyType.Enemy, 0, far - 6);
 
     /// <summary>Stands a row of spawners on the field. Their waves are dealt out when the battle starts.</summary>
-    static UnitsSpawnBuilding[] Stage(Battlefield field, float z, params float[] places) => Array.ConvertAll(places, x =>
+    private static UnitsSpawnBuilding[] Stage(Battlefield field, float z, params float[] places) => Array.ConvertAll(places, x =>
     {
         UnitsSpawnBuilding spawner = Placed.Spawner(ArmyType.Enemy, WaveTable.Cycle(WaveTable.Wave(MortalEntityType.Knight, 2)), 900f / places.Length);
         field.Put(spawner, x, z, SpawnerRadius);
         return spawner;
     });
 
-    static IEnumerable<(float X, float Z)> Line(float z, int guards) => Enumerable.Range(0, guards).Select(i => (2.4f * (i - (guards - 1) / 2f), z));
+    private static IEnumerable<(float X, float Z)> Line(float z, int guards) => Enumerable.Range(0, guards).Select(i => (2.4f * (i - (guards - 1) / 2f), z));
 }

@@ -1,7 +1,7 @@
 namespace Zorlan.Content;
 
 /// <summary>The battle scenes, and which of them each kind of level plays.</summary>
-static class Levels
+internal static class Levels
 {
     public static void Register(AssetCatalog catalog)
     {
@@ -26,7 +26,7 @@ static class Levels
     }
 
     /// <summary>Registers each scene under the name of the method that describes it.</summary>
-    static SerializedScene[] Add(AssetCatalog catalog, params Func<IEnumerable<SceneObject>>[] scenes) => Array.ConvertAll(scenes, scene =>
+    private static SerializedScene[] Add(AssetCatalog catalog, params Func<IEnumerable<SceneObject>>[] scenes) => Array.ConvertAll(scenes, scene =>
     {
         var path = $"Scenes/Levels/{scene.Method.Name}";
         catalog.AddScene(path, scene);

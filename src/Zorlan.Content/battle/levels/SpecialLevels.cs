@@ -5,7 +5,7 @@ using Scene = System.Collections.Generic.IEnumerable<Zorlan.Engine.SceneObject>;
 namespace Zorlan.Content;
 
 /// <summary>The bonus and defense battlefields.</summary>
-static class SpecialLevels
+internal static class SpecialLevels
 {
     /// <summary>Chests fan out in a walled vault.</summary>
     public static Scene Treasury() => new Battlefield { NoMansLand = 3 }
@@ -32,10 +32,10 @@ static class SpecialLevels
             Cycle(Wave(MortalEntityType.Knight, 5, every: 3), Wave(MortalEntityType.Archer, 3, every: 4), Wave(MortalEntityType.Wolf, 3, every: 4)),
             enemyFrom: 9);
 
-    static Component SmallChest() => Placed.Chest(weight: 1, hitPoints: 120);
+    private static Component SmallChest() => Placed.Chest(weight: 1, hitPoints: 120);
 
-    static Component BigChest() => Placed.Chest(weight: 2, hitPoints: 300);
+    private static Component BigChest() => Placed.Chest(weight: 2, hitPoints: 300);
 
     /// <summary>It pays for every point of damage without a limit, hence the tiny weight.</summary>
-    static Component Hoard() => Placed.Chest(weight: 0.0001f, hitPoints: 1000, immortal: true);
+    private static Component Hoard() => Placed.Chest(weight: 0.0001f, hitPoints: 1000, immortal: true);
 }

@@ -1,7 +1,7 @@
 namespace Zorlan.Content;
 
 /// <summary>The colours and materials of the three armies.</summary>
-static class ArmyLooks
+internal static class ArmyLooks
 {
     public static readonly Color Blue = Color.Hex(0x2F8CFF);
     public static readonly Color Red = Color.Hex(0xFF4B4B);
@@ -13,7 +13,7 @@ static class ArmyLooks
             catalog.Add($"{ArmyManager.PATH_TO_SETTINGS}{army}ArmySettings", () => Settings(army, color));
     }
 
-    static ArmySettings Settings(ArmyType army, Color color) => new()
+    private static ArmySettings Settings(ArmyType army, Color color) => new()
     {
         ArmyType = army,
         ArmyMaterial = new Material($"{army}Army") { ArmyColor = color },
@@ -22,7 +22,7 @@ static class ArmyLooks
         InvadeParticlesMaterial = new Material($"{army}Invade") { Color = color, Shading = Shading.Unlit },
         CannonRangeMaterial = Material.Decal($"{army}Range", color.WithAlpha(0.14f), order: 3),
         CannonOutlineMaterial = Material.Decal($"{army}RangeOutline", color.Lighter(0.4f).WithAlpha(0.7f), order: 4),
-        DrawTrailColor = color.Lighter(0.25f),
+        DrawTrailColor = color,
         HitParticleColor = color.Lighter(0.15f),
         UIDebugColor = color,
     };

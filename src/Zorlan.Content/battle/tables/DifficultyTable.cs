@@ -1,7 +1,7 @@
 namespace Zorlan.Content;
 
 /// <summary>Five steps of difficulty, one for each of the smart bot's levels of play.</summary>
-static class DifficultyTable
+internal static class DifficultyTable
 {
     public static DifficultyConfig Build() => new()
     {

@@ -1,10 +1,10 @@
 namespace Zorlan.Content;
 
 /// <summary>The rewards of castle looting and where they lie along the bars.</summary>
-static class LootTable
+internal static class LootTable
 {
     /// <summary>In the order of the rewards table, whose indexes these are.</summary>
-    enum Loot { Purse, Sack, Pack, Shield }
+    private enum Loot { Purse, Sack, Pack, Shield }
 
     public static CastleLootingConfig Build() => new()
     {
@@ -39,9 +39,9 @@ static class LootTable
         ],
     };
 
-    static CastleLootRewardInfo Reward(Loot loot, RewardType type, Sprite icon) =>
+    private static CastleLootRewardInfo Reward(Loot loot, RewardType type, Sprite icon) =>
         new() { Name = loot.ToString(), RewardType = type, Icon = icon, IconReceived = Icons.Check };
 
-    static CastleLootBarData Bar(params (float Place, Loot Loot)[] marks) =>
+    private static CastleLootBarData Bar(params (float Place, Loot Loot)[] marks) =>
         new() { BarRewards = [.. marks.Select(mark => new BarReward(mark.Place, new((int)mark.Loot)))] };
 }

@@ -1,12 +1,12 @@
 namespace Zorlan.Content;
 
 /// <summary>What the four powerups do, and how each is announced.</summary>
-static class PowerupTable
+internal static class PowerupTable
 {
-    static readonly Color Ember = Color.Hex(0xFF7A2E);
-    static readonly Color Gold = Color.Hex(0xFFC933);
-    static readonly Color Mint = Color.Hex(0x3DF0C2);
-    static readonly Color Violet = Color.Hex(0xC45BFF);
+    private static readonly Color Ember = Color.Hex(0xFF7A2E);
+    private static readonly Color Gold = Color.Hex(0xFFC933);
+    private static readonly Color Mint = Color.Hex(0x3DF0C2);
+    private static readonly Color Violet = Color.Hex(0xC45BFF);
 
     public static CharmConfig Build() => new()
     {
@@ -29,7 +29,7 @@ static class PowerupTable
         }.Shown("DoubleEnergy", Icons.DoubleEnergy, Icons.Energy, Violet, PowerupSounds.Energy()),
     };
 
-    static T Shown<T>(this T powerup, string name, Sprite icon, Sprite typeIcon, Color color, CharmConfig.PowerupSoundsData sounds)
+    private static T Shown<T>(this T powerup, string name, Sprite icon, Sprite typeIcon, Color color, CharmConfig.PowerupSoundsData sounds)
         where T : CharmConfig.BasePowerupParameters
     {
         powerup.Data = new PowerupData
@@ -44,7 +44,7 @@ static class PowerupTable
     }
 
     /// <summary>The icon bursts out of turning rays and sparks, and flies off within the two seconds that it is given.</summary>
-    static SceneObject Presentation(Sprite icon, Color color)
+    private static SceneObject Presentation(Sprite icon, Color color)
     {
         var burst = Clip.Once("Burst", 2)
             .On("Rays").TurnZ(0, (1, -90, Glide.Linear)).Scale(0, (0.2f, 1, Glide.Out), (0.85f, 1.1f), (1, 0, Glide.In))
@@ -62,6 +62,6 @@ static class PowerupTable
                 Picture("Icon", icon, 520, Color.White));
     }
 
-    static SceneObject Picture(string name, Sprite sprite, float size, Color color) =>
+    private static SceneObject Picture(string name, Sprite sprite, float size, Color color) =>
         new SceneObject(name).With(new UiRect { SizeDelta = new Vector2(size) }, new Image { Sprite = sprite, Color = color });
 }

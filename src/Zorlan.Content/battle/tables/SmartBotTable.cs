@@ -5,26 +5,26 @@ using Level = SmartBotDifficulty.DifficultyLevel;
 namespace Zorlan.Content;
 
 /// <summary>How the smart bot plays, what it thinks of each unit, and how its cards grow with the player's castles.</summary>
-static class SmartBotTable
+internal static class SmartBotTable
 {
-    const int Castles = 15;
-    const int SectorsPerCastle = 3;
-    const int HandSize = 4;
+    private const int Castles = 15;
+    private const int SectorsPerCastle = 3;
+    private const int HandSize = 4;
 
     /// <summary>How much a card's level rises with each third of a castle.</summary>
-    const float LevelsPerSector = 0.6f;
+    private const float LevelsPerSector = 0.6f;
 
     /// <summary>What it is worth to strike a unit that cannot strike back.</summary>
-    const float UnansweredEdge = 2.5f;
+    private const float UnansweredEdge = 2.5f;
 
     /// <summary>A unit that reaches farther than this counts as ranged.</summary>
-    const float MeleeReach = 3;
+    private const float MeleeReach = 3;
 
-    static readonly Level Clumsy = Play("Clumsy", faults: 0.5f, pace: 1.8f, spending: 15) with { MaxUsesBySession = 0 };
-    static readonly Level Casual = Play("Casual", faults: 0.35f, pace: 1.4f, spending: 22);
-    static readonly Level Steady = Play("Steady", faults: 0.2f, pace: 1.1f, spending: 30);
-    static readonly Level Sharp = Play("Sharp", faults: 0.1f, pace: 0.9f, spending: 38);
-    static readonly Level Ruthless = Play("Ruthless", faults: 0.03f, pace: 0.7f, spending: 45) with { MaxUsesBySession = 2 };
+    private static readonly Level Clumsy = Play("Clumsy", faults: 0.5f, pace: 1.8f, spending: 15) with { MaxUsesBySession = 0 };
+    private static readonly Level Casual = Play("Casual", faults: 0.35f, pace: 1.4f, spending: 22);
+    private static readonly Level Steady = Play("Steady", faults: 0.2f, pace: 1.1f, spending: 30);
+    private static readonly Level Sharp = Play("Sharp", faults: 0.1f, pace: 0.9f, spending: 38);
+    private static readonly Level Ruthless = Play("Ruthless", faults: 0.03f, pace: 0.7f, spending: 45) with { MaxUsesBySession = 2 };
 
     public static SmartBotConfig Build()
     {
@@ -63,13 +63,13 @@ static class SmartBotTable
         };
     }
 
-    static bool Fights(MortalEntityType type) =>
+    private static bool Fights(MortalEntityType type) =>
         type is > MortalEntityType.None and <= MortalEntityType.MiniBread or MortalEntityType.KnightHero or MortalEntityType.ArcherHero
         && type is not (MortalEntityType.ObstacleBuilding or MortalEntityType.SpawnBuilding or MortalEntityType.Tower
             or MortalEntityType.CoinsChest);
 
     /// <summary>The first castle takes only two battles, so levels start to rise with the second.</summary>
-    static CardsLevelData CardLevels(int sector)
+    private static CardsLevelData CardLevels(int sector)
     {
         var mean = 1 + Math.Max(sector - SectorsPerCastle + 1, 0) * LevelsPerSector;
         return new CardsLevelData(Math.Max((int)mean - 1, 1), (int)mean + 2, Maths.RoundToInt(mean * HandSize));
@@ -78,7 +78,7 @@ static class SmartBotTable
     /// <param name="faults">The chance of each kind of mistake.</param>
     /// <param name="pace">Stretches every pause.</param>
     /// <param name="spending">The most energy that an attack of its own may cost.</param>
-    static Level Play(string name, float faults, float pace, float spending) => new()
+    private static Level Play(string name, float faults, float pace, float spending) => new()
     {
         DifficultyName = name,
         CounterSpawnFaultChance = faults,
@@ -95,12 +95,12 @@ static class SmartBotTable
     };
 
     /// <summary>The bot's view of a kind follows from the kind's stats, so it stays true when those are tuned.</summary>
-    sealed class Unit(MortalEntityType type)
+    private sealed class Unit(MortalEntityType type)
     {
         /// <summary>A roll shares the loaf's settings, at a share of its strength.</summary>
-        const float RollShare = 0.3f;
+        private const float RollShare = 0.3f;
 
-        readonly MortalEntityStats _stats = Assets.Load<MortalEntitySettings>(type.GetSettingsPath()).Stats;
+        private readonly MortalEntityStats _stats = Assets.Load<MortalEntitySettings>(type.GetSettingsPath()).Stats;
 
         public MortalEntityType Type => type;
 
@@ -108,14 +108,14 @@ static class SmartBotTable
             ? new BotUnitInfo(type, BotUnitClass.Range, _stats.AttackRadius)
             : new BotUnitInfo(type, BotUnitClass.Melee, DesiredSpawnDistance: 3);
 
-        float Price => MathF.Max(_stats.EnergyCost, 1) * (type == MortalEntityType.MiniBread ? RollShare : 1);
+        private float Price => MathF.Max(_stats.EnergyCost, 1) * (type == MortalEntityType.MiniBread ? RollShare : 1);
 
         /// <summary>Prices are set by strength; bonuses against each other tip the scale from there.</summary>
         public float Worth(Unit other) => Price / other.Price * Edge(other) / other.Edge(this);
 
-        float Edge(Unit other) => MathF.Sqrt(_stats.GetDamageModifier(other.Type)) * (other.CannotReach(type) ? UnansweredEdge : 1);
+        private float Edge(Unit other) => MathF.Sqrt(_stats.GetDamageModifier(other.Type)) * (other.CannotReach(type) ? UnansweredEdge : 1);
 
-        bool CannotReach(MortalEntityType target) =>
+        private bool CannotReach(MortalEntityType target) =>
             _stats.UnreachableTargets?.Contains(target.GetMortalEntityClass().GetMortalEntitySubType()) == true;
     }
 }

@@ -3,7 +3,7 @@ using Kind = Zorlan.Entities.MortalEntityType;
 namespace Zorlan.Content;
 
 /// <summary>The fixed waves: those of the tutorial levels, and a journey's spawners and guards.</summary>
-static class WaveTable
+internal static class WaveTable
 {
     public static WavesConfig Build() => new()
     {
