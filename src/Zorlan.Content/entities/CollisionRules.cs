@@ -14,9 +14,10 @@ public sealed class CollisionRules : Component
     protected override void OnCreated()
     {
         Physics.SeparateAllLayers();
+        string[] forAll = [Ground, Default, ObjectLayers.Tower, TallZone];
         Physics.LetMeet(ObjectLayers.GroundUnit,
-            ObjectLayers.GroundUnit, Ground, Default, ObjectLayers.Tower, ObjectLayers.MortalEntity, GroundUnitObstacle, GroundZone, TallZone);
-        Physics.LetMeet(ObjectLayers.AirUnit, ObjectLayers.AirUnit, Ground, Default, ObjectLayers.Tower, AirUnitObstacle, TallZone);
+            [.. forAll, ObjectLayers.GroundUnit, GroundUnitObstacle, GroundZone, ObjectLayers.MortalEntity]);
+        Physics.LetMeet(ObjectLayers.AirUnit, [.. forAll, ObjectLayers.AirUnit, AirUnitObstacle]);
         Physics.LetMeet(ObjectLayers.RagdollBone, Ground);
     }
 }

@@ -13,7 +13,9 @@ public sealed class Duels : IPlaytestCommand
 
     public static Kind[] Fighters => [.. Roster.Units.Where(sheet => sheet.Cost > 0).Select(sheet => sheet.Kind)];
 
-    /// <summary>The share of its health that the first kind has left, less that of the second: above 0 when the first wins.</summary>
+    /// <summary>
+    /// The share of its health that the first kind has left, less that of the second: above 0 when the first wins.
+    /// </summary>
     public static float Fight(GameDriver game, Kind first, Kind second)
     {
         var (firstHealth, secondHealth) = (Deploy(ArmyType.Player, first, side: -1), Deploy(ArmyType.Enemy, second, side: 1));
@@ -34,7 +36,8 @@ public sealed class Duels : IPlaytestCommand
     public Command Create()
     {
         var level = new Option<int>("--level") { Description = "The card level of both sides.", DefaultValueFactory = _ => 1 };
-        var command = new Command("duels", "Prints by how many percent each row's kind beats each column's at equal energy.") { level };
+        var command = new Command("duels",
+            "Prints by how many percent each row's kind beats each column's at equal energy.") { level };
         command.SetAction(result => Arena.Run(PrintTable, result.GetValue(level)));
         return command;
     }

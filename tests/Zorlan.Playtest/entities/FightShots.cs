@@ -49,8 +49,8 @@ public sealed class FightShots : IShotSet
         });
         Film("furniture", cardLevel: 1, interval: 1.3f, static game =>
         {
-            game.Put(Placed.Spawner(Red, new() { InitialDelay = 0, Waves = [new() { UnitType = Kind.Wolf, UnitsCount = 3 }] }), 6, 9)
-                .StartGameInit();
+            var wolves = new SpawnSettings { InitialDelay = 0, Waves = [new() { UnitType = Kind.Wolf, UnitsCount = 3 }] };
+            game.Put(Placed.Spawner(Red, wolves), 6, 9).StartGameInit();
             game.Put(Placed.NeutralTower(150), -6, 3);
             game.Put(Placed.UnitBox(Kind.Archer, 3), 0, -2);
             game.Put(Placed.EnergyPickup(), 4, -2);
@@ -88,7 +88,8 @@ public sealed class FightShots : IShotSet
         Battles.PlaceRow(army, kind, count, z);
         var row = army.Troops().Where(unit => !unit.IsMounted()).TakeLast(count).ToList();
         row.ForEach(unit => unit.PlaySpawnParticles());
-        UnitLevelBadge badge = army == Blue ? Services.Pools.TakeElement<PlayerUnitLevelBadge>() : Services.Pools.TakeElement<EnemyUnitLevelBadge>();
+        UnitLevelBadge badge =
+            army == Blue ? Services.Pools.TakeElement<PlayerUnitLevelBadge>() : Services.Pools.TakeElement<EnemyUnitLevelBadge>();
         badge.SetMortalEntity(row[^1]);
     }
 }

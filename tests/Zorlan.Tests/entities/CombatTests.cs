@@ -60,7 +60,8 @@ public class CombatTests
     [Fact]
     public void Things_that_never_attack_can_be_stunned() => Arena.Run(static game =>
     {
-        MortalEntity[] things = [game.Find<Tower>(), game.Put(Placed.Barrel(), 0, 0), game.Put(Placed.Spawner(Enemy, new()), 6, 6)];
+        MortalEntity[] things =
+            [game.Find<Tower>(), game.Put(Placed.Barrel(), 0, 0), game.Put(Placed.Spawner(Enemy, new()), 6, 6)];
         Array.ForEach(things, thing => thing.Stun(0.2f));
         game.Seconds(0.3f);
         Assert.DoesNotContain(things, thing => thing.IsStunned);
@@ -70,7 +71,8 @@ public class CombatTests
     public void A_unit_prefers_what_it_counters_and_ignores_what_it_cannot_reach() => Arena.Run(static game =>
     {
         var knight = Arena.Place<Knight>(Player, 0, 0);
-        MortalEntity[] foes = [Arena.Place<Wasp>(Enemy, 0, 1), Arena.Place<Shieldman>(Enemy, -3, 0), Arena.Place<Wolf>(Enemy, 3.2f, 0)];
+        MortalEntity[] foes =
+            [Arena.Place<Wasp>(Enemy, 0, 1), Arena.Place<Shieldman>(Enemy, -3, 0), Arena.Place<Wolf>(Enemy, 3.2f, 0)];
         Array.ForEach(foes, foe => foe.Stun(5));
         game.WaitUntil(() => knight.CurrentTargetForAttack != null);
         Assert.Equal([foes[2], foes[1]], knight.NearTargets);

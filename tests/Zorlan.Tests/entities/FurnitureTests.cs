@@ -12,7 +12,8 @@ public class FurnitureTests
     [Fact]
     public void The_opponents_last_tower_stands_to_be_looted_until_the_game_is_over() => Arena.Run(static game =>
     {
-        var (outpost, keep) = (game.Put(Placed.Tower(Enemy), 6, 8), game.Find<Tower>(tower => tower is { Army: Enemy, Position.Z: > 10 }));
+        var (outpost, keep) =
+            (game.Put(Placed.Tower(Enemy), 6, 8), game.Find<Tower>(tower => tower is { Army: Enemy, Position.Z: > 10 }));
         var ruin = keep.Require<TowerHealthStates>().HealthStates[^1].StateObject!;
         var raised = game.Record(TowerEvents);
         outpost.Strike();
@@ -46,6 +47,20 @@ public class FurnitureTests
     });
 
     [Fact]
+    public void Free_seats_of_the_players_towers_are_marked_while_a_rider_is_selected() => Arena.Run(static game =>
+    {
+        IEnumerable<ArmyType> Marked() => game.Frames(2).FindAll<MountPoint>(seat => seat.SceneObject.Children[0].ActiveSelf)
+            .Select(seat => seat.GetInParent<Tower>()!.Army);
+
+        game.Tap<UnitCard>(card => card.GetEntityType() == MortalEntityType.Archer);
+        Assert.Equal([Player, Player], Marked());
+        game.Find<Tower>(tower => tower.Army == Player).TryMountBy(Arena.Place<Archer>(Player, 0, 0));
+        Assert.Equal([Player], Marked());
+        game.Tap<UnitCard>(card => card.GetEntityType() == MortalEntityType.Knight);
+        Assert.Empty(Marked());
+    });
+
+    [Fact]
     public void A_capturable_tower_joins_its_captor() => Arena.Run(static game =>
     {
         Configs.Get<CastlesConfig>().UseCastleDefence = true;
@@ -54,7 +69,8 @@ public class FurnitureTests
         tower.Strike();
         game.Seconds(4);
         var defender = tower.GetInChildren<CastleDefence>()!;
-        Assert.Equal((Player, true, 0, Player, true), (tower.Army, tower.IsAlive(), tower.Wounds(), defender.Army, defender.IsAlive()));
+        Assert.Equal((Player, true, 0, Player, true),
+            (tower.Army, tower.IsAlive(), tower.Wounds(), defender.Army, defender.IsAlive()));
         Assert.Same(tower.ArmySettings.TowerMaterial, tower._meshRenderers[0].Material);
     });
 
@@ -123,7 +139,8 @@ public class FurnitureTests
     [InlineData(9, "012012")]
     public void A_spawner_repeats_its_closing_waves(int repeat, string expected) => Arena.Run(game =>
     {
-        WaveSettings[] waves = [.. Enumerable.Range(0, 3).Select(_ => new WaveSettings { UnitType = MortalEntityType.Wolf, UnitsCount = 1 })];
+        WaveSettings[] waves =
+            [.. Enumerable.Range(0, 3).Select(_ => new WaveSettings { UnitType = MortalEntityType.Wolf, UnitsCount = 1 })];
         var spawner = game.Put(Placed.Spawner(Enemy, new() { Waves = waves, RepeatLastWaves = repeat }), 6, 12);
         var asked = "";
         while (asked.Length < expected.Length)

@@ -14,12 +14,13 @@ public class StatsTests
         var meta = Configs.Get<MetaConfig>();
         (meta.UpgradeUnitHPMultiplier, meta.UpgradeUnitDamageMultiplier) = (1.1f, 1.12f);
         var grown = Enumerable.Range(1, 4).Select(level => Soldier.SetUpgradeLevel(level).ApplyUpgradeLevel());
-        Assert.Equal([(100, 10), (100, 10), (110, 11), (120, 12)], grown.Select(stats => ((int)stats.MaxHitPoints, (int)stats.AttackPower)));
+        Assert.Equal([(100, 10), (100, 10), (110, 11), (120, 12)],
+            grown.Select(stats => ((int)stats.MaxHitPoints, (int)stats.AttackPower)));
         Assert.Equal(11.2f, (Soldier with { DisableRoundUpgradeFactor = true }).GetDamageOnLevel(2), 0.001f);
     });
 
     [Fact]
-    public void Modifiers_link_once_build_on_the_unlevelled_base_and_keep_the_share_of_health() => Playthrough.New().RunUnstarted(static _ =>
+    public void Modifiers_link_once_build_on_the_base_and_keep_the_share_of_health() => Playthrough.New().RunUnstarted(static _ =>
     {
         var data = new MortalEntityData();
         data.Init(StatsExtensions.SetMultiplyFactor(Soldier, 3), null);
@@ -29,7 +30,8 @@ public class StatsTests
         data.AddStatsModifier(doubleHealth);
         data.AddStatsModifier(doubleHealth);
         data.AddStatsModifier(new(ModifierParameterType.Damage, ModifierApplyType.BaseMultiply, 0.5f));
-        Assert.Equal((600, 300, 35, 15), (data.MaxHitPoints, data.CurrentHitPoints, data.AttackPower, data.BaseModifiedAttackPower));
+        Assert.Equal((600, 300, 35, 15),
+            (data.MaxHitPoints, data.CurrentHitPoints, data.AttackPower, data.BaseModifiedAttackPower));
 
         data.RemoveStatsModifier(doubleHealth);
         Assert.Equal((300, 150), (data.MaxHitPoints, data.CurrentHitPoints));

@@ -12,7 +12,8 @@ public static class Rigging
     public static SceneObject FromTier(this SceneObject piece, int tier) =>
         piece.With(new TierObjectContainer { _objectTier = tier, _useOnHigher = true });
 
-    public static SceneObject OnlyAtTier(this SceneObject piece, int tier) => piece.With(new TierObjectContainer { _objectTier = tier });
+    public static SceneObject OnlyAtTier(this SceneObject piece, int tier) =>
+        piece.With(new TierObjectContainer { _objectTier = tier });
 
     public static SceneObject OnLayer(this SceneObject part, string layer)
     {
@@ -28,9 +29,12 @@ public static class Rigging
         return spot;
     }
 
-    /// <summary>The renderers that take the army's material and the hit tint: all meshes that have no material of their own.</summary>
+    /// <summary>
+    /// The renderers that take the army's material and the hit tint: all meshes that have no material of their own.
+    /// </summary>
     internal static Renderer[] Skin(this SceneObject model) =>
-        [.. model.GetAllInChildren<MeshRenderer>(includeInactive: true).Where(mesh => mesh.Material is null || mesh.Material == Material.Default)];
+        [.. model.GetAllInChildren<MeshRenderer>(includeInactive: true)
+            .Where(mesh => mesh.Material is null || mesh.Material == Material.Default)];
 
     /// <summary>The emitter of an effect that waits for the game to play it.</summary>
     internal static ParticleEmitter Fit(this SceneObject parent, SceneObject effect)
@@ -88,9 +92,14 @@ public static class Rigging
         seat.Add(new MountPoint { RidersTypes = riders, ShouldDieWithMount = diesWithHost });
     }
 
-    /// <summary>The collider of something that stands still. It reaches into the ground, so its side is upright at foot height.</summary>
-    internal static CapsuleCollider Post(float radius, float height) =>
-        new() { Radius = radius, Height = Math.Max(height, radius) + radius, Center = Vector3.Up * (Math.Max(height, radius) - radius) / 2 };
+    /// <summary>
+    /// The collider of something that stands still. It reaches into the ground, so its side is upright at foot height.
+    /// </summary>
+    internal static CapsuleCollider Post(float radius, float height)
+    {
+        var top = Math.Max(height, radius);
+        return new() { Radius = radius, Height = top + radius, Center = Vector3.Up * (top - radius) / 2 };
+    }
 
     private static Body Loosen(this SceneObject piece)
     {

@@ -15,6 +15,8 @@ public sealed record TowerModel(SceneObject Root, IReadOnlyList<SceneObject> Sta
 
     public IReadOnlyList<Vector2> RiderSeats { get; init; } = [new(-0.75f, -0.55f), new(0.75f, -0.55f)];
 
-    /// <summary>The part whose mesh has the blend shape <see cref="Rigging.Flex"/>, played when the tower changes sides.</summary>
+    /// <summary>
+    /// The part whose mesh has the blend shape <see cref="Rigging.Flex"/>, played when the tower changes sides.
+    /// </summary>
     public SceneObject? FlexingPart { get; init; }
 }

@@ -4,7 +4,8 @@ namespace Zorlan.Content;
 
 public static partial class Placed
 {
-    private static readonly Kind[] TowerRiders = [Kind.Archer, Kind.Marksman, Kind.Bomberman, Kind.Cleric, Kind.Electro, Kind.ArcherHero];
+    private static readonly Kind[] TowerRiders =
+        [Kind.Archer, Kind.Marksman, Kind.Bomberman, Kind.Cleric, Kind.Electro, Kind.ArcherHero];
 
     /// <summary>A tower with its defender and its free seats.</summary>
     public static Tower Tower(ArmyType army, bool defended = true) => UnownedTower(defended).Serving(army);
@@ -12,7 +13,8 @@ public static partial class Placed
     /// <summary>A tower that joins whoever breaks the shell round it.</summary>
     public static NeutralTower NeutralTower(float hitPoints = 400)
     {
-        var shell = Standing(new NeutralTower { _startHitPoints = hitPoints }, PropModels.TowerShell(), TowerModel.Radius + 0.15f, height: 4.5f);
+        var shell = Standing(new NeutralTower { _startHitPoints = hitPoints }, PropModels.TowerShell(), TowerModel.Radius + 0.15f,
+            height: 4.5f);
         var tower = UnownedTower(defended: false);
         foreach (var stage in tower.Require<TowerHealthStates>()._states.Skip(1))
             stage.StateObject!.SetActive(false);

@@ -46,7 +46,8 @@ public static partial class Placed
     /// <summary>Goes off when the straw dummy beside it is cut down. Keep towers and spawners out of its radius.</summary>
     public static BombObstacle PowderKeg(float damage = 150, float radius = 4)
     {
-        var keg = new SceneObject("PowderKeg").With(PropModels.PowderKeg()).Add(Bomb(BombObstacle.AcivationType.DummyDied, damage, radius));
+        var keg = new SceneObject("PowderKeg").With(PropModels.PowderKeg())
+            .Add(Bomb(BombObstacle.AcivationType.DummyDied, damage, radius));
         var dummy = Unit(MortalEntityType.Dummy, ArmyType.Neutral).SceneObject;
         dummy.LocalPosition = Vector3.Back;
         dummy.Forward = Vector3.Back;
@@ -54,10 +55,16 @@ public static partial class Placed
         return keg;
     }
 
-    private static BombObstacle Bomb(BombObstacle.AcivationType trigger, float damage, float radius) =>
-        new() { _acivationType = trigger, _damage = damage, _radius = radius, _damageReceivers = [ArmyType.Player, ArmyType.Enemy] };
+    private static BombObstacle Bomb(BombObstacle.AcivationType trigger, float damage, float radius) => new()
+    {
+        _acivationType = trigger,
+        _damage = damage,
+        _radius = radius,
+        _damageReceivers = [ArmyType.Player, ArmyType.Enemy],
+    };
 
-    private static BoxCollider Plot(Vector2 size) => new() { Size = size.AtHeight(ZoneHeight), Center = Vector3.Up * ZoneHeight / 2 };
+    private static BoxCollider Plot(Vector2 size) =>
+        new() { Size = size.AtHeight(ZoneHeight), Center = Vector3.Up * ZoneHeight / 2 };
 
     private static CapsuleCollider Round(float radius) => Rigging.Post(radius, ZoneHeight + radius);
 

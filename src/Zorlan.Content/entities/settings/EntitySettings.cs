@@ -13,6 +13,8 @@ internal static class EntitySettings
     private const float ClipFrameRate = 30;
     private const float LongestMeleeReach = 2;
 
+    private static readonly int HitFrame = (UnitModel.BlowAt * UnitModel.AttackLength * ClipFrameRate).RoundToInt();
+
     public static void Register(AssetCatalog catalog)
     {
         foreach (var unit in Roster.Units)
@@ -33,7 +35,7 @@ internal static class EntitySettings
             AttackPower = sheet.Damage,
             AttackRadius = sheet.Reach,
             AggroRadius = sheet.Sight,
-            AttackInfo = new() { AttackTime = sheet.Time, HitFrame = (UnitModel.BlowAt * UnitModel.AttackLength * ClipFrameRate).RoundToInt() },
+            AttackInfo = new() { AttackTime = sheet.Time, HitFrame = HitFrame },
             MoveSpeed = sheet.Speed,
             EnergyCost = sheet.Cost,
             CoinsCost = UpgradePrice,
@@ -50,7 +52,8 @@ internal static class EntitySettings
             TargetsIcon = sheet.HitsFlyers ? Icons.Target : Icons.Boot,
             PriorityTargets = sheet.Siege > 1 ? [.. sheet.Counters, Kind.Tower, Kind.Building] : [.. sheet.Counters],
             UnreachableTargets = sheet.HitsFlyers ? [] : [Kind.AirUnit, Kind.Wasp, Kind.Jellyfish],
-            DamageModifiers = [.. sheet.Counters.Select(kind => Against(kind, Roster.CounterFactor)), Against(Kind.Tower, sheet.Siege)],
+            DamageModifiers =
+                [.. sheet.Counters.Select(kind => Against(kind, Roster.CounterFactor)), Against(Kind.Tower, sheet.Siege)],
             FullUnitDescriptionId = $"UnitInfo/Description/{sheet.Kind}",
             PreviewClip = UnitShowreel.Of(sheet.Kind),
             VideoPreviewTitleId = $"UnitInfo/Title/{sheet.Kind}",

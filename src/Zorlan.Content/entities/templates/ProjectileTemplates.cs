@@ -6,7 +6,8 @@ internal static class ProjectileTemplates
     public static void Register(AssetCatalog catalog)
     {
         Add<Arrow>(speed: 13, arc: 2.2f);
-        Add<ArrowMultiarrow>(speed: 14, arc: 3, (arrow, model) => arrow._armyTypeSwitcher = model.GetInChildren<ArmyTypeSwitcher>());
+        Add<ArrowMultiarrow>(speed: 14, arc: 3, (arrow, model) =>
+            arrow._armyTypeSwitcher = model.GetInChildren<ArmyTypeSwitcher>());
         Add<BallistaBolt>(speed: 20, arc: 0.8f);
         Add<Bullet>(speed: 34);
         Add<BulletCritical>(speed: 40);
@@ -28,12 +29,13 @@ internal static class ProjectileTemplates
         Add<SpellEnergyBottle>(speed: 18);
         Add<SpellTotem>(speed: 24);
 
-        void Add<T>(float speed, float arc = 0, Action<T, SceneObject>? wire = null) where T : Projectile, new() => catalog.AddPooled(() =>
-        {
-            var model = ProjectileModels.Of(typeof(T));
-            var projectile = new SceneObject(typeof(T).Name).With(model).Add(new T { Speed = speed, FlyHeight = arc });
-            wire?.Invoke(projectile, model);
-            return projectile;
-        });
+        void Add<T>(float speed, float arc = 0, Action<T, SceneObject>? wire = null) where T : Projectile, new() =>
+            catalog.AddPooled(() =>
+            {
+                var model = ProjectileModels.Of(typeof(T));
+                var projectile = new SceneObject(typeof(T).Name).With(model).Add(new T { Speed = speed, FlyHeight = arc });
+                wire?.Invoke(projectile, model);
+                return projectile;
+            });
     }
 }

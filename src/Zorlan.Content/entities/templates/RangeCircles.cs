@@ -8,11 +8,13 @@ internal static class RangeCircles
 
     public static MeshRenderer Area(SceneObject parent, float radius) => Band(parent, "Area", 0, radius);
 
-    public static MeshRenderer Outline(SceneObject parent, float radius) => Band(parent, "Outline", radius - OutlineWidth, radius);
+    public static MeshRenderer Outline(SceneObject parent, float radius) =>
+        Band(parent, "Outline", radius - OutlineWidth, radius);
 
     private static MeshRenderer Band(SceneObject parent, string name, float inner, float outer)
     {
-        var mesh = new MeshBuilder().Lathe([new(outer, 0), new(inner, 0)], new Paint(Color.White) { Foot = Color.White }, sides: Segments).Build(name);
+        var mesh = new MeshBuilder()
+            .Lathe([new(outer, 0), new(inner, 0)], new Paint(Color.White) { Foot = Color.White }, sides: Segments).Build(name);
         return parent.Spot(name).Add(new MeshRenderer { Mesh = mesh, CastsShadow = false });
     }
 }

@@ -2,7 +2,9 @@ using static Zorlan.Entities.MortalEntityStatsModifier;
 
 namespace Zorlan.Content;
 
-/// <summary>The spells, which are unseen themselves and act through a projectile from the sky, and the totem that one plants.</summary>
+/// <summary>
+/// The spells, which are unseen themselves and act through a projectile from the sky, and the totem that one plants.
+/// </summary>
 internal static class SpellTemplates
 {
     private const float TotemRadius = 0.35f;
@@ -29,7 +31,8 @@ internal static class SpellTemplates
 
     private static T Unseen<T>() where T : SpellEntity, new() => new SceneObject(typeof(T).Name).Add<T>();
 
-    private static T Falling<T, TProjectile>(params AttackModificator[] onLanding) where T : SpellEntity, new() where TProjectile : Projectile
+    private static T Falling<T, TProjectile>(params AttackModificator[] onLanding) where T : SpellEntity, new()
+        where TProjectile : Projectile
     {
         var spell = Unseen<T>();
         spell.SceneObject.Spot("Sky", HighAbove).Add<ProjectilePosition>();
@@ -48,8 +51,10 @@ internal static class SpellTemplates
         var totem = Placed.Standing(new TotemObstacle(), PropModels.Totem(), TotemRadius, height: 2);
         var root = totem.SceneObject;
         totem._maxHitPoints = 300;
-        totem._triggerCollider = root.Spot("Aura").OnLayer(CollisionRules.TallZone).Add(new SphereCollider { Radius = reach, IsTrigger = true });
-        root.With(totem._playerFx = Effects.TotemAura(ArmyType.Player, reach), totem._enemyFx = Effects.TotemAura(ArmyType.Enemy, reach));
+        totem._triggerCollider = root.Spot("Aura").OnLayer(CollisionRules.TallZone)
+            .Add(new SphereCollider { Radius = reach, IsTrigger = true });
+        root.With(totem._playerFx = Effects.TotemAura(ArmyType.Player, reach),
+            totem._enemyFx = Effects.TotemAura(ArmyType.Enemy, reach));
         totem.StatsModifiers =
         [
             new(ModifierParameterType.Damage, ModifierApplyType.Multiply, 1.4f),

@@ -2,12 +2,15 @@ using static Zorlan.Entities.MortalEntityStatsModifier;
 
 namespace Zorlan.Content;
 
-/// <summary>Puts a unit's template together: the body that all units share, then its weapons and skills in the order given.</summary>
+/// <summary>
+/// Puts a unit's template together: the body that all units share, then its weapons and skills in the order given.
+/// </summary>
 internal sealed class UnitBuilder<T> where T : MortalEntity, new()
 {
     private const float FootSoldierHeight = 1.5f;
 
-    private static readonly Curve DrawAndLoose = Curve.Linear((0, 0), (UnitModel.BlowAt - 0.05f, 1), (UnitModel.BlowAt, 0), (1, 0));
+    private static readonly Curve DrawAndLoose =
+        Curve.Linear((0, 0), (UnitModel.BlowAt - 0.05f, 1), (UnitModel.BlowAt, 0), (1, 0));
 
     public UnitBuilder()
     {
@@ -39,7 +42,9 @@ internal sealed class UnitBuilder<T> where T : MortalEntity, new()
 
     public SceneObject Muzzle => Model.Muzzle;
 
-    /// <summary>The unit's projectile attack. Other parts may link it before <see cref="Shoots"/> gives it its place in the order.</summary>
+    /// <summary>
+    /// The unit's projectile attack. Other parts may link it before <see cref="Shoots"/> gives it its place in the order.
+    /// </summary>
     public ProjectileAttack Launcher => field ??= new ProjectileAttack();
 
     public static implicit operator T(UnitBuilder<T> builder) => builder.Entity;
@@ -106,7 +111,8 @@ internal sealed class UnitBuilder<T> where T : MortalEntity, new()
 
     public ObjectDestruction Breaking() => Root.Breaking(Model.Wreck);
 
-    private static MortalEntityStatsModifier Times(ModifierParameterType stat, float factor) => new(stat, ModifierApplyType.Multiply, factor);
+    private static MortalEntityStatsModifier Times(ModifierParameterType stat, float factor) =>
+        new(stat, ModifierApplyType.Multiply, factor);
 
     private UnitBuilder<T> Boost(int tier, string text, Sprite icon, ModifierParameterType stat, float factor) =>
         Skill(tier, text, icon, new PassiveModifierSkill { _modifier = Times(stat, factor) });

@@ -15,7 +15,8 @@ internal static partial class UnitTemplates
 
     private static Ninja Ninja() => Unit<Ninja>()
         .Swift(2)
-        .Skill(3, "TwinBlades", Icons.Splash, new SplashAttack { Angle = 120, RadiusFactor = 1.3f, SplashDamageFactor = 0.35f, DisableParticles = true })
+        .Skill(3, "TwinBlades", Icons.Splash,
+            new SplashAttack { Angle = 120, RadiusFactor = 1.3f, SplashDamageFactor = 0.35f, DisableParticles = true })
         .Quick(5);
 
     private static Wolf Wolf() => Unit<Wolf>()
@@ -29,7 +30,8 @@ internal static partial class UnitTemplates
         .Quick(5);
 
     private static KnightHero KnightHero() => Unit<KnightHero>()
-        .Skill(1, "GroundSlam", Icons.Knockback, new KnightHeroSkill { _forwardOffset = 1.5f, _damageFactor = 1.5f, _forcePower = 55 })
+        .Skill(1, "GroundSlam", Icons.Knockback,
+            new KnightHeroSkill { _forwardOffset = 1.5f, _damageFactor = 1.5f, _forcePower = 55 })
         .Tough(2)
         .Veteran(4)
         .MoreToCome(6);

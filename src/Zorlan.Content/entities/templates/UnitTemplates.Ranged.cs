@@ -4,7 +4,8 @@ internal static partial class UnitTemplates
 {
     private static Archer Archer() => Unit<Archer>()
         .Shoots<Arrow>()
-        .Wired((archer, unit) => (archer._blendshapeAnimatorDefault, archer._blendshapeAnimatorSkill) = (unit.Flexing(), unit.Flexing()))
+        .Wired((archer, unit) =>
+            (archer._blendshapeAnimatorDefault, archer._blendshapeAnimatorSkill) = (unit.Flexing(), unit.Flexing()))
         .Skill(1, "Volley", Icons.Volley, unit => Volley(unit.Launcher, arrows: 3))
         .Sharp(2)
         .FarSighted(3)
@@ -48,7 +49,8 @@ internal static partial class UnitTemplates
 
     private static RangeBot RangeBot() => Unit<RangeBot>()
         .Wired((bot, unit) => bot._attackParticle = unit.Muzzle.Fit(Effects.Beam(unit.Sheet.Reach)))
-        .Skill(1, "PiercingBeam", Icons.Pierce, new LineAttack { BeamRadius = 0.3f, SplashDamageFactor = 1, HitMainTarget = false })
+        .Skill(1, "PiercingBeam", Icons.Pierce,
+            new LineAttack { BeamRadius = 0.3f, SplashDamageFactor = 1, HitMainTarget = false })
         .Tough(3)
         .FarSighted(5);
 

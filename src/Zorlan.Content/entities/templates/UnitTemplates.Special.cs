@@ -21,7 +21,8 @@ internal static partial class UnitTemplates
         .Wired((cleric, unit) => cleric._attackParticle = unit.Muzzle.Fit(Effects.Blessing()))
         .Skill(2, "Devotion", Icons.Heal, new PassiveModifierSkill
         {
-            _modifier = new(MortalEntityStatsModifier.ModifierParameterType.Damage, MortalEntityStatsModifier.ModifierApplyType.Multiply, 1.3f),
+            _modifier = new(MortalEntityStatsModifier.ModifierParameterType.Damage,
+                MortalEntityStatsModifier.ModifierApplyType.Multiply, 1.3f),
         })
         .FarSighted(3)
         .Tough(5);
@@ -41,7 +42,8 @@ internal static partial class UnitTemplates
     private static Cannon Cannon() => Turret<Cannon>().Tough(2).Sharp(3).Quick(5);
 
     private static CannonTemporary CannonTemporary() => Turret<CannonTemporary>()
-        .Wired((_, unit) => unit.Root.With(Effects.LifeDial(unit.Sheet.Size).With(new EntityLifeTimer { LifeTime = FieldCannonLife })))
+        .Wired((_, unit) =>
+            unit.Root.With(Effects.LifeDial(unit.Sheet.Size).With(new EntityLifeTimer { LifeTime = FieldCannonLife })))
         .Quick(2)
         .Sharp(3)
         .Tough(5);
@@ -67,7 +69,8 @@ internal static partial class UnitTemplates
     {
         var model = UnitModels.Of(MortalEntityType.Dummy).Dressed(ArmyType.Enemy);
         var root = new SceneObject("Dummy").With(model.Root).OnLayer(ObjectLayers.MortalEntity);
-        var dummy = root.Add(new Dummy { _aggredUnits = [.. Roster.Units.Select(sheet => sheet.Kind), MortalEntityType.MiniBread] });
+        var dummy = root.Add(
+            new Dummy { _aggredUnits = [.. Roster.Units.Select(sheet => sheet.Kind), MortalEntityType.MiniBread] });
         root.Add(Rigging.Post(Roster.Of(MortalEntityType.Dummy).Size, 1.5f));
         return dummy;
     }

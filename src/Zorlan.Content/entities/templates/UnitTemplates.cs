@@ -39,7 +39,8 @@ internal static partial class UnitTemplates
 
     /// <summary>A fresh, inert copy of a kind's template.</summary>
     public static MortalEntity CopyOf(MortalEntityType kind) =>
-        Assets.Load<Template>(PoolService.TemplatesPath + kind.GetMortalEntityClass().Name).Root.Duplicate().Require<MortalEntity>();
+        Assets.Load<Template>(PoolService.TemplatesPath + kind.GetMortalEntityClass().Name).Root.Duplicate()
+            .Require<MortalEntity>();
 
     private static UnitBuilder<T> Unit<T>() where T : MortalEntity, new() => new();
 }

@@ -114,7 +114,8 @@ public class AttackEntityAnimator : MortalEntityAnimator
         for (var progress = 0f; progress < 1;)
         {
             progress += Time.RealDelta / config.UnitSpawnScaleTime;
-            owner.VisualParent.LocalScale = owner.DefaultScale * config.UnitSpawnScaleCurve.Evaluate(progress) * owner.ScaleMultiplier;
+            owner.VisualParent.LocalScale =
+                owner.DefaultScale * config.UnitSpawnScaleCurve.Evaluate(progress) * owner.ScaleMultiplier;
             yield return Wait.Frame;
         }
 

@@ -9,6 +9,7 @@ public class AttackForce : AttackModificator
     public override void ApplyAttackHit(AttackCommand command, MortalEntity enemy, Vector3 centre)
     {
         if (enemy is Character character)
-            character.ApplyInteractionVelocity((enemy.Position - centre).Normalized * ForcePowerForward + Vector3.Up * ForcePowerUp);
+            character.ApplyInteractionVelocity(
+                (enemy.Position - centre).Normalized * ForcePowerForward + Vector3.Up * ForcePowerUp);
     }
 }

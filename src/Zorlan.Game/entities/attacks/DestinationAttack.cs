@@ -33,7 +33,8 @@ public class DestinationAttack : AttackModificator
         var count = Physics.OverlapSphere(centre, Radius, Configs.Get<GameConfig>().UnitTargetsMask, _overlapColliders);
         foreach (var collider in _overlapColliders.AsSpan(0, count))
         {
-            if (collider.Get<MortalEntity>() is { } entity && MortalEntity.CanProcessAttackHit(entity) && CanProcessAttackHit(entity))
+            if (collider.Get<MortalEntity>() is { } entity && MortalEntity.CanProcessAttackHit(entity)
+                && CanProcessAttackHit(entity))
                 _enemies.Add(entity);
         }
 

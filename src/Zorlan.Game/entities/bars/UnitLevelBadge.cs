@@ -47,7 +47,8 @@ public abstract class UnitLevelBadge : Element
     protected override void OnAfterFrame()
     {
         if (_owner.Exists())
-            _rectTransform.PinOver(_owner, _owner.GetHealthBarPosition() + Vector3.Up * Configs.Get<GameConfig>().UnitLevelBadgeOffset);
+            _rectTransform.PinOver(_owner,
+                _owner.GetHealthBarPosition() + Vector3.Up * Configs.Get<GameConfig>().UnitLevelBadgeOffset);
         else
             Hide();
     }

@@ -1,6 +1,8 @@
 namespace Zorlan.Entities;
 
-/// <summary>The objective of a battle. A fallen tower is destroyed, except the computer's last, which stands to be looted.</summary>
+/// <summary>
+/// The objective of a battle. A fallen tower is destroyed, except the computer's last, which stands to be looted.
+/// </summary>
 public partial class Tower : Building
 {
     public const string TOWER_LOOTING_ANIMATION_ID = "TowerLooting";

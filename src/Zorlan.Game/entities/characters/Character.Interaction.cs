@@ -2,7 +2,9 @@ namespace Zorlan.Entities;
 
 public abstract partial class Character
 {
-    /// <summary>The zones and totems touched in this life. An ended contact stays listed, and ending it again is harmless.</summary>
+    /// <summary>
+    /// The zones and totems touched in this life. An ended contact stays listed, and ending it again is harmless.
+    /// </summary>
     private readonly List<Entity> _startedInteractions = [];
 
     public virtual void OnInteraction(Collider collider)
@@ -42,7 +44,8 @@ public abstract partial class Character
         }
     }
 
-    protected virtual void OnInteractionWithInteractable(Interactable interactable) => interactable.OnInteractionWithCharacter(this);
+    protected virtual void OnInteractionWithInteractable(Interactable interactable) =>
+        interactable.OnInteractionWithCharacter(this);
 
     protected virtual void OnEndInteractionWithInteractable(Interactable interactable) =>
         interactable.OnEndInteractionWithCharacter(this);

@@ -36,7 +36,8 @@ public abstract partial class Character
 
     /// <summary>Journey levels are closed off stage by stage, and units must not chase what stands behind a gate.</summary>
     protected override bool CanReach(MortalEntity target) =>
-        target.GetMortalEntitySubType() == MortalEntityType.Building || !LevelsManager.IsJourneyLevel() || CanReach(target.Position);
+        target.GetMortalEntitySubType() == MortalEntityType.Building || !LevelsManager.IsJourneyLevel()
+            || CanReach(target.Position);
 
     [SubscribeToMainMethod]
     protected void CreateNavigation() => GameEvents.CharacterForcePathUpdate += ForcePathUpdate;

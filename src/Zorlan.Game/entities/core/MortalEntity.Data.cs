@@ -9,7 +9,9 @@ public abstract partial class MortalEntity
 
     public MortalEntityData EntityData { get; } = new();
 
-    /// <summary>Whether the entity counts as placed in the level rather than drawn: it guards its spot and never marches.</summary>
+    /// <summary>
+    /// Whether the entity counts as placed in the level rather than drawn: it guards its spot and never marches.
+    /// </summary>
     public bool IsStandaloneEntity => _forceStandalone || _entitySetuper != null;
 
     public event Action? OnStatsInited;
@@ -22,7 +24,8 @@ public abstract partial class MortalEntity
     public MortalEntityType GetMortalEntitySubType() => _mortalEntitySubType;
 
     /// <summary>Whether the list names the entity's kind or its group kind.</summary>
-    public bool IsAnyOf(List<MortalEntityType> kinds) => kinds.Contains(_mortalEntityType) || kinds.Contains(_mortalEntitySubType);
+    public bool IsAnyOf(List<MortalEntityType> kinds) =>
+        kinds.Contains(_mortalEntityType) || kinds.Contains(_mortalEntitySubType);
 
     public virtual bool IsAlive() => EntityData.IsAlive;
 

@@ -5,7 +5,9 @@ public abstract partial class MortalEntity
     private readonly List<EntityTimer> _timers = [];
     private Routine? _timerRoutine;
 
-    /// <summary>Counts the timer from now on. One routine serves all timers, because they restart several times a second.</summary>
+    /// <summary>
+    /// Counts the timer from now on. One routine serves all timers, because they restart several times a second.
+    /// </summary>
     internal bool TryHostTimer(EntityTimer timer)
     {
         if (_timerRoutine is not { IsRunning: true })

@@ -66,7 +66,8 @@ public abstract partial class MortalEntity
         VisualParent.LocalScale = DefaultScale;
     }
 
-    protected virtual SceneObject GetVisualParent() => MortalEntityAnimator?.GetAnimator()?.SceneObject ?? SceneObject.Children[0];
+    protected virtual SceneObject GetVisualParent() =>
+        MortalEntityAnimator?.GetAnimator()?.SceneObject ?? SceneObject.Children[0];
 
     /// <summary>Lowers the model into the ground over one second, then leaves the field.</summary>
     protected IEnumerator<Wait> SinkAndReturn(float depth)

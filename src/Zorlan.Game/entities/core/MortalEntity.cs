@@ -6,7 +6,9 @@ namespace Zorlan.Entities;
 /// </summary>
 public abstract partial class MortalEntity : EntityPartial
 {
-    /// <summary>The army that the entity was last registered with. It is kept after death, for blows still on their way.</summary>
+    /// <summary>
+    /// The army that the entity was last registered with. It is kept after death, for blows still on their way.
+    /// </summary>
     public ArmyController? ArmyController { get; private set; }
 
     /// <summary>The side that the entity fights on; neutral until it is registered.</summary>

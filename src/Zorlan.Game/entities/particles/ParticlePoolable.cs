@@ -22,7 +22,9 @@ public abstract class ParticlePoolable(int startCount = 10) : Element
 
     public ParticleEmitter? ParticleSystem { get; private set; }
 
-    /// <summary>Counts the takes from the pool, so that whoever keeps the effect can tell that it has since been reused.</summary>
+    /// <summary>
+    /// Counts the takes from the pool, so that whoever keeps the effect can tell that it has since been reused.
+    /// </summary>
     public int UseNumber { get; private set; }
 
     /// <summary>Takes an effect from its pool, and places it before it starts.</summary>

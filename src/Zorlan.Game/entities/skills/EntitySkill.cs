@@ -45,8 +45,10 @@ public abstract class EntitySkill : MortalEntityPart
 
         /// <summary>Whether the player's unit has reached the skill's tier.</summary>
         public readonly bool CanUseSkill() =>
-            _cachedEntityType != MortalEntityType.None && TiersManager.GetUnitUpgradeTier(_cachedEntityType, ArmyType.Player) >= SkillTier;
+            _cachedEntityType != MortalEntityType.None
+                && TiersManager.GetUnitUpgradeTier(_cachedEntityType, ArmyType.Player) >= SkillTier;
 
-        internal void Init(MortalEntityType entityType, string skillType) => (_cachedEntityType, _skillType) = (entityType, skillType);
+        internal void Init(MortalEntityType entityType, string skillType) =>
+            (_cachedEntityType, _skillType) = (entityType, skillType);
     }
 }

@@ -14,7 +14,8 @@ public abstract class SweepSkill : ActiveEntitySkill
     protected List<MortalEntity> Sweep(MortalEntity target, Vector3 centre)
     {
         _victims.Clear();
-        SplashAttack.ApplySplash(MortalEntity, target, centre, hitMainTarget: true, _angle, _radiusFactor, _damageFactor, _victims);
+        SplashAttack.ApplySplash(MortalEntity, target, centre, hitMainTarget: true, _angle, _radiusFactor, _damageFactor,
+            _victims);
         return _victims;
     }
 }

@@ -5,5 +5,6 @@ public class MeteorSpell : FireballSpell
 {
     public void SetupToDamageUnits() => DestinationAttack?.OverrideExcludeDamage(MortalEntityType.Tower);
 
-    public void SetupToDamageTowers() => DestinationAttack?.OverrideExcludeDamage(MortalEntityType.GroundUnit, MortalEntityType.AirUnit);
+    public void SetupToDamageTowers() =>
+        DestinationAttack?.OverrideExcludeDamage(MortalEntityType.GroundUnit, MortalEntityType.AirUnit);
 }

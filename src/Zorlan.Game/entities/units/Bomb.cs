@@ -3,7 +3,9 @@ namespace Zorlan.Entities;
 /// <summary>Explodes with its first blow, and when it is killed.</summary>
 public class Bomb : GroundUnit
 {
-    /// <summary>How many hits, dealt or taken, are being handled. The blast is measured from the bomb, so it stays till they end.</summary>
+    /// <summary>
+    /// How many hits, dealt or taken, are being handled. The blast is measured from the bomb, so it stays till they end.
+    /// </summary>
     private int _openHits;
 
     public override void StartAttackHit(AttackCommand command, MortalEntity enemy)

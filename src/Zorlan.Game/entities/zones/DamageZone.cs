@@ -57,7 +57,8 @@ public class DamageZone : Interactable
         }
 
         // A copy, because whoever dies leaves the zone's own list.
-        _victims.AddRange(_bySplash ? SplashAttack.CollectEnitites(SceneObject.Position, _radius, _invincibleArmy) : CharactersInCollision);
+        _victims.AddRange(
+            _bySplash ? SplashAttack.CollectEnitites(SceneObject.Position, _radius, _invincibleArmy) : CharactersInCollision);
         foreach (var victim in _victims)
             HitEntity(victim);
         _victims.Clear();
