@@ -12,9 +12,9 @@ internal static class CastleHubs
         var castle = new SceneObject("Castle").With(new MeshRenderer { Mesh = island.Ground() })
             .With(parts.Select(part => part.BuildPart.SceneObject));
 
-        var halo = At("Halo", 0, 1, 12).Add(new SpriteRenderer { Size = new Vector2(17), FacesCamera = true, Color = Color.White.WithAlpha(0.55f) });
-        var title = At("Title", 0, 12.3f, 0).Add(new WorldText { Text = plan.Name, Height = 1.25f, MaxWidth = 8.5f, FacesCamera = true });
-        var progress = At("Progress", 0, 11.25f, 0).Add(new WorldText { Height = 0.95f, Color = Ink.Gold, FacesCamera = true });
+        var halo = At("Halo", 0, 1, 12).Add(new SpriteRenderer { Size = new Vector2(17), FacesCamera = true, Color = Color.White.WithAlpha(0.3f) });
+        var title = At("Title", 0, 12.7f, 0).Add(new WorldText { Text = plan.Name, Height = 1.9f, MaxWidth = 9, FacesCamera = true });
+        var progress = At("Progress", 0, 11.25f, 0).Add(new WorldText { Height = 1.4f, Color = Ink.Gold, FacesCamera = true });
         var backdrop = new SceneObject("Backdrop").With(
             halo.SceneObject, title.SceneObject, progress.SceneObject,
             Drifting("Clouds", island.Clouds(), Clip.Loop("Drift", 22).MoveX(Keys.Wave(1.2f))),
@@ -53,7 +53,7 @@ internal static class CastleHubs
         var foot = bounds.Center.WithY(bounds.Min.Y);
         var model = new SceneObject("Model").Add(new MeshRenderer { Mesh = new MeshBuilder().Add(mesh, at: -foot).Build(mesh.Name) });
         var closeUp = MainMenuScene.View(
-            "CloseUp", Vector3.Up * (bounds.Size.Y / 2), width: MathF.Max(bounds.Size.X, 6) + 3.5f, pitch: 26, yaw: fromLeft ? 16 : -16);
+            "CloseUp", Vector3.Up * (bounds.Size.Y / 2), width: MathF.Max(bounds.Size.X, 8.5f) + 3.5f, pitch: 26, yaw: fromLeft ? 16 : -16);
         return new SceneObject(mesh.Name) { LocalPosition = foot }.With(model.SceneObject, closeUp.SceneObject)
             .Add(new BuildPart { _camera = closeUp, _partRenderers = [new(model)] });
     }

@@ -3,13 +3,14 @@ namespace Zorlan.Engine;
 /// <summary>Pushes overlapping discs apart along the ground, the lighter one farther.</summary>
 internal sealed class CrowdSolver
 {
-    private const int Passes = 3;
+    /// <summary>A push travels one body a pass, so a deep crowd that presses on needs many.</summary>
+    private const int Passes = 16;
 
     /// <summary>Discs this near may be pushed into each other during the passes.</summary>
-    private const float NearMargin = 0.15f;
+    private const float NearMargin = 0.25f;
 
     /// <summary>The most one pass mends, so that units made on one spot ease apart instead of flying.</summary>
-    private const float LargestPush = 0.15f;
+    private const float LargestPush = 0.08f;
 
     private const float GoldenAngle = 2.3999632f;
 

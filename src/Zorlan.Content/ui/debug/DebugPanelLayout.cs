@@ -72,7 +72,7 @@ internal static class DebugPanelLayout
     private static SceneObject Picker(ButtonPicker picker, int columns) =>
         Widget(picker, _ => Pane(Grid(columns, 800f / columns - 12, CellHeight, 12, Key("").As(out picker._originalButton))));
 
-    private static SceneObject LogLine() => Widget(new DebugUILabel(), line =>
+    private static SceneObject LogLine() => Widget(new DebugUILabel { _charsCount = 40 }, line =>
         Group(820, 48, Caption("", 820).LeftAligned().As(out line._textMesh)).Tappable(pressedScale: 1).As(out line._button).As(out line.Rect));
 
     private static SceneObject Field()

@@ -20,7 +20,7 @@ public sealed class UILineRenderer : MeshGraphic
             var (from, to) = (_points[i - 1] * cell, _points[i] * cell);
             var side = new Vector2(from.Y - to.Y, to.X - from.X).Normalized * (_thickness / 2);
             foreach (var corner in (ReadOnlySpan<Vector2>)[from - side, from + side, to - side, to + side])
-                mesh.AddVertex(corner, Color.White);
+                mesh.AddVertex(corner, Color);
         }
 
         // Every two pairs of corners make a quad, so the joints between the segments are filled too.

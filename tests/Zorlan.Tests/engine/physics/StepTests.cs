@@ -36,6 +36,24 @@ public class StepTests : WorldTest
     }
 
     [Fact]
+    public void Two_crowds_that_walk_into_each_other_barely_overlap()
+    {
+        var bodies = Enumerable.Range(0, 200).Select(i => Walker(new Vector3(i % 14 * 1.3f + i * 0.003f, 0, i / 14 * 1.3f))).ToArray();
+        for (var i = 0; i < bodies.Length; i++)
+            bodies[i].Velocity = new Vector3(0, 0, i < 98 ? 3 : -3);
+
+        var closest = float.MaxValue;
+        for (var step = 0; step < 60; step++)
+        {
+            Steps(1);
+            var places = bodies.Select(body => body.SceneObject.Position).ToArray();
+            closest = MathF.Min(closest, places.SelectMany((a, i) => places.Take(i).Select(b => Vector3.Distance(a, b))).Min());
+        }
+
+        Assert.InRange(closest, 0.85f, 1);
+    }
+
+    [Fact]
     public void The_lighter_body_gives_way_and_only_to_layers_that_it_meets()
     {
         Layers.Define("Default", "Walker", "Flyer");
