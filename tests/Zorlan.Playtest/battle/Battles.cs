@@ -37,7 +37,8 @@ public static class Battles
                 }),
         ])();
 
-        var units = Configs.Get<MetaConfig>().UnitUnlockDatas
+        var meta = Configs.Get<MetaConfig>();
+        var units = meta.UnitUnlockDatas
             .Where(unit => unit.UnlockInfo.UnlockBase < castle || unit.UnlockInfo is { UnlockIndex: 0 } first && first.UnlockBase == castle)
             .Select(unit => unit.EntityType)
             .ToList();
@@ -45,7 +46,7 @@ public static class Battles
         {
             // Everybody keeps a cheap soldier and a shooter.
             storage.Data.EntitiesDeck = [.. units.Take(2).Concat(units.Skip(2).OrderBy(_ => dice.Next())).Take(DeckSize)];
-            storage.Data.EntitySaves = [.. Configs.Get<MetaConfig>().AllUnits.Select(unit => new InventoryStorage.MortalEntitySave(unit)
+            storage.Data.EntitySaves = [.. meta.AllUnits.Select(unit => new InventoryStorage.MortalEntitySave(unit)
             {
                 IsUnlocked = units.Contains(unit),
                 PreviewShowed = true,

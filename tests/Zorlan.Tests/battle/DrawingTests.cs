@@ -73,7 +73,7 @@ public class DrawingTests
     [InlineData(MortalEntityType.FireballConsumSpell)]
     [InlineData(MortalEntityType.ArrowsHeilSpell)]
     [InlineData(MortalEntityType.RageSpell)]
-    public void A_spell_takes_effect_spends_a_use_and_hands_the_finger_back(MortalEntityType spell) => In("Meadow", level: 14).Run(game =>
+    public void A_spell_takes_effect_and_spends_a_use(MortalEntityType spell) => In("Meadow", level: 14).Run(game =>
     {
         game.BeginBattle().SilenceOpponent();
         var card = Ready(game, spell);

@@ -56,7 +56,7 @@ public class BrainTests
     });
 
     [Fact]
-    public void The_smart_bot_attacks_from_spare_energy_and_spends_its_reserve_only_on_a_stronger_army() => In("Meadow").Run(game =>
+    public void The_smart_bot_attacks_from_spare_energy_and_counters_from_its_reserve() => In("Meadow").Run(game =>
     {
         game.BeginBattle().Seconds(7);
         Assert.NotEmpty(Foes);

@@ -15,7 +15,7 @@ public class DifficultyTests
     [InlineData(30, new[] { 5 }, 6)]
     [InlineData(0, new[] { 7, 6 }, 5)]
     [InlineData(50, new[] { 1, 2, 3, 4, 5, 6, 7 }, 7)]
-    public void Effectiveness_picks_a_place_in_the_order_of_counters(int effectiveness, int[] taken, int expected) => Assert.Equal(
+    public void Effectiveness_picks_among_the_counters(int effectiveness, int[] taken, int expected) => Assert.Equal(
         (MortalEntityType)expected,
         BotsManager.GetEffectiveUnit([.. taken.Cast<MortalEntityType>()], effectiveness, [.. Enumerable.Range(1, 7).Cast<MortalEntityType>()]));
 
@@ -50,7 +50,7 @@ public class DifficultyTests
     }
 
     [Fact]
-    public void Predicted_cards_follow_the_deck_and_survive_an_empty_one() => In("Meadow", TypicalLevel(6), Typical(castle: 6)).Run(game =>
+    public void Predicted_cards_follow_even_an_empty_deck() => In("Meadow", TypicalLevel(6), Typical(castle: 6)).Run(game =>
     {
         var cards = BotsManager.PredictSmartBotCards();
         Assert.Equal(4, cards.Except(Bot.CustomUnitRules).Count());
@@ -69,8 +69,9 @@ public class DifficultyTests
     [InlineData(900, 100, 20)]
     [InlineData(-900, 0, 0)]
     public void The_index_follows_the_saved_effectiveness_even_from_a_damaged_save(int saved, int effectiveness, int index) =>
-        In("Meadow", TypicalLevel(3), Typical(castle: 3), Saves.Of<BotStorage>(bot => bot.Data.CurrentEffectiveness = saved)).Run(game =>
+        In("Meadow", TypicalLevel(3), Typical(castle: 3)).Run(game =>
         {
+            Storages.Get<BotStorage>().Data.CurrentEffectiveness = saved;
             Bot.BotFixedDifficulty.Enabled = Bot.BotRubber.Enabled = false;
 
             Assert.Equal((effectiveness, index), (Bot.BotCardEffectiveness.GetCurrentEffectiveness(), DifficultyManager.GetCurrentDifficultyIndex()));

@@ -60,6 +60,7 @@ internal sealed partial class Battlefield
     {
         thing.SceneObject.LocalPosition = new Vector3(x, 0, z);
         thing.SceneObject.Rotate(new Vector3(0, turn, 0));
+        Might.Apply(thing);
         _placed.Add(thing.SceneObject);
         Footprints.Add(new Obstacle(default, new Vector2(x, z), new Vector2(2 * radius), IsRound: true));
         return this;

@@ -44,7 +44,8 @@ internal static class JourneyLevels
     /// <summary>Stands a row of spawners on the field. Their waves are dealt out when the battle starts.</summary>
     private static UnitsSpawnBuilding[] Stage(Battlefield field, float z, params float[] places) => Array.ConvertAll(places, x =>
     {
-        UnitsSpawnBuilding spawner = Placed.Spawner(ArmyType.Enemy, WaveTable.Cycle(WaveTable.Wave(MortalEntityType.Knight, 2)), 900f / places.Length);
+        var untilDealt = WaveTable.Cycle(WaveTable.Wave(MortalEntityType.Knight, 2));
+        UnitsSpawnBuilding spawner = Placed.Spawner(ArmyType.Enemy, untilDealt, hitPoints: 1200f / places.Length);
         field.Put(spawner, x, z, SpawnerRadius);
         return spawner;
     });

@@ -26,10 +26,11 @@ internal static class Levels
     }
 
     /// <summary>Registers each scene under the name of the method that describes it.</summary>
-    private static SerializedScene[] Add(AssetCatalog catalog, params Func<IEnumerable<SceneObject>>[] scenes) => Array.ConvertAll(scenes, scene =>
-    {
-        var path = $"Scenes/Levels/{scene.Method.Name}";
-        catalog.AddScene(path, scene);
-        return new SerializedScene(path);
-    });
+    private static SerializedScene[] Add(AssetCatalog catalog, params Func<IEnumerable<SceneObject>>[] scenes) =>
+        Array.ConvertAll(scenes, scene =>
+        {
+            var path = $"Scenes/Levels/{scene.Method.Name}";
+            catalog.AddScene(path, scene);
+            return new SerializedScene(path);
+        });
 }

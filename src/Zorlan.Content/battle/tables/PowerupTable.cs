@@ -12,8 +12,8 @@ internal static class PowerupTable
     {
         MeteorShowerPowerupSettings = new CharmConfig.MeteorShowerPowerupParameters
         {
-            _defaultParameters = new() { Radius = 3, UnitsDamage = 70, UnitsIntervalInS = 5, TowersDamage = 120, TowersIntervalInS = 1 },
-            _customParameters = [new() { LevelType = LevelType.Bonus, Radius = 3, UnitsDamage = 150, UnitsIntervalInS = 2.5f }],
+            _defaultParameters = new() { Radius = 3, UnitsDamage = 200, UnitsIntervalInS = 5, TowersDamage = 250, TowersIntervalInS = 1 },
+            _customParameters = [new() { LevelType = LevelType.Bonus, Radius = 3, UnitsDamage = 300, UnitsIntervalInS = 2.5f }],
         }.Shown("MeteorShower", Icons.MeteorShower, Icons.Flame, Ember, PowerupSounds.MeteorShower()),
         StrongX2PowerupSettings = new CharmConfig.StrongX2PowerupParameters
         {

@@ -86,6 +86,7 @@ internal static class SmartBotTable
         SpawnCountFaultChance = faults,
         ReactionFaultChance = faults,
         SpawnUnitTypeFaultChance = faults,
+        PauseBrainOnLastTowerArmyEnergyLessThen = 50 * faults,
         CounterSpawnDelay = new Vector2(0.6f, 1.4f) * pace,
         DefaultSpawnDelay = new Vector2(1, 2.5f) * pace,
         ReactionDelay = new Vector2(0.2f, 0.5f) * pace,

@@ -11,9 +11,9 @@ internal static class WaveTable
         {
             Options =
             [
-                new(1, [Waves(delay: 4, Wave(Kind.Knight, 3, every: 9), Wave(Kind.Knight, 4, every: 12), Wave(Kind.Knight, 2, every: 12))]),
-                new(2, [Waves(delay: 2, Wave(Kind.Knight, 5, every: 6), Wave(Kind.Archer, 3, every: 9), Wave(Kind.Knight, 3, every: 11))]),
-                new(4, [Cycle(Wave(Kind.Knight, 6, every: 5), Wave(Kind.Archer, 4, every: 6), Wave(Kind.Mammoth, 1, every: 7), Wave(Kind.Catapult, 1, every: 8))]),
+                new(1, [Waves(delay: 4, Wave(Kind.Knight, 3, 9), Wave(Kind.Knight, 4, 12), Wave(Kind.Knight, 2, 12))]),
+                new(2, [Waves(delay: 2, Wave(Kind.Knight, 5, 6), Wave(Kind.Archer, 3, 9), Wave(Kind.Knight, 3, 11))]),
+                new(4, [Cycle(Wave(Kind.Knight, 6, 5), Wave(Kind.Archer, 4, 6), Wave(Kind.Mammoth, 1), Wave(Kind.Catapult, 1))]),
             ],
         },
         Journey = new()
@@ -21,7 +21,7 @@ internal static class WaveTable
             Options =
             [
                 new(0, [Cycle(Wave(Kind.Knight, 2, every: 8)), Cycle(Wave(Kind.Archer, 2, every: 10))]),
-                new(6, [Cycle(Wave(Kind.Knight, 2, every: 8)), Cycle(Wave(Kind.Archer, 2, every: 10)), Cycle(Wave(Kind.Wolf, 2, every: 10))]),
+                new(6, [Cycle(Wave(Kind.Knight, 2, every: 8)), Cycle(Wave(Kind.Archer, 2)), Cycle(Wave(Kind.Wolf, 2))]),
                 new(10,
                 [
                     Cycle(Wave(Kind.Knight, 3, every: 8), Wave(Kind.Shieldman, 1, every: 8)),
@@ -32,7 +32,11 @@ internal static class WaveTable
             PrespawnOptions =
             [
                 new(0, [Cycle(Wave(Kind.Knight, 8), Wave(Kind.Archer, 4))]),
-                new(6, [Cycle(Wave(Kind.Knight, 6), Wave(Kind.Archer, 5), Wave(Kind.Mammoth, 1)), Cycle(Wave(Kind.Wolf, 5), Wave(Kind.Archer, 6), Wave(Kind.KnightHero, 1))]),
+                new(6,
+                [
+                    Cycle(Wave(Kind.Knight, 6), Wave(Kind.Archer, 5), Wave(Kind.Mammoth, 1)),
+                    Cycle(Wave(Kind.Wolf, 5), Wave(Kind.Archer, 6), Wave(Kind.KnightHero, 1)),
+                ]),
                 new(10,
                 [
                     Cycle(Wave(Kind.Shieldman, 4), Wave(Kind.Marksman, 3), Wave(Kind.Knight, 4), Wave(Kind.ArcherHero, 1)),

@@ -49,13 +49,24 @@ public sealed class FrontGroupUnit(IFrontLine frontLine) : IFrontUnit
             UpdatePolygon();
     }
 
-    public bool TryGetWeight(Vector3 point, out float weight)
+    public bool TryGetWeight(Vector3 point, out float weight) =>
+        IsAdvancedWeight ? AdvancedTryGetWeight(point, out weight) : SimpleTryGetWeight(point, out weight);
+
+    private bool SimpleTryGetWeight(Vector3 point, out float weight)
     {
-        var falloff = 1 - Vector3.DistanceSquared(point, UnitPosition) / (UnitRadius * UnitRadius);
-        var reached = IsAdvancedWeight ? FrontLinePolygon.PointIsInsidePolygon(_polygon, point) : falloff >= 0;
-        weight = reached ? falloff : 0;
-        return reached;
+        var falloff = Falloff(point);
+        weight = MathF.Max(falloff, 0);
+        return falloff >= 0;
     }
+
+    private bool AdvancedTryGetWeight(Vector3 point, out float weight)
+    {
+        var inside = FrontLinePolygon.PointIsInsidePolygon(_polygon, point);
+        weight = inside ? Falloff(point) : 0;
+        return inside;
+    }
+
+    private float Falloff(Vector3 point) => 1 - Vector3.DistanceSquared(point, UnitPosition) / (UnitRadius * UnitRadius);
 
     private void UpdatePolygon()
     {
