@@ -5,7 +5,8 @@ internal static class Trail
 {
     public static DrawTrail Build()
     {
-        var dot = new SceneObject("Head").Add(new SpriteRenderer { Size = new Vector2(2.2f), Color = Color.White.WithAlpha(0.9f) });
+        var dot = new SceneObject("Head")
+            .Add(new SpriteRenderer { Size = new Vector2(2.2f), Color = Color.White.WithAlpha(0.9f) });
         var ribbon = new TrailRenderer
         {
             Time = 0.7f,

@@ -63,7 +63,8 @@ public static class BotsManager
 
         var cards = new List<MortalEntityType>();
         foreach (var deckCard in deck.Take(available.Count))
-            cards.Add(GetEffectiveUnit(cards, effectiveness, GetOrderedEffectivenessUnits(available, deckCard, removeCustomUnits: true)));
+            cards.Add(GetEffectiveUnit(
+                cards, effectiveness, GetOrderedEffectivenessUnits(available, deckCard, removeCustomUnits: true)));
 
         save.LastPredictedCards = cards;
         save.LastPredictedLevel = Services.Game.Level;
@@ -78,7 +79,8 @@ public static class BotsManager
     {
         var cards = Configs.Get<WavesConfig>().GetCurrentLevelSpawnSettings().UnitTypes.ToList();
         var starters = Configs.Get<MetaConfig>().UnitUnlockDatas.Take(StarterUnitsCount).Select(data => data.EntityType);
-        return [.. cards, .. starters.Except(cards).TakeWhile(InventoryManager.IsUnitAvailable).Take(BotCardsCount - cards.Count)];
+        var fillers = starters.Except(cards).TakeWhile(InventoryManager.IsUnitAvailable);
+        return [.. cards, .. fillers.Take(BotCardsCount - cards.Count)];
     }
 
     public static List<MortalEntityType> GetFirst4BotCards() => [.. InventoryManager.AvailableUnits.Take(BotCardsCount)];
@@ -91,7 +93,9 @@ public static class BotsManager
             Config.UnitsRatioSettings.GetRatio(target, unit) * (1 + StatsManager.GetSettings(unit).Stats.EnergyCost)),
     ];
 
-    /// <summary>The unit at the effectiveness's place in the order, or the nearest one not yet taken, the worse ones first.</summary>
+    /// <summary>
+    /// The unit at the effectiveness's place in the order, or the nearest one not yet taken, the worse ones first.
+    /// </summary>
     public static MortalEntityType GetEffectiveUnit(
         List<MortalEntityType> currentList, int effectiveness, List<MortalEntityType> orderedUnits)
     {

@@ -11,8 +11,10 @@ public sealed class BattleBenchmark : IBenchmark
     private static readonly MortalEntityType[] Mix =
     [
         MortalEntityType.Knight, MortalEntityType.Archer, MortalEntityType.Knight, MortalEntityType.Wolf, MortalEntityType.Archer,
-        MortalEntityType.Shieldman, MortalEntityType.Wasp, MortalEntityType.Knight, MortalEntityType.Bomberman, MortalEntityType.Ninja,
-        MortalEntityType.Knight, MortalEntityType.Marksman, MortalEntityType.Mammoth, MortalEntityType.Archer, MortalEntityType.Catapult,
+        MortalEntityType.Shieldman, MortalEntityType.Wasp, MortalEntityType.Knight,
+        MortalEntityType.Bomberman, MortalEntityType.Ninja,
+        MortalEntityType.Knight, MortalEntityType.Marksman, MortalEntityType.Mammoth,
+        MortalEntityType.Archer, MortalEntityType.Catapult,
     ];
 
     public string Name => "battle";
@@ -33,7 +35,8 @@ public sealed class BattleBenchmark : IBenchmark
             if (size != 200)
                 continue;
 
-            Bench.Report("battle.200.p99", frames.Select(frame => frame.Milliseconds).Order().ElementAt(MeasuredFrames * 99 / 100), "ms");
+            Bench.Report(
+                "battle.200.p99", frames.Select(frame => frame.Milliseconds).Order().ElementAt(MeasuredFrames * 99 / 100), "ms");
             Bench.Report("battle.200.alloc", frames.Average(frame => frame.Bytes), "bytes");
         }
 

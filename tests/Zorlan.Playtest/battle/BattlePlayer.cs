@@ -27,7 +27,9 @@ public sealed class BattlePlayer(GameDriver game, int seed = 1)
     private static float Energy => DrawEnergyManager.GetCurrentEnergy(ArmyType.Player);
     private static bool IsFighting => !Services.Game.IsBattleOver && !Services.Game.IsGameOver;
 
-    /// <summary>Plays the started battle until its result stands. <paramref name="afterEachMove"/> runs about twice a second.</summary>
+    /// <summary>
+    /// Plays the started battle until its result stands. <paramref name="afterEachMove"/> runs about twice a second.
+    /// </summary>
     public BattleReport Play(Action? afterEachMove = null)
     {
         game.WaitFor<GameUI>();
@@ -68,18 +70,22 @@ public sealed class BattlePlayer(GameDriver game, int seed = 1)
         return true;
     }
 
-    private static bool IsRanged(UnitCard card) => Configs.Get<SmartBotConfig>().BotUnitsSettings.GetBotUnitClass(card.GetEntityType()) == BotUnitClass.Range;
+    private static bool IsRanged(UnitCard card) =>
+        Configs.Get<SmartBotConfig>().BotUnitsSettings.GetBotUnitClass(card.GetEntityType()) == BotUnitClass.Range;
 
     private static float Cost(UnitCard card) => card.EntityStats.EnergyCost;
 
     private static bool IsOwnGround(Vector3 place) =>
-        FrontLine.Instance.TryGetGridPositionByPoint(place, out var x, out var y) && FrontLine.Instance.GetGridPoint(x, y).Type == ArmyType.Player;
+        FrontLine.Instance.TryGetGridPositionByPoint(place, out var x, out var y)
+            && FrontLine.Instance.GetGridPoint(x, y).Type == ArmyType.Player;
 
     private void Deploy()
     {
         var towers = BattleSequence.Instance?.GetTowersByArmy(ArmyType.Player).FindAll(tower => tower.IsAlive()) ?? [];
         var intruder = Foes.MinBy(foe => foe.Position.Z);
-        var besieged = intruder == null ? null : towers.Find(tower => Vector3.Distance(tower.Position, intruder.Position) < ThreatDistance);
+        var besieged = intruder == null
+            ? null
+            : towers.Find(tower => Vector3.Distance(tower.Position, intruder.Position) < ThreatDistance);
 
         // With a tutorial running, or an attack under way that outnumbers the enemy, saving up gains nothing.
         var urgent = besieged != null || Services.Tutorial.HasActiveTutorial || Allies.Count > Foes.Count + 3;
@@ -105,7 +111,8 @@ public sealed class BattlePlayer(GameDriver game, int seed = 1)
     {
         var ratios = Configs.Get<SmartBotConfig>().UnitsRatioSettings;
         return cards.Where(card => Cost(card) <= Energy).MaxBy(card => _dice.Range(0.6f, 1.4f) * Foes
-            .Select(foe => ratios.GetRatio(card.GetEntityType(), foe.GetMortalEntityType()) * foe.EntityData.CurrentStats.EnergyCost / Cost(card))
+            .Select(foe => ratios.GetRatio(card.GetEntityType(), foe.GetMortalEntityType())
+                * foe.EntityData.CurrentStats.EnergyCost / Cost(card))
             .DefaultIfEmpty(1)
             .Average());
     }
@@ -114,8 +121,8 @@ public sealed class BattlePlayer(GameDriver game, int seed = 1)
     {
         const int LongestRow = 7;
         var count = Math.Max((int)(budget / Cost(card)), 1);
-        for (; count > 0 && IsFighting && Energy >= Cost(card); (count, near) = (count - LongestRow, near - Vector3.Forward * UnitSpacing))
-            Draw(card, Math.Min(count, LongestRow), near);
+        for (var row = 0; row * LongestRow < count && IsFighting && Energy >= Cost(card); row++)
+            Draw(card, Math.Min(count - row * LongestRow, LongestRow), near - Vector3.Forward * UnitSpacing * row);
     }
 
     private void Seat(UnitCard card, Tower tower)
@@ -167,11 +174,13 @@ public sealed class BattlePlayer(GameDriver game, int seed = 1)
 
     private bool TryCastSpell()
     {
-        foreach (var card in game.FindAll<SpellCard>(card => SpellsManager.IsSpellReady(ArmyType.Player, card.SpellType) && game.CanTap(card)))
+        foreach (var card in game.FindAll<SpellCard>(
+            card => SpellsManager.IsSpellReady(ArmyType.Player, card.SpellType) && game.CanTap(card)))
         {
             var rage = card.SpellType == MortalEntityType.RageSpell;
             var radius = rage ? ThreatDistance : StatsManager.GetStats(card.SpellType, ArmyType.Player).AttackRadius;
-            if (!ArmyUtils.TryFindUnitsCluster(rage ? ArmyType.Player : ArmyType.Enemy, radius, WorthwhileCrowd, out var crowd) || !CanTouch(crowd))
+            if (!ArmyUtils.TryFindUnitsCluster(rage ? ArmyType.Player : ArmyType.Enemy, radius, WorthwhileCrowd, out var crowd)
+                || !CanTouch(crowd))
                 continue;
 
             game.TapAt(card.RectTransform.ScreenRect.Center);

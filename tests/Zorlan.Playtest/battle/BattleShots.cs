@@ -53,7 +53,8 @@ public sealed class BattleShots : IShotSet
         sheet.AddScreen("no energy");
         game.Release();
         DrawEnergyManager.AddEnergy(ArmyType.Player, 40);
-        game.Tap<UnitCard>(card => card.GetEntityType() == MortalEntityType.Archer).TapAt(game.InWorld(new Vector3(0, 1.5f, -16.5f)));
+        game.Tap<UnitCard>(card => card.GetEntityType() == MortalEntityType.Archer)
+            .TapAt(game.InWorld(new Vector3(0, 1.5f, -16.5f)));
         game.WaitUntil(() => game.Find<UnitsDrawer>().InSpawnSequence).Seconds(0.3f);
         sheet.AddScreen("rider, opponent's stroke");
         game.Seconds(4);

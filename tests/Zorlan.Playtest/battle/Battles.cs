@@ -6,7 +6,10 @@ namespace Zorlan.Playtest;
 public static class Battles
 {
     public static readonly string[] LoopScenes =
-        ["Boulders", "Bridge", "Camp", "TwoLanes", "Springs", "Pass", "Outposts", "Marsh", "Flanks", "Portals", "Barracks", "Gatehouse"];
+    [
+        "Boulders", "Bridge", "Camp", "TwoLanes", "Springs", "Pass",
+        "Outposts", "Marsh", "Flanks", "Portals", "Barracks", "Gatehouse",
+    ];
 
     public static IEnumerable<string> AllScenes =>
         GameContent.CreateCatalog().Scenes.Select(scene => scene.Name).Skip(EngineConstants.START_LEVEL_INDEX);
@@ -39,7 +42,8 @@ public static class Battles
 
         var meta = Configs.Get<MetaConfig>();
         var units = meta.UnitUnlockDatas
-            .Where(unit => unit.UnlockInfo.UnlockBase < castle || unit.UnlockInfo is { UnlockIndex: 0 } first && first.UnlockBase == castle)
+            .Where(unit =>
+                unit.UnlockInfo.UnlockBase < castle || unit.UnlockInfo is { UnlockIndex: 0 } first && first.UnlockBase == castle)
             .Select(unit => unit.EntityType)
             .ToList();
         Saves.Of<InventoryStorage>(storage =>

@@ -18,10 +18,12 @@ public sealed class BattlesCommand : IPlaytestCommand
         command.SetAction(parsed =>
         {
             var reports = parsed.GetRequiredValue(castles)
-                .SelectMany(castle => Battles.LoopScenes.Select((scene, i) => Play(scene, castle, parsed.GetValue(seed) * 1000 + castle * 20 + i)))
+                .SelectMany(castle =>
+                    Battles.LoopScenes.Select((scene, i) => Play(scene, castle, parsed.GetValue(seed) * 1000 + castle * 20 + i)))
                 .ToList();
             var median = reports.Select(report => report.Seconds).Order().ElementAt(reports.Count / 2);
-            Console.WriteLine($"won {Share(report => report.Won):P0}, median {median:0} s, overtime {Share(report => report.Overtime):P0}");
+            Console.WriteLine(
+                $"won {Share(report => report.Won):P0}, median {median:0} s, overtime {Share(report => report.Overtime):P0}");
 
             double Share(Func<BattleReport, bool> counts) => reports.Count(counts) / (double)reports.Count;
         });
@@ -36,7 +38,8 @@ public sealed class BattlesCommand : IPlaytestCommand
             game.FrameSeconds = 0.05f;
             var report = new BattlePlayer(game.BeginBattle(), seed).Play();
             (won, seconds, overtime, _) = report;
-            Console.WriteLine($"castle {castle,2}  {scene,-10} {(won ? "won " : "lost")} {seconds,4:0} s {(overtime ? "overtime" : ""),-8} "
+            Console.WriteLine(
+                $"castle {castle,2}  {scene,-10} {(won ? "won " : "lost")} {seconds,4:0} s {(overtime ? "overtime" : ""),-8} "
                 + $"{report.MostUnits,3} units  {string.Join(' ', InventoryManager.GetPlayerHandUnits())} against "
                 + string.Join(' ', BattleSequence.Instance!.GetEnemyUnits()));
         });

@@ -44,7 +44,8 @@ public class BattleSweepTests
                 Assert.True(FrontLine.Instance.TryGetUnitDrawPosition(hit.Point, ArmyType.Player, out _));
             }
 
-            Assert.All(InventoryManager.GetPlayerHandUnits(), card => Assert.True(DrawEnergyManager.CanAfford(ArmyType.Player, card, 15)));
+            Assert.All(InventoryManager.GetPlayerHandUnits(), card =>
+                Assert.True(DrawEnergyManager.CanAfford(ArmyType.Player, card, 15)));
             Assert.True(new BattlePlayer(game).Play() is { Won: true, Seconds: < 60 });
         });
 
@@ -65,7 +66,8 @@ public class BattleSweepTests
                 for (var move = 0; move < 60; move++)
                 {
                     player.Move();
-                    trace.Add(string.Concat(game.FindAll<Character>().Select(unit => $"{unit.Position:R}{unit.EntityData.CurrentHitPoints}")));
+                    trace.Add(string.Concat(
+                        game.FindAll<Character>().Select(unit => $"{unit.Position:R}{unit.EntityData.CurrentHitPoints}")));
                 }
             });
             return trace;
@@ -82,15 +84,18 @@ public class BattleSweepTests
         public void Look()
         {
             var front = (FrontLine)FrontLine.Instance;
-            var field = Bounds.Between(front.FirstControlPoint - new Vector3(1.5f), front.SecondControlPoint + new Vector3(1.5f, 15, 1.5f));
-            var units = ArmyManager.Armies.Values.SelectMany(army => army.AllCharacters).Where(unit => !unit.IsMounted()).ToList();
+            var field = Bounds.Between(
+                front.FirstControlPoint - new Vector3(1.5f), front.SecondControlPoint + new Vector3(1.5f, 15, 1.5f));
+            var units = ArmyManager.Armies.Values.SelectMany(army => army.AllCharacters)
+                .Where(unit => !unit.IsMounted()).ToList();
             foreach (var gone in _resting.Keys.Except(units).ToList())
                 _resting.Remove(gone);
 
             foreach (var unit in units)
             {
                 Assert.True(field.Contains(unit.Position), $"{Scenes.Active}: {unit} left the field: {unit.Position}");
-                Assert.False(unit is GroundUnit && front.ObstaclePolygons.Exists(obstacle => obstacle.Polygon.PointIsInsidePolygon(unit.Position)),
+                Assert.False(unit is GroundUnit
+                    && front.ObstaclePolygons.Exists(obstacle => obstacle.Polygon.PointIsInsidePolygon(unit.Position)),
                     $"{Scenes.Active}: {unit} is in an obstacle: {unit.Position}");
 
                 // Guards and defenders hold their places by design.

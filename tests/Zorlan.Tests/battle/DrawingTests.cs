@@ -36,7 +36,8 @@ public class DrawingTests
 
         game.Drag(At(game, -4.5f, -8), At(game, 4.5f, -8));
         Assert.Equal(5, Allies.Count);
-        Assert.All(Allies.Zip(Allies.Skip(1)), pair => Assert.Equal(2, pair.Second.Position.X - pair.First.Position.X, tolerance: 0.1));
+        Assert.All(
+            Allies.Zip(Allies.Skip(1)), pair => Assert.Equal(2, pair.Second.Position.X - pair.First.Position.X, tolerance: 0.1));
         Assert.Equal(before - Allies.Sum(unit => unit.EntityData.CurrentStats.EnergyCost), Energy, tolerance: 0.01);
         Assert.Single(strokes);
 
@@ -50,7 +51,8 @@ public class DrawingTests
     {
         Still(game);
         var strokes = game.Record("OnPlayerDrawnWave");
-        DrawEnergyManager.RemoveEnergy(ArmyType.Player, Energy - 1.5f * StatsManager.GetStats(MortalEntityType.Knight, ArmyType.Player).EnergyCost);
+        DrawEnergyManager.RemoveEnergy(
+            ArmyType.Player, Energy - 1.5f * StatsManager.GetStats(MortalEntityType.Knight, ArmyType.Player).EnergyCost);
 
         game.Press(At(game, -4, -8)).MoveTo(At(game, 4, -8)).Seconds(0.2f);
 

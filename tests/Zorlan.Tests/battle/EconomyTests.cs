@@ -6,9 +6,11 @@ namespace Zorlan.Tests;
 /// <summary>Energy, powerups and bricks.</summary>
 public class EconomyTests
 {
-    private static void Enable<T>() where T : BasePowerup => PowerupsManager.Get<T>(ArmyType.Player).Enable(InventoryManager.ItemFlowReason.Other);
+    private static void Enable<T>() where T : BasePowerup =>
+        PowerupsManager.Get<T>(ArmyType.Player).Enable(InventoryManager.ItemFlowReason.Other);
 
-    private static MortalEntityStats NewKnight() => Place(ArmyType.Player, MortalEntityType.Knight, 0, -10).EntityData.CurrentStats;
+    private static MortalEntityStats NewKnight() =>
+        Place(ArmyType.Player, MortalEntityType.Knight, 0, -10).EntityData.CurrentStats;
 
     [Fact]
     public void Overflow_is_spent_first_and_kills_pay_the_killer() => In("Meadow").Run(game =>

@@ -14,7 +14,8 @@ public class SequenceTests
 
     private static Tower TowerOf(ArmyType army) => BattleSequence.Instance!.GetTowersByArmy(army)[0];
 
-    private static void Kill(MortalEntity victim, MortalEntity killer) => victim.Hit(new AttackCommand(killer, ovveridedDamage: 1e6f));
+    private static void Kill(MortalEntity victim, MortalEntity killer) =>
+        victim.Hit(new AttackCommand(killer, ovveridedDamage: 1e6f));
 
     [Theory]
     [InlineData(6, 1, true)]
@@ -27,7 +28,8 @@ public class SequenceTests
 
         game.WaitFor<Timer321UI>();
         game.WaitFor<BattleFinishUI>();
-        Assert.Equal((2f, false, false), (Time.Scale, Services.Input.Enabled, LevelSequence.Instance!.IsTowerTargetingAvailable()));
+        Assert.Equal(
+            (2f, false, false), (Time.Scale, Services.Input.Enabled, LevelSequence.Instance!.IsTowerTargetingAvailable()));
 
         game.WaitUntil(() => Services.Game.IsGameOver, 60).Seconds(1.3f);
         Assert.Equal((won, 1f), (Services.Game.IsVictory, Time.Scale));
@@ -121,7 +123,8 @@ public class SequenceTests
         var camera = MainCamera.Camera.SceneObject.Position.Z;
         Assert.Equal(0, gate.Position.Y, tolerance: 0.01);
 
-        Kill(game.FindAll<UnitsSpawnBuilding>().MinBy(spawner => spawner.Position.Z)!, Place(ArmyType.Player, MortalEntityType.Knight, 8, -10));
+        var firstStage = game.FindAll<UnitsSpawnBuilding>().MinBy(spawner => spawner.Position.Z)!;
+        Kill(firstStage, Place(ArmyType.Player, MortalEntityType.Knight, 8, -10));
 
         game.WaitFor<JourneyRoadmapUI>();
         game.Seconds(2);
@@ -143,6 +146,8 @@ public class SequenceTests
         Assert.Single(game.FindAll<NullEntity>());
 
         Kill(TowerOf(ArmyType.Player), Place(ArmyType.Enemy, MortalEntityType.Knight, 0, 20));
+
+        // The enemy has no tower for the out-of-energy title to stand over.
         GameEvents.OnEnergyOver.Invoke(ArmyType.Enemy);
         game.Seconds(25);
         Assert.False(Services.Game.IsBattleOver);
@@ -153,7 +158,8 @@ public class SequenceTests
     public void A_flyer_that_nobody_foresaw_gets_a_surface_and_crosses_the_river() => In("Bridge").Run(game =>
     {
         Quiet(game);
-        Assert.False(Pathfinding.HasSurface(StatsManager.GetSettings(MortalEntityType.Wasp).NavigationAgentSettings.NavigationId.AgentId));
+        Assert.False(
+            Pathfinding.HasSurface(StatsManager.GetSettings(MortalEntityType.Wasp).NavigationAgentSettings.NavigationId.AgentId));
 
         var wasp = Place(ArmyType.Enemy, MortalEntityType.Wasp, 9, 4);
 

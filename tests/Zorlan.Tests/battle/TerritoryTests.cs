@@ -62,7 +62,8 @@ public class TerritoryTests
         Assert.Equal(crossing - FrontLineDrawArea.LineWidth, area.BorderVertices.Min(vertex => vertex.Z), tolerance: 1e-5);
 
         FrontLineGridPoint Corner(float x, float z) =>
-            new() { Position = new Vector3(x, 0, z), Active = true, Type = z == 0 ? ArmyType.Player : beyond, Weight = z == 0 ? own : other };
+            new() { Position = new Vector3(x, 0, z), Active = true, Type = z == 0 ? ArmyType.Player : beyond,
+                Weight = z == 0 ? own : other };
     }
 
     [Fact]
@@ -76,7 +77,8 @@ public class TerritoryTests
                 Assert.True(Vector3.Cross(piece[1] - piece[0], piece[2] - piece[0]).Y > 0, $"corners {owned}");
 
             FrontLineGridPoint Corner(float x, float z, int bit) =>
-                new() { Position = new Vector3(x, 0, z), Active = true, Weight = 1, Type = (owned & bit) != 0 ? ArmyType.Player : ArmyType.Enemy };
+                new() { Position = new Vector3(x, 0, z), Active = true, Weight = 1,
+                    Type = (owned & bit) != 0 ? ArmyType.Player : ArmyType.Enemy };
         }
     }
 }

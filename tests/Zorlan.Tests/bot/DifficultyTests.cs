@@ -17,7 +17,8 @@ public class DifficultyTests
     [InlineData(50, new[] { 1, 2, 3, 4, 5, 6, 7 }, 7)]
     public void Effectiveness_picks_among_the_counters(int effectiveness, int[] taken, int expected) => Assert.Equal(
         (MortalEntityType)expected,
-        BotsManager.GetEffectiveUnit([.. taken.Cast<MortalEntityType>()], effectiveness, [.. Enumerable.Range(1, 7).Cast<MortalEntityType>()]));
+        BotsManager.GetEffectiveUnit(
+            [.. taken.Cast<MortalEntityType>()], effectiveness, [.. Enumerable.Range(1, 7).Cast<MortalEntityType>()]));
 
     [Theory]
     [InlineData(0.1f, 0)]
@@ -25,15 +26,18 @@ public class DifficultyTests
     [InlineData(0.45f, 55)]
     [InlineData(0.9f, 80)]
     public void Effectiveness_runs_between_the_steps_of_a_castle(float place, int expected) =>
-        Assert.InRange(new DifficultyByCastleProgression(0, new(0.2f, 30), new(0.7f, 80)).GetEffectiveness(place), expected - 1, expected);
+        Assert.InRange(
+            new DifficultyByCastleProgression(0, new(0.2f, 30), new(0.7f, 80)).GetEffectiveness(place), expected - 1, expected);
 
     [Fact]
     public void Ratios_read_both_ways_and_an_unlisted_kind_has_power_one()
     {
         var (knight, archer, wolf) = (MortalEntityType.Knight, MortalEntityType.Archer, MortalEntityType.Wolf);
-        var ratios = new UnitsRatioSettings { UnitRatioInfos = [new(archer, knight, 2), new(knight, MortalEntityType.Bomb, 1.5f)] };
+        var ratios =
+            new UnitsRatioSettings { UnitRatioInfos = [new(archer, knight, 2), new(knight, MortalEntityType.Bomb, 1.5f)] };
 
-        Assert.Equal((0.5f, 2f, 1f), (ratios.GetRatio(knight, archer), ratios.GetRatio(archer, knight), ratios.GetRatio(knight, wolf)));
+        Assert.Equal(
+            (0.5f, 2f, 1f), (ratios.GetRatio(knight, archer), ratios.GetRatio(archer, knight), ratios.GetRatio(knight, wolf)));
         Assert.Equal((1f, 2f, 1f), (ratios.GetUnitPower(knight), ratios.GetUnitPower(archer), ratios.GetUnitPower(wolf)));
     }
 
@@ -74,7 +78,8 @@ public class DifficultyTests
             Storages.Get<BotStorage>().Data.CurrentEffectiveness = saved;
             Bot.BotFixedDifficulty.Enabled = Bot.BotRubber.Enabled = false;
 
-            Assert.Equal((effectiveness, index), (Bot.BotCardEffectiveness.GetCurrentEffectiveness(), DifficultyManager.GetCurrentDifficultyIndex()));
+            Assert.Equal((effectiveness, index),
+                (Bot.BotCardEffectiveness.GetCurrentEffectiveness(), DifficultyManager.GetCurrentDifficultyIndex()));
             InventoryManager.GetDeckUnits().Reverse();
             Assert.Equal(4, BotsManager.PredictSmartBotCards().Count);
         });

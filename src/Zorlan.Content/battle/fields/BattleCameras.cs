@@ -8,10 +8,13 @@ internal static class BattleCameras
     /// <summary>From here the field's whole width just fits the picture.</summary>
     private const float Distance = 46;
 
-    /// <param name="journeyViews">The z that the camera looks at in each stage; none for a camera that follows the target.</param>
+    /// <param name="journeyViews">
+    /// The z that the camera looks at in each stage; none for a camera that follows the target.
+    /// </param>
     public static SceneObject Rig(SceneObject target, float[]? journeyViews)
     {
-        var brain = View("MainCamera", Battlefield.OpeningView).With(new Camera(), new MainCamera()).Add(new CameraBrain { DefaultBlendTime = 1.2f });
+        var brain = View("MainCamera", Battlefield.OpeningView).With(new Camera(), new MainCamera())
+            .Add(new CameraBrain { DefaultBlendTime = 1.2f });
         brain.SceneObject.Tag = ObjectTags.MainCamera;
         var game = Lens("GameCamera", priority: 4, Pitch, yaw: 0, Distance);
         game.SceneObject.With(new CameraNoise());
@@ -20,7 +23,7 @@ internal static class BattleCameras
         var mixer = new SceneObject("Mixer").Add(new MixingCamera { Priority = 5, Cameras = [game, endTower] });
         var units = new SceneObject("Survivors").Add(new TargetGroup());
         var rig = new SceneObject("Cameras")
-            .With(brain.SceneObject, game.SceneObject, endTower.SceneObject, gameOver.SceneObject, mixer.SceneObject, units.SceneObject)
+            .With(new Component[] { brain, game, endTower, gameOver, mixer, units }.Select(part => part.SceneObject))
             .With(new GameCameras
             {
                 _gameCamera = game,
@@ -28,7 +31,8 @@ internal static class BattleCameras
                 _gameOverCamera = gameOver,
                 _cameraMixer = mixer,
                 _battleOverTargetsGroup = units,
-                _shakeInfo = [new(0.6f, 1, 0.5f) { Power = ShakePower.Medium }, new(0.9f, 1.3f, 0.6f) { Power = ShakePower.Hight }],
+                _shakeInfo =
+                    [new(0.6f, 1, 0.5f) { Power = ShakePower.Medium }, new(0.9f, 1.3f, 0.6f) { Power = ShakePower.Hight }],
             });
 
         if (journeyViews == null)
@@ -39,7 +43,8 @@ internal static class BattleCameras
 
         // Before the start the journey camera looks far up the road, and it glides back from there.
         var steps = journeyViews.Prepend(journeyViews[1]).Select(z => View("Step", z).Add(new JourneyCameraStep())).ToList();
-        game.SceneObject.With(new JourneyModeCamera { _startCameraStep = steps[0], _cameraSteps = steps[1..], _transitionTime = 1.6f });
+        game.SceneObject.With(
+            new JourneyModeCamera { _startCameraStep = steps[0], _cameraSteps = steps[1..], _transitionTime = 1.6f });
         return rig.With(steps.Select(step => step.SceneObject));
     }
 
@@ -51,12 +56,14 @@ internal static class BattleCameras
     private static SceneObject View(string name, float z)
     {
         var rotation = Quaternion.Euler(Pitch, 0, 0);
-        return new SceneObject(name) { LocalRotation = rotation, LocalPosition = new Vector3(0, 0, z) + rotation * Vector3.Back * Distance };
+        var position = new Vector3(0, 0, z) + rotation * Vector3.Back * Distance;
+        return new SceneObject(name) { LocalRotation = rotation, LocalPosition = position };
     }
 
     private static VirtualCamera Lens(string name, int priority, float pitch, float yaw, float distance)
     {
-        var lens = View(name, Battlefield.OpeningView).With(new CameraFraming { Distance = distance, Damping = 0.3f }, new AdaptiveCameraFOV());
+        var lens = View(name, Battlefield.OpeningView)
+            .With(new CameraFraming { Distance = distance, Damping = 0.3f }, new AdaptiveCameraFOV());
         lens.LocalEulerAngles = new Vector3(pitch, yaw, 0);
         return lens.Add(new VirtualCamera { Priority = priority, FieldOfView = 44.5f });
     }

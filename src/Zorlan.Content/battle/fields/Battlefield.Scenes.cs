@@ -6,7 +6,8 @@ internal sealed partial class Battlefield
     /// <summary>The ground reaches this far beyond the territory grid, up to an unseen fence.</summary>
     private const float Verge = 0.6f;
 
-    public IEnumerable<SceneObject> AsBattle() => Assemble(Opposed(new BattleSequence()), Ground(ArmyType.Enemy, NoMansLand, Far));
+    public IEnumerable<SceneObject> AsBattle() =>
+        Assemble(Opposed(new BattleSequence()), Ground(ArmyType.Enemy, NoMansLand, Far));
 
     /// <summary>The opponent has no towers and pays nothing; both zones keep their shape.</summary>
     public IEnumerable<SceneObject> AsDefense(SpawnSettings waves, float enemyFrom) => Assemble(
@@ -42,12 +43,15 @@ internal sealed partial class Battlefield
 
     private static SceneObject FixedZone(float from, float to) => new SceneObject("Zone").With(new MeshRenderer
     {
-        Mesh = new MeshBuilder().Patch([new(-HalfWidth, from), new(-HalfWidth, to), new(HalfWidth, to), new(HalfWidth, from)], Color.White)
+        Mesh = new MeshBuilder()
+            .Patch([new(-HalfWidth, from), new(-HalfWidth, to), new(HalfWidth, to), new(HalfWidth, from)], Color.White)
             .Build("Zone"),
         CastsShadow = false,
     });
 
-    /// <summary>An army's start ground: a little more than the whole width, so that the outermost grid points are inside.</summary>
+    /// <summary>
+    /// An army's start ground: a little more than the whole width, so that the outermost grid points are inside.
+    /// </summary>
     private static SceneObject Ground(ArmyType army, float from, float to)
     {
         const float X = HalfWidth + 1;
@@ -65,7 +69,8 @@ internal sealed partial class Battlefield
         return sequence;
     }
 
-    private IEnumerable<SceneObject> Assemble(LevelSequence sequence, params SceneObject[] extras) => Assemble(sequence, null, extras);
+    private IEnumerable<SceneObject> Assemble(LevelSequence sequence, params SceneObject[] extras) =>
+        Assemble(sequence, null, extras);
 
     private IEnumerable<SceneObject> Assemble(LevelSequence sequence, float[]? journeyViews, SceneObject[] extras)
     {
@@ -76,13 +81,15 @@ internal sealed partial class Battlefield
             SecondControlPoint = Area.Max.AtHeight(0),
             _cameraTargetPosition = cameraTarget,
         };
-        var endTower = _towers.Select(tower => tower.SceneObject).Where(tower => tower.LocalPosition.Z > 0).MaxBy(tower => tower.LocalPosition.Z);
+        var endTower = _towers.Select(tower => tower.SceneObject).Where(tower => tower.LocalPosition.Z > 0)
+            .MaxBy(tower => tower.LocalPosition.Z);
 
         // The sequence comes first: it empties the armies and must exist before anything registers with it.
         return
         [
             new SceneObject("Level").With(sequence, frontLine),
-            new SceneObject("ConstantSceneObjects").With(cameraTarget, BattleCameras.Rig(cameraTarget, journeyViews), BattlefieldLook.Dress(this)),
+            new SceneObject("ConstantSceneObjects")
+                .With(cameraTarget, BattleCameras.Rig(cameraTarget, journeyViews), BattlefieldLook.Dress(this)),
             new SceneObject("Field").With([Floor(), .. Fence(), .. Obstacles.Select(obstacle => obstacle.Build())])
                 .With([Ground(ArmyType.Player, Rear, -NoMansLand), .. extras])
                 .With(endTower == null ? [] : [BattleCameras.TowerTrigger(endTower.LocalPosition)]),

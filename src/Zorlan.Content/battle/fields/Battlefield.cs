@@ -94,7 +94,8 @@ internal sealed partial class Battlefield
     public Battlefield Barrier(ObstacleKind kind, float z, float depth, float gapWidth, params float[] gaps)
     {
         const float Overhang = 2;
-        float[] edges = [-HalfWidth - Overhang, .. gaps.SelectMany(x => new[] { x - gapWidth / 2, x + gapWidth / 2 }), HalfWidth + Overhang];
+        float[] edges =
+            [-HalfWidth - Overhang, .. gaps.SelectMany(x => new[] { x - gapWidth / 2, x + gapWidth / 2 }), HalfWidth + Overhang];
         foreach (var stretch in edges.Chunk(2))
             Box(kind, (stretch[0] + stretch[1]) / 2, z, stretch[1] - stretch[0], depth);
         return this;
@@ -107,7 +108,7 @@ internal sealed partial class Battlefield
         var size = new Vector2(width, 1);
         var gate = new Obstacle(ObstacleKind.Wall, new Vector2(x, z), size).BuildSolid(stopsFlyers: false)
             .With(new NavigationObstacle { OnlyAgentId = EntitySettings.GroundAgent })
-            .With(new ObjectTransitionListener { Entities = [.. guards], _hiddedOffset = Vector3.Up * Sunk, _transitionTime = 1.4f })
+            .With(new ObjectTransitionListener { Entities = [.. guards], _hiddedOffset = Vector3.Up * Sunk })
             .With(BattlefieldLook.Gate(width));
         gate.LocalPosition += Vector3.Down * Sunk;
         _placed.Add(gate);

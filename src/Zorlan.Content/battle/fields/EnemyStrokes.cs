@@ -40,7 +40,8 @@ internal static class EnemyStrokes
     }
 
     public static SceneObject Seat(Vector2 place, MortalEntityType reservedFor = MortalEntityType.None) =>
-        new SceneObject("Seat") { LocalPosition = place.AtHeight(0) }.With(new UnitsDrawerPointSingle { CustomEntityType = reservedFor });
+        new SceneObject("Seat") { LocalPosition = place.AtHeight(0) }
+            .With(new UnitsDrawerPointSingle { CustomEntityType = reservedFor });
 
     /// <summary>The places of a row that are free, in runs. The row bows back at its ends, like a stroke of a hand.</summary>
     private static IEnumerable<Vector2[]> FreeRuns(Battlefield field, float z, bool staggered)

@@ -13,7 +13,8 @@ internal static class Might
         {
             var stars = Storages.Get<GameStorage>().Data.Stars;
             var leagues = Configs.Get<LeaderboardConfig>().Leagues;
-            return (float)leagues.FirstOrDefault(league => stars > league.Points.X, leagues[^1]).TowerHealth / leagues[^1].TowerHealth;
+            var current = leagues.FirstOrDefault(league => stars > league.Points.X, leagues[^1]);
+            return (float)current.TowerHealth / leagues[^1].TowerHealth;
         }
     }
 

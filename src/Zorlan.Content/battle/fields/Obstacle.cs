@@ -1,6 +1,8 @@
 namespace Zorlan.Content;
 
-/// <summary>One obstacle of a battlefield: a box, turned by degrees about the vertical, or a circle as wide as its size.</summary>
+/// <summary>
+/// One obstacle of a battlefield: a box, turned by degrees about the vertical, or a circle as wide as its size.
+/// </summary>
 internal sealed record Obstacle(ObstacleKind Kind, Vector2 Center, Vector2 Size, float Turn = 0, bool IsRound = false)
 {
     private const int RoundCorners = 12;
@@ -12,7 +14,8 @@ internal sealed record Obstacle(ObstacleKind Kind, Vector2 Center, Vector2 Size,
 
     /// <summary>The corners around the obstacle's own centre, before it is turned.</summary>
     public IEnumerable<Vector2> Outline => IsRound
-        ? Enumerable.Range(0, RoundCorners).Select(i => -MathF.Tau * i / RoundCorners).Select(a => new Vector2(MathF.Cos(a), MathF.Sin(a)) * Radius)
+        ? Enumerable.Range(0, RoundCorners).Select(i => -MathF.Tau * i / RoundCorners)
+            .Select(a => new Vector2(MathF.Cos(a), MathF.Sin(a)) * Radius)
         : new Vector2[] { new(-1, -1), new(-1, 1), new(1, 1), new(1, -1) }.Select(corner => corner * Size / 2);
 
     /// <summary>How far a point of the ground is from the obstacle's edge; 0 inside it.</summary>

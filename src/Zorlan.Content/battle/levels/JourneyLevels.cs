@@ -34,7 +34,8 @@ internal static class JourneyLevels
         var field = Road(far: 53);
         UnitsSpawnBuilding[][] yards = [Stage(field, z: 4, 0), Stage(field, z: 18, -5, 5), Stage(field, z: 32, 0)];
         foreach (var (yard, z) in yards.Zip([9f, 23]))
-            field.Barrier(Wall, z, depth: 1.4f, gapWidth: 7, 0).Gate(0, z, width: 7, yard).Put(Placed.EnergyPickup(25), 0, z + 2.5f);
+            field.Barrier(Wall, z, depth: 1.4f, gapWidth: 7, 0).Gate(0, z, width: 7, yard)
+                .Put(Placed.EnergyPickup(25), 0, z + 2.5f);
         return field.AsJourney(yards, [.. Line(0.5f, 3), .. Line(14.5f, 3), .. Line(28.5f, 3), .. Line(40, 3)]);
     }
 
@@ -50,5 +51,6 @@ internal static class JourneyLevels
         return spawner;
     });
 
-    private static IEnumerable<(float X, float Z)> Line(float z, int guards) => Enumerable.Range(0, guards).Select(i => (2.4f * (i - (guards - 1) / 2f), z));
+    private static IEnumerable<(float X, float Z)> Line(float z, int guards) =>
+        Enumerable.Range(0, guards).Select(i => (2.4f * (i - (guards - 1) / 2f), z));
 }

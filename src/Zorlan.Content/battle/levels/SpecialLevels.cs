@@ -29,7 +29,8 @@ internal static class SpecialLevels
         .Tower(ArmyType.Player, 0, -Battlefield.TowerLine)
         .Barrier(Hedge, 0, depth: 1, gapWidth: 5, -4.5f, 4.5f)
         .AsDefense(
-            Cycle(Wave(MortalEntityType.Knight, 5, every: 3), Wave(MortalEntityType.Archer, 3, every: 4), Wave(MortalEntityType.Wolf, 3, every: 4)),
+            Cycle(Wave(MortalEntityType.Knight, 5, every: 3), Wave(MortalEntityType.Archer, 3, every: 4),
+                Wave(MortalEntityType.Wolf, 3, every: 4)),
             enemyFrom: 9);
 
     private static Component SmallChest() => Placed.Chest(weight: 1, hitPoints: 120);

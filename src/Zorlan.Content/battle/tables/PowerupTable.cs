@@ -12,7 +12,8 @@ internal static class PowerupTable
     {
         MeteorShowerPowerupSettings = new CharmConfig.MeteorShowerPowerupParameters
         {
-            _defaultParameters = new() { Radius = 3, UnitsDamage = 200, UnitsIntervalInS = 5, TowersDamage = 250, TowersIntervalInS = 1 },
+            _defaultParameters =
+                new() { Radius = 3, UnitsDamage = 200, UnitsIntervalInS = 5, TowersDamage = 250, TowersIntervalInS = 1 },
             _customParameters = [new() { LevelType = LevelType.Bonus, Radius = 3, UnitsDamage = 300, UnitsIntervalInS = 2.5f }],
         }.Shown("MeteorShower", Icons.MeteorShower, Icons.Flame, Ember, PowerupSounds.MeteorShower()),
         StrongX2PowerupSettings = new CharmConfig.StrongX2PowerupParameters
@@ -29,7 +30,8 @@ internal static class PowerupTable
         }.Shown("DoubleEnergy", Icons.DoubleEnergy, Icons.Energy, Violet, PowerupSounds.Energy()),
     };
 
-    private static T Shown<T>(this T powerup, string name, Sprite icon, Sprite typeIcon, Color color, CharmConfig.PowerupSoundsData sounds)
+    private static T Shown<T>(
+        this T powerup, string name, Sprite icon, Sprite typeIcon, Color color, CharmConfig.PowerupSoundsData sounds)
         where T : CharmConfig.BasePowerupParameters
     {
         powerup.Data = new PowerupData
@@ -52,7 +54,8 @@ internal static class PowerupTable
         var sparks = new ParticleStyle
         {
             InInterface = true, RealTime = true, Burst = 36, Life = (0.7f, 1.4f), Speed = (500, 1100), Size = (40, 90), Drag = 2,
-            Shape = EmitShape.Circle(60), Sprite = Icons.Sparkle, Color = color, SecondColor = Color.White, SizeOverLife = Lifelines.Shrink,
+            Shape = EmitShape.Circle(60), Sprite = Icons.Sparkle, Color = color, SecondColor = Color.White,
+            SizeOverLife = Lifelines.Shrink,
         };
         return new SceneObject("Presentation")
             .With(new UiRect(), new ClipPlayer { Clips = [burst], PlayOnEnable = true, RealTime = true })

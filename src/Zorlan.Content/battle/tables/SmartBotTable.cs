@@ -24,7 +24,8 @@ internal static class SmartBotTable
     private static readonly Level Casual = Play("Casual", faults: 0.35f, pace: 1.4f, spending: 22);
     private static readonly Level Steady = Play("Steady", faults: 0.2f, pace: 1.1f, spending: 30);
     private static readonly Level Sharp = Play("Sharp", faults: 0.1f, pace: 0.9f, spending: 38);
-    private static readonly Level Ruthless = Play("Ruthless", faults: 0.03f, pace: 0.7f, spending: 45) with { MaxUsesBySession = 2 };
+    private static readonly Level Ruthless =
+        Play("Ruthless", faults: 0.03f, pace: 0.7f, spending: 45) with { MaxUsesBySession = 2 };
 
     public static SmartBotConfig Build()
     {
@@ -35,7 +36,8 @@ internal static class SmartBotTable
             UnitsRatioSettings = new UnitsRatioSettings
             {
                 Name = nameof(UnitsRatioSettings),
-                UnitRatioInfos = [.. units.SelectMany((a, i) => units.Skip(i + 1).Select(b => new UnitRatioInfo(a.Type, b.Type, a.Worth(b))))],
+                UnitRatioInfos =
+                    [.. units.SelectMany((a, i) => units.Skip(i + 1).Select(b => new UnitRatioInfo(a.Type, b.Type, a.Worth(b))))],
             },
             BotUnitsSettings = new() { BotUnitInfos = [.. units.Select(unit => unit.Info)] },
             BotDifficulty = new()
@@ -64,9 +66,7 @@ internal static class SmartBotTable
     }
 
     private static bool Fights(MortalEntityType type) =>
-        type is > MortalEntityType.None and <= MortalEntityType.MiniBread or MortalEntityType.KnightHero or MortalEntityType.ArcherHero
-        && type is not (MortalEntityType.ObstacleBuilding or MortalEntityType.SpawnBuilding or MortalEntityType.Tower
-            or MortalEntityType.CoinsChest);
+        type == MortalEntityType.MiniBread || Roster.Units.Any(sheet => sheet.Kind == type && sheet.Cost > 0);
 
     /// <summary>The first castle takes only two battles, so levels start to rise with the second.</summary>
     private static CardsLevelData CardLevels(int sector)
@@ -109,12 +109,13 @@ internal static class SmartBotTable
             ? new BotUnitInfo(type, BotUnitClass.Range, _stats.AttackRadius)
             : new BotUnitInfo(type, BotUnitClass.Melee, DesiredSpawnDistance: 3);
 
-        private float Price => MathF.Max(_stats.EnergyCost, 1) * (type == MortalEntityType.MiniBread ? RollShare : 1);
+        private float Price => _stats.EnergyCost * (type == MortalEntityType.MiniBread ? RollShare : 1);
 
         /// <summary>Prices are set by strength; bonuses against each other tip the scale from there.</summary>
         public float Worth(Unit other) => Price / other.Price * Edge(other) / other.Edge(this);
 
-        private float Edge(Unit other) => MathF.Sqrt(_stats.GetDamageModifier(other.Type)) * (other.CannotReach(type) ? UnansweredEdge : 1);
+        private float Edge(Unit other) =>
+            MathF.Sqrt(_stats.GetDamageModifier(other.Type)) * (other.CannotReach(type) ? UnansweredEdge : 1);
 
         private bool CannotReach(MortalEntityType target) =>
             _stats.UnreachableTargets?.Contains(target.GetMortalEntityClass().GetMortalEntitySubType()) == true;

@@ -46,7 +46,8 @@ internal static class WaveTable
         },
     };
 
-    public static WaveSettings Wave(MortalEntityType unit, int count, float every = 10) => new(unit, count) { WaveCooldown = every };
+    public static WaveSettings Wave(MortalEntityType unit, int count, float every = 10) =>
+        new(unit, count) { WaveCooldown = every };
 
     /// <summary>Waves that are played once, after which the last repeats.</summary>
     public static SpawnSettings Waves(float delay, params WaveSettings[] waves) => new() { InitialDelay = delay, Waves = waves };

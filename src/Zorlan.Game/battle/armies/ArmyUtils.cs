@@ -6,7 +6,9 @@ public static class ArmyUtils
     public static bool TryFindUnitsCluster(ArmyType armyType, float searchRadius, int minUnits, out Vector3 clusterCenter) =>
         CountDensestNeighbours(armyType.GetArmyController().AllCharacters, searchRadius, out clusterCenter) >= minUnits;
 
-    /// <summary>The most neighbours that any of the characters has within the radius, and where the first such one stands.</summary>
+    /// <summary>
+    /// The most neighbours that any of the characters has within the radius, and where the first such one stands.
+    /// </summary>
     public static int CountDensestNeighbours(List<Character> characters, float searchRadius, out Vector3 clusterCenter)
     {
         Span<Vector3> positions = stackalloc Vector3[characters.Count];

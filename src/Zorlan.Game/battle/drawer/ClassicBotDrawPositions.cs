@@ -10,7 +10,8 @@ public class ClassicBotDrawPositions : DrawPositions
     public override void Init(List<UnitsDrawerPointBase> points, ArmyType armyType)
     {
         _armyType = armyType;
-        var forwardFirst = points.OrderBy(point => armyType == ArmyType.Player ? -point.MinPositionsZ : point.MinPositionsZ).ToList();
+        var forwardFirst = points.OrderBy(point => armyType == ArmyType.Player ? -point.MinPositionsZ : point.MinPositionsZ)
+            .ToList();
         _otherPoints = forwardFirst.FindAll(point => !point.IsCustomPosition);
         _customPoints = forwardFirst.Where(point => point.IsCustomPosition)
             .GroupBy(point => point.CustomEntityType)

@@ -18,8 +18,10 @@ public class JourneyDrawer : UnitsDrawer
             }
         }
 
-        return missing > 0
-            ? new SpawnCallback(missing) { CallbackType = SpawnCallbackType.SomeUnitsSpawned, BreakReason = SpawnBreakReason.NoSpace }
-            : new SpawnCallback(0) { CallbackType = SpawnCallbackType.AllUnitsSpawned };
+        return new SpawnCallback(missing)
+        {
+            CallbackType = missing > 0 ? SpawnCallbackType.SomeUnitsSpawned : SpawnCallbackType.AllUnitsSpawned,
+            BreakReason = missing > 0 ? SpawnBreakReason.NoSpace : SpawnBreakReason.None,
+        };
     }
 }

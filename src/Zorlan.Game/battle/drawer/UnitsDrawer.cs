@@ -56,7 +56,9 @@ public class UnitsDrawer : Component
         if (count < wave.UnitsCount)
         {
             callback.CallbackType = SpawnCallbackType.SomeUnitsSpawned;
-            callback.BreakReason = useEnergy && affordable < wave.UnitsCount ? SpawnBreakReason.NotEnoughEnergy : SpawnBreakReason.NoSpace;
+            callback.BreakReason = useEnergy && affordable < wave.UnitsCount
+                ? SpawnBreakReason.NotEnoughEnergy
+                : SpawnBreakReason.NoSpace;
         }
 
         return callback;

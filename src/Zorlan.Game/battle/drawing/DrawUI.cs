@@ -114,7 +114,8 @@ public partial class DrawUI : ScreenPartUI
 
         var unitType = card.GetEntityType();
         var affordable = DrawEnergyManager.CanAfford(ArmyType.Player, unitType);
-        if (!IsOn(hit, ObjectLayers.Ground) || !FrontLine.Instance.TryGetUnitDrawPosition(hit.Point, ArmyType.Player, out var target))
+        if (!IsOn(hit, ObjectLayers.Ground)
+            || !FrontLine.Instance.TryGetUnitDrawPosition(hit.Point, ArmyType.Player, out var target))
         {
             if (affordable)
                 TrySeatRider(unitType, hit);

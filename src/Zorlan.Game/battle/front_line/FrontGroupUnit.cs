@@ -74,7 +74,8 @@ public sealed class FrontGroupUnit(IFrontLine frontLine) : IFrontUnit
         for (var i = 0; i < PolygonPointsCount; i++)
         {
             var distance = UnitRadius;
-            if (onGrid && frontLine.TryGetGridPositionByPoint(UnitPosition + Directions[i] * UnitRadius, out var endX, out var endY)
+            if (onGrid
+                && frontLine.TryGetGridPositionByPoint(UnitPosition + Directions[i] * UnitRadius, out var endX, out var endY)
                 && frontLine.Raycast(x, y, endX, endY, UnitRadius.RoundToInt() + 1, out var hitX, out var hitY))
                 distance = Vector3.Distance(UnitPosition, frontLine.GetGridPoint(hitX, hitY).Position);
             _polygon[i] = UnitPosition + Directions[i] * distance;

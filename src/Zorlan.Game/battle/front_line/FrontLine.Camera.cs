@@ -31,8 +31,9 @@ public partial class FrontLine
         }
 
         _currentCameraZPosition = Maths.Clamp(chosen, rearmost, _rect.YMax - CameraDeadZoneTop);
-        _cameraTargetPosition.Position = Vector3.LerpClamped(
-            _cameraTargetPosition.Position, new Vector3(0, 0, _currentCameraZPosition), Time.Delta * FrontConfig.CameraFollowSmoothSpeed);
+        var goal = new Vector3(0, 0, _currentCameraZPosition);
+        _cameraTargetPosition.Position =
+            Vector3.LerpClamped(_cameraTargetPosition.Position, goal, Time.Delta * FrontConfig.CameraFollowSmoothSpeed);
     }
 
     private float ChooseCameraZ(float rearmost)

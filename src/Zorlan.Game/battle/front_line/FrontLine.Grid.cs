@@ -19,8 +19,8 @@ public partial class FrontLine
     public bool TryGetGridPositionByPoint(Vector3 worldPoint, out int x, out int y)
     {
         // Written so that a coordinate that is not a number fails too.
-        var onGrid = worldPoint.X >= _rect.X && worldPoint.X <= _rect.XMax && worldPoint.Z >= _rect.Y && worldPoint.Z <= _rect.YMax
-            && !float.IsNaN(worldPoint.Y) && _width > 0;
+        var onGrid = _width > 0 && !float.IsNaN(worldPoint.Y)
+            && worldPoint.X >= _rect.X && worldPoint.X <= _rect.XMax && worldPoint.Z >= _rect.Y && worldPoint.Z <= _rect.YMax;
         x = onGrid ? ((worldPoint.X - _rect.X) / _rect.Width * (_width - 1)).RoundToInt() : 0;
         y = onGrid ? ((worldPoint.Z - _rect.Y) / _rect.Height * (_height - 1)).RoundToInt() : 0;
         return onGrid;

@@ -9,7 +9,9 @@ public partial class FrontLine
 
     private readonly List<FrontGroupUnit> _groups = [];
 
-    /// <summary>The front units as they stand in this frame, packed so that the search for neighbours touches nothing else.</summary>
+    /// <summary>
+    /// The front units as they stand in this frame, packed so that the search for neighbours touches nothing else.
+    /// </summary>
     private readonly List<UnitSample> _samples = [];
 
     private readonly List<int> _tempUnitsBuffer = [];
@@ -18,7 +20,9 @@ public partial class FrontLine
 
     private Span<FrontGroupUnit> ActiveGroups => CollectionsMarshal.AsSpan(_groups)[.._currentGroupIndex];
 
-    /// <summary>A single greedy pass: each unit without a group gathers its free neighbours, so a long chain may stay split.</summary>
+    /// <summary>
+    /// A single greedy pass: each unit without a group gathers its free neighbours, so a long chain may stay split.
+    /// </summary>
     private void FormGroups()
     {
         foreach (var group in ActiveGroups)
@@ -51,7 +55,9 @@ public partial class FrontLine
             group.Refresh();
     }
 
-    /// <summary>Buffers the unit's overlapping allies that have no group, and gives the group of the first that has one.</summary>
+    /// <summary>
+    /// Buffers the unit's overlapping allies that have no group, and gives the group of the first that has one.
+    /// </summary>
     private int SearchUnits(Span<UnitSample> samples, int index)
     {
         _tempUnitsBuffer.Clear();
@@ -81,7 +87,9 @@ public partial class FrontLine
         return _currentGroupIndex++;
     }
 
-    /// <summary>Wipes the ground that no tower of its army can reach, and tells each group whether it stands on joined ground.</summary>
+    /// <summary>
+    /// Wipes the ground that no tower of its army can reach, and tells each group whether it stands on joined ground.
+    /// </summary>
     private void ConnectToTowers()
     {
         foreach (var tower in _frontTowers)

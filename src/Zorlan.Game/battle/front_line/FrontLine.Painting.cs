@@ -110,10 +110,13 @@ public partial class FrontLine
     /// <summary>How many of a cell's corners one army holds, and their summed weight and warmth.</summary>
     private record struct ArmyTypeCounter(ArmyType Type, int Count, float Weight, float Warm)
     {
-        /// <summary>The army with the most corners. A tie goes to the firmer hold, then the warmer, then the later army.</summary>
+        /// <summary>
+        /// The army with the most corners. A tie goes to the firmer hold, then the warmer, then the later army.
+        /// </summary>
         public static ArmyTypeCounter FindLeader(ReadOnlySpan<FrontLineGridPoint> corners)
         {
-            Span<ArmyTypeCounter> counters = [new(ArmyType.Neutral, 0, 0, 0), new(ArmyType.Player, 0, 0, 0), new(ArmyType.Enemy, 0, 0, 0)];
+            Span<ArmyTypeCounter> counters =
+                [new(ArmyType.Neutral, 0, 0, 0), new(ArmyType.Player, 0, 0, 0), new(ArmyType.Enemy, 0, 0, 0)];
             foreach (var corner in corners)
             {
                 if (!corner.CanChangeHands)

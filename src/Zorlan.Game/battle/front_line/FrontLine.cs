@@ -180,7 +180,8 @@ public partial class FrontLine : Component, IFrontLine
         foreach (var area in _drawAreas)
             for (var y = 0; y < _height - 1; y++)
                 for (int i = y * _width, end = i + _width - 1; i < end; i++)
-                    area.AddCell(_frontLineGrid[i + _width], _frontLineGrid[i + _width + 1], _frontLineGrid[i + 1], _frontLineGrid[i]);
+                    area.AddCell(
+                        _frontLineGrid[i + _width], _frontLineGrid[i + _width + 1], _frontLineGrid[i + 1], _frontLineGrid[i]);
     }
 
     private void RenderAreas()

@@ -5,5 +5,6 @@ public class FrontLineObstacle : Component
 {
     public FrontLineGridPoint.BlockActions BlockAction;
 
-    protected override void OnFirstFrame() => FrontLine.Instance.RegisterObstaclePolygon(Require<FrontLinePolygon>(), BlockAction);
+    protected override void OnFirstFrame() =>
+        FrontLine.Instance.RegisterObstaclePolygon(Require<FrontLinePolygon>(), BlockAction);
 }

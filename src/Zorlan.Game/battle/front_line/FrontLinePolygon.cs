@@ -9,7 +9,9 @@ public class FrontLinePolygon : Component
     public int Count => _points.Count;
     public int LinesCount => Count < 2 ? 0 : Count;
 
-    /// <summary>Counts the edges to the left of the point, in x and z. An edge includes its lower end and not its upper.</summary>
+    /// <summary>
+    /// Counts the edges to the left of the point, in x and z. An edge includes its lower end and not its upper.
+    /// </summary>
     public static bool PointIsInsidePolygon(ReadOnlySpan<Vector3> corners, Vector3 point)
     {
         var inside = false;

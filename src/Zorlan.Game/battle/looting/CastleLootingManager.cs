@@ -36,7 +36,8 @@ public static class CastleLootingManager
 
     public static void SetBricksMultiplier(float multiplier) => _bricksMultiplier = multiplier;
 
-    public static float GetCurrentLootingBarBricks() => _lootbarMultiplier * LeaderboardManager.GetUserLeague().BasicLootBarBricks;
+    public static float GetCurrentLootingBarBricks() =>
+        _lootbarMultiplier * LeaderboardManager.GetUserLeague().BasicLootBarBricks;
 
     public static float GetCurrentLootingStageProgress() => _earnedBricksOnStage / GetCurrentLootingBarBricks();
 
@@ -116,7 +117,8 @@ public static class CastleLootingManager
 
     private static bool YieldsBricks(MortalEntity entity)
     {
-        if (entity.GetMortalEntitySubType() != MortalEntityType.Building || entity.GetArmyController()?.ArmyType == ArmyType.Player)
+        if (entity.GetMortalEntitySubType() != MortalEntityType.Building
+            || entity.GetArmyController()?.ArmyType == ArmyType.Player)
             return false;
 
         var type = entity.GetMortalEntityType();
@@ -138,7 +140,7 @@ public static class CastleLootingManager
             return data.BarRewards;
 
         _isFirstLootBar = false;
-        return [.. data.BarRewards, new BarReward { Percentage = DefaultRewardPercentage, RewardId = Config.DefaultVictoryRewardId }];
+        return [.. data.BarRewards, new BarReward(DefaultRewardPercentage, Config.DefaultVictoryRewardId)];
     }
 
     private static bool RollShield() =>

@@ -47,7 +47,8 @@ public class NavigationService : GameEventsListener, INavigationService
 
     protected override void GameDeInitEvent() => ClearSurfaces();
 
-    private static NavigationAgentSettings AgentOf(MortalEntityType type) => StatsManager.GetSettings(type).NavigationAgentSettings;
+    private static NavigationAgentSettings AgentOf(MortalEntityType type) =>
+        StatsManager.GetSettings(type).NavigationAgentSettings;
 
     private static void Build(NavigationSurface surface)
     {
@@ -56,7 +57,9 @@ public class NavigationService : GameEventsListener, INavigationService
         Debug.LogFormat("{0} backed by {1}s", surface.SceneObject.Name, Time.RealNow - started);
     }
 
-    /// <summary>A kind that nobody foresaw at the start, such as a summoned flyer, gets its surface when it first appears.</summary>
+    /// <summary>
+    /// A kind that nobody foresaw at the start, such as a summoned flyer, gets its surface when it first appears.
+    /// </summary>
     private void EnsureSurface(Character character)
     {
         var agent = AgentOf(character.GetMortalEntityType());

@@ -42,7 +42,8 @@ public static class PowerupsManager
             TryGetPowerupUnlockData(entries, type.Name, out var data) && data.UnlockLevel <= Services.Game.Level)];
     }
 
-    public static bool TryGetPowerupUnlockData(MetaConfig.PowerupUnlockData[] entries, string name, out MetaConfig.PowerupUnlockData data)
+    public static bool TryGetPowerupUnlockData(
+        MetaConfig.PowerupUnlockData[] entries, string name, out MetaConfig.PowerupUnlockData data)
     {
         var index = Array.FindIndex(entries, entry => entry.Name == name);
         data = index >= 0 ? entries[index] : new();

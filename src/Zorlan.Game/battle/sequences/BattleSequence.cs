@@ -64,7 +64,9 @@ public partial class BattleSequence : LevelSequence, IBattleSequence
         if (_levelTimerEnded)
         {
             var opponent = sender.GetArmyController()?.ArmyType.GetOpponent() ?? ArmyType.Neutral;
-            nearTarget = opponent != ArmyType.Neutral && opponent.GetArmyController().AllCharacters is [var first, ..] ? first : null;
+            nearTarget = opponent != ArmyType.Neutral && opponent.GetArmyController().AllCharacters is [var first, ..]
+                ? first
+                : null;
         }
         else
         {

@@ -13,7 +13,8 @@ public class JourneySequence : BattleSequence, IJourneySequence
 
     public override List<MortalEntityType> GetEnemyUnits()
     {
-        var journeyUnits = _waveOptions.SelectMany(option => option.UnitTypes).Concat(_prespawnWaves.Select(wave => wave.UnitType));
+        var journeyUnits = _waveOptions.SelectMany(option => option.UnitTypes)
+            .Concat(_prespawnWaves.Select(wave => wave.UnitType));
         return [.. base.GetEnemyUnits(), .. journeyUnits.Distinct()];
     }
 

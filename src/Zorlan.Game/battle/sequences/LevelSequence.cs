@@ -13,7 +13,8 @@ public abstract class LevelSequence : EntityPartial, ILevelSequence
     public List<MortalEntity> StandaloneUnits { get; } = [];
     public List<MortalEntityType> NeutralUnits { get; } = [];
 
-    public void RegisterUnitsSpawnBuilding(UnitsSpawnBuilding unitsSpawnBuilding) => AddOnce(UnitsSpawnBuildings, unitsSpawnBuilding);
+    public void RegisterUnitsSpawnBuilding(UnitsSpawnBuilding unitsSpawnBuilding) =>
+        AddOnce(UnitsSpawnBuildings, unitsSpawnBuilding);
 
     public void RegisterStandaloneUnit(MortalEntity mortalEntity) => AddOnce(StandaloneUnits, mortalEntity);
 

@@ -57,7 +57,8 @@ public partial class SmartBotBrain
         var best = new WaveCompareInfo(_allCards[0], CostOf(_allCards[0]), 1);
         foreach (var card in GetCurrentCards(target))
         {
-            var count = Math.Max((share * _playerArmyInfo.UnitCountPairs[target] / RatioSettings.GetRatio(card, target)).RoundToInt(), 1);
+            var count =
+                Math.Max((share * _playerArmyInfo.UnitCountPairs[target] / RatioSettings.GetRatio(card, target)).RoundToInt(), 1);
             var candidate = new WaveCompareInfo(card, CostOf(card) * count, count);
             if (candidate.IsPriorityOver(best) != fault)
                 best = candidate;
@@ -85,7 +86,8 @@ public partial class SmartBotBrain
     {
         var onField = _botArmyInfo.UnitCountPairs[type];
         if (type == MortalEntityType.Bread)
-            return onField < DifficultyLevel.BreadSpawnRule.MaxOnLevelCount && Energy >= DifficultyLevel.BreadSpawnRule.MinEnergyForSpawn;
+            return onField < DifficultyLevel.BreadSpawnRule.MaxOnLevelCount
+                && Energy >= DifficultyLevel.BreadSpawnRule.MinEnergyForSpawn;
         if (type != MortalEntityType.Cleric)
             return false;
 
@@ -115,6 +117,7 @@ public partial class SmartBotBrain
 
     private readonly record struct WaveCompareInfo(MortalEntityType UnitType, float TotalEnergyCost, int UnitsCount)
     {
-        public bool IsPriorityOver(WaveCompareInfo other) => UnitType == other.UnitType || TotalEnergyCost < other.TotalEnergyCost;
+        public bool IsPriorityOver(WaveCompareInfo other) =>
+            UnitType == other.UnitType || TotalEnergyCost < other.TotalEnergyCost;
     }
 }

@@ -93,18 +93,22 @@ public static partial class DifficultyManager
         foreach (var card in CastlesManager.GetCurrentCastleData().BotCardDatas)
         {
             var playerLevel = PlayerLevel(card.UnitType);
-            var end = next.Where(data => data.UnitType == card.UnitType).Select(data => data.TargetLevel).FirstOrDefault(playerLevel);
+            var end = next.Where(data => data.UnitType == card.UnitType).Select(data => data.TargetLevel)
+                .FirstOrDefault(playerLevel);
             var level = ((end - card.TargetLevel) * progress + card.TargetLevel).RoundToInt();
             _botUpgradedCards[card.UnitType] = Config.ClampBotMinLevelByUserMaxLevel ? Math.Max(level, playerLevel) : level;
         }
     }
 
-    /// <summary>The summed levels of the player's deck and of the cards that face it. The bot's levels are drawn afresh.</summary>
+    /// <summary>
+    /// The summed levels of the player's deck and of the cards that face it. The bot's levels are drawn afresh.
+    /// </summary>
     private static (int User, int Enemy) SumCardLevels()
     {
         var botCards = BotsManager.PredictSmartBotCards();
         UpdateBotCards();
-        var pairs = InventoryManager.GetDeckUnits().Zip(botCards).Where(pair => InventoryManager.IsUnitAvailable(pair.First)).ToList();
+        var pairs = InventoryManager.GetDeckUnits().Zip(botCards)
+            .Where(pair => InventoryManager.IsUnitAvailable(pair.First)).ToList();
         return (pairs.Sum(pair => PlayerLevel(pair.First)), pairs.Sum(pair => _botCardsLevels[pair.Second]));
     }
 }

@@ -93,7 +93,8 @@ public static partial class DifficultyManager
     public static float GetCurrentDifficultyFactor() =>
         PowerupsManager.IsAnyPlayerPowerupActivated() ? 1 : GetCurrentDifficultyData().DifficultyFactor;
 
-    private static int RemoteStep(RemoteIntValue step, int fallback) => Services.Remote.RemoteVariables.GetIntValue(step, fallback);
+    private static int RemoteStep(RemoteIntValue step, int fallback) =>
+        Services.Remote.RemoteVariables.GetIntValue(step, fallback);
 
     private static void OnInit()
     {
@@ -114,7 +115,8 @@ public static partial class DifficultyManager
     {
         ChangeDifficultyIndex(-Config.IndexDecreasePerLose);
         if (!Services.Locations.IsTutorialLevels())
-            ChangeEffectiveness(-RemoteStep(RemoteIntValue.DecreaseEffectByLose, Bot.BotCardEffectiveness.RemoveEffectivenessByLose));
+            ChangeEffectiveness(
+                -RemoteStep(RemoteIntValue.DecreaseEffectByLose, Bot.BotCardEffectiveness.RemoveEffectivenessByLose));
         AddBotRubber(Bot.BotRubber.RemoveRubberBySession);
     }
 

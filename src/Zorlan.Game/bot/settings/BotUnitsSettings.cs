@@ -16,5 +16,7 @@ public class BotUnitsSettings
         return false;
     }
 
-    public BotUnitClass GetBotUnitClass(MortalEntityType type) => TryGetBotUnitInfo(type, out var info) ? info.Class : BotUnitClass.Melee;
+    public BotUnitClass GetBotUnitClass(MortalEntityType type) => TryGetBotUnitInfo(type, out var info)
+        ? info.Class
+        : BotUnitClass.Melee;
 }

@@ -1,3 +1,6 @@
 /// <summary>When the smart bot draws a cleric.</summary>
 public record ClericSpawnRule(
-    int MaxOnLevelCount = 2, int MinPlayerUnitsCount = 5, int MaxPlayerEnergyByUnitUsed = 10, int MinEnergyForSpawnIfClericMoreThenOne = 80);
+    int MaxOnLevelCount = 2,
+    int MinPlayerUnitsCount = 5,
+    int MaxPlayerEnergyByUnitUsed = 10,
+    int MinEnergyForSpawnIfClericMoreThenOne = 80);

@@ -5,7 +5,8 @@ internal static class PercentBands
     public static T Find<T>(T[] bands, Func<T, int> start, float percent, out Int2 range)
     {
         var reached = bands.TakeWhile(band => percent >= start(band)).Count();
-        range = reached == 0 ? new Int2(0, 100) : new Int2(start(bands[reached - 1]), reached < bands.Length ? start(bands[reached]) : 100);
+        var end = reached < bands.Length ? start(bands[reached]) : 100;
+        range = reached == 0 ? new Int2(0, 100) : new Int2(start(bands[reached - 1]), end);
         return bands[Math.Max(reached - 1, 0)];
     }
 }

@@ -56,12 +56,14 @@ public class SmartBotCardFixedDifficulty
         /// <summary>Random levels within the bounds, nudged toward the sum for as long as that seems possible.</summary>
         public static List<int> GetCardLevels(CardsLevelData data, int count)
         {
-            var levels = Enumerable.Range(0, count).Select(_ => Dice.Shared.Range(data.MinCardLevel, data.MaxCardLevel + 1)).ToList();
+            var levels = Enumerable.Range(0, count).Select(_ => Dice.Shared.Range(data.MinCardLevel, data.MaxCardLevel + 1))
+                .ToList();
             var sum = levels.Sum();
             for (var pick = 0; pick < MaxBalancingPasses * count && sum != data.SumCardLevel; pick++)
             {
                 var index = Dice.Shared.Range(0, count);
-                var nudged = Maths.Clamp(levels[index] + Math.Sign(data.SumCardLevel - sum), data.MinCardLevel, data.MaxCardLevel);
+                var nudged =
+                    Maths.Clamp(levels[index] + Math.Sign(data.SumCardLevel - sum), data.MinCardLevel, data.MaxCardLevel);
                 sum += nudged - levels[index];
                 levels[index] = nudged;
             }
@@ -69,14 +71,16 @@ public class SmartBotCardFixedDifficulty
             return levels;
         }
 
-        public List<int> GetCardsLevels(List<MortalEntityType> types) => GetCardLevels(GetCurrentCardsLevelData(types.Count), types.Count);
+        public List<int> GetCardsLevels(List<MortalEntityType> types) =>
+            GetCardLevels(GetCurrentCardsLevelData(types.Count), types.Count);
 
         public CardsLevelData GetCurrentCardsLevelData(int cardsCount)
         {
             if (LevelsManager.IsJourneyLevel())
                 return GetJourneyCardsLevelData(JourneyManager.GetCurrentJourneyIndex());
 
-            var third = Math.Clamp(CastlesManager.GetCastleBuildProgress(0) * SectorsPerCastle, 0, SectorsPerCastle - 1).FloorToInt();
+            var third = Math.Clamp(CastlesManager.GetCastleBuildProgress(0) * SectorsPerCastle, 0, SectorsPerCastle - 1)
+                .FloorToInt();
             var sector = CastlesManager.GetCurrentCastleIndex() * SectorsPerCastle + third;
             var data = sector < Datas.Length ? Datas[sector] : Raise(Datas[^1], sector - (Datas.Length - 1));
             return ApplyFixedIndex(data, cardsCount);

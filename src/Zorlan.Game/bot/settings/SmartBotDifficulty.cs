@@ -10,9 +10,11 @@ public class SmartBotDifficulty
     public DifficultyLevel GetCurrentDifficulty()
     {
         if (PowerupsManager.IsAnyPlayerPowerupActivated())
-            return Nearest(PowerupCustomDifficultyLevels, PowerupCustomDifficultyLevels.Length - 1 - DifficultyManager.SmartBotDifficultyShift);
+            return Nearest(PowerupCustomDifficultyLevels,
+                PowerupCustomDifficultyLevels.Length - 1 - DifficultyManager.SmartBotDifficultyShift);
 
-        return Nearest(DifficultyLevels, DifficultyManager.TryGetCurrentDifficultyLevel(out var index, out var step) ? index - step : 0);
+        return Nearest(
+            DifficultyLevels, DifficultyManager.TryGetCurrentDifficultyLevel(out var index, out var step) ? index - step : 0);
     }
 
     public float GetCurrentDecreaseDifficultyDelay()

@@ -12,7 +12,8 @@ public class WavesConfig : Config
     public static List<SpawnSettings> GetAvailableSpawnSettings(
         List<DefaultWaves.WaveOption> options, int cardsCount, bool ignoreSmartSelect)
     {
-        if (ignoreSmartSelect || Services.Locations.IsTutorialLevels() || !Configs.Get<SmartBotConfig>().BotCardEffectiveness.Enabled)
+        if (ignoreSmartSelect || Services.Locations.IsTutorialLevels()
+            || !Configs.Get<SmartBotConfig>().BotCardEffectiveness.Enabled)
             return (options.FindLast(option => option.CardsCount <= cardsCount) ?? options[0]).Waves;
 
         var waves = BotsManager.PredictSmartBotCards().Select(card => new WaveSettings(card, 1));

@@ -9,7 +9,8 @@ public class BotClusterSpellLogic : BotSpellLogic
     private float _spellRadius;
 
     public static bool TryFindUnitsCluster(List<Character> characters, float searchRadius, out Vector3 clusterCenter) =>
-        ArmyUtils.CountDensestNeighbours(characters, searchRadius, out clusterCenter) >= Configs.Get<GameConfig>().MinUnitsCountForBotSpell;
+        ArmyUtils.CountDensestNeighbours(characters, searchRadius, out clusterCenter)
+        >= Configs.Get<GameConfig>().MinUnitsCountForBotSpell;
 
     public override void Init(MortalEntityType spellType, BotBrain brain)
     {

@@ -46,7 +46,8 @@ public class BattleSpeedUI : ScreenPartUI
     protected override void OnFrame()
     {
         if (_viewTitle.SceneObject.ActiveSelf && _towerTarget.Exists())
-            _viewTitle.AnchorMin = _viewTitle.AnchorMax = MainCamera.Camera.WorldToViewport(_towerTarget.Position + _offsetTowerTitle).XY;
+            _viewTitle.AnchorMin = _viewTitle.AnchorMax =
+                MainCamera.Camera.WorldToViewport(_towerTarget.Position + _offsetTowerTitle).XY;
     }
 
     private void StateMachineBar(bool fast) => _viewBar.SetBool(ANIMATOR_STATE_SHOW, fast);
@@ -67,6 +68,7 @@ public class BattleSpeedUI : ScreenPartUI
         _titleTween?.Stop();
         _titleTween = this.TweenSequence(
             this.TweenDelay(TITLE_LIFETIME).OnComplete(() => clips.Play(ANIMATION_TITLE_HIDE)),
-            this.TweenDelay(clips.FindClip(ANIMATION_TITLE_HIDE)!.Length).OnComplete(() => _viewTitle.SceneObject.SetActive(false)));
+            this.TweenDelay(clips.FindClip(ANIMATION_TITLE_HIDE)!.Length)
+                .OnComplete(() => _viewTitle.SceneObject.SetActive(false)));
     }
 }

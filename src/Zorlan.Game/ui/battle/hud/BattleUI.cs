@@ -1,6 +1,8 @@
 namespace Zorlan.UI;
 
-/// <summary>Hosts everything on the screen that follows the battlefield: bars, badges, clouds and the opponent's compass.</summary>
+/// <summary>
+/// Hosts everything on the screen that follows the battlefield: bars, badges, clouds and the opponent's compass.
+/// </summary>
 public class BattleUI : ScreenPartUI
 {
     private const float TargetCloudInterval = 2;

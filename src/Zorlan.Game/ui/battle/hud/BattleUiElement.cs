@@ -10,7 +10,8 @@ public class BattleUiElement : Element
 
     protected virtual Vector3 GetTrackPosition(MortalEntity owner) => owner.Position;
 
-    protected virtual Vector3 GetVieportPosition(MortalEntity owner) => MainCamera.Camera.WorldToViewport(GetTrackPosition(owner));
+    protected virtual Vector3 GetVieportPosition(MortalEntity owner) =>
+        MainCamera.Camera.WorldToViewport(GetTrackPosition(owner));
 
     protected virtual void UpdateTrackPosition()
     {

@@ -8,7 +8,9 @@ public class TargetCloud : BattleCloud
     public void Init(MortalEntity owner, MortalEntity target)
     {
         var card = Configs.Get<UIConfig>().GetCardData(target.GetMortalEntityType());
-        targetImage.Sprite = target.GetArmyController()?.ArmyType == ArmyType.Player ? card.PlayerTargetSprite : card.EnemyTargetSprite;
+        targetImage.Sprite = target.GetArmyController()?.ArmyType == ArmyType.Player
+            ? card.PlayerTargetSprite
+            : card.EnemyTargetSprite;
         if (targetImage.Sprite == null)
             ReturnToPool();
         else

@@ -18,7 +18,8 @@ public class LevelTimerUI : ScreenPartUI
     private bool _timerStarted;
 
     public override bool IsShowAvailable() => LevelsManager.IsBonusLevel()
-        || (Services.Game.Level >= FirstTimedLevel && LevelsManager.IsDefaultLevel() && Configs.Get<LevelsConfig>().DefaultLevelDuration > 0);
+        || (Services.Game.Level >= FirstTimedLevel && LevelsManager.IsDefaultLevel()
+            && Configs.Get<LevelsConfig>().DefaultLevelDuration > 0);
 
     public void StartTimer(float duration)
     {
