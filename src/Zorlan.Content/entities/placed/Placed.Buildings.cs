@@ -13,11 +13,13 @@ public static partial class Placed
     /// <summary>A tower that joins whoever breaks the shell round it.</summary>
     public static NeutralTower NeutralTower(float hitPoints = 400)
     {
-        var shell = Standing(new NeutralTower { _startHitPoints = hitPoints }, PropModels.TowerShell(), TowerModel.Radius + 0.15f,
+        var shell = Standing(new NeutralTower { _startHitPoints = hitPoints }, TowerShellProp.Build(), TowerModel.Radius + 0.15f,
             height: 4.5f);
         var tower = UnownedTower(defended: false);
         foreach (var stage in tower.Require<TowerHealthStates>()._states.Skip(1))
             stage.StateObject!.SetActive(false);
+        foreach (var renderer in tower._meshRenderers)
+            renderer.Material = PropPaints.Unclaimed;
         shell.SceneObject.With(tower.SceneObject);
         return shell;
     }
@@ -25,7 +27,7 @@ public static partial class Placed
     /// <summary>A house that sends out waves, in an arc on the side of the other army.</summary>
     public static StandaloneUnitSpawnBuilding Spawner(ArmyType army, SpawnSettings waves, float hitPoints = 700)
     {
-        var model = PropModels.Spawner();
+        var model = SpawnerProp.Build();
         var spawner = Standing(new StandaloneUnitSpawnBuilding(), model.Root, SpawnerModel.Radius, height: 3).Serving(army);
         var root = spawner.SceneObject;
         spawner.MaxHitPoints = hitPoints;
@@ -50,7 +52,7 @@ public static partial class Placed
 
     private static Tower UnownedTower(bool defended)
     {
-        var model = PropModels.Tower();
+        var model = TowerProp.Build();
         var root = new SceneObject("Tower").OnLayer(ObjectLayers.Tower).With(model.Root);
         var tower = root.Add(new Tower
         {

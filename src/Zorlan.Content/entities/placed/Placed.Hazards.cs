@@ -8,21 +8,21 @@ public static partial class Placed
 
     /// <summary>Hurts a ground unit once as it steps in.</summary>
     public static DamageZone Spikes(Vector2 size, float damage = 30) =>
-        Zone(new DamageZone { _damage = damage }, PropModels.Spikes(size), Plot(size));
+        Zone(new DamageZone { _damage = damage }, SpikesProp.Build(size), Plot(size));
 
     /// <summary>Keeps hurting the ground units that wade in it.</summary>
     public static AcidDamageZone Acid(float radius, float damagePerTick = 8) =>
-        Zone(new AcidDamageZone { _damage = damagePerTick, _continuous = true }, PropModels.AcidPool(radius), Round(radius));
+        Zone(new AcidDamageZone { _damage = damagePerTick, _continuous = true }, AcidProp.Build(radius), Round(radius));
 
     /// <summary>Blows toward its own +z. A foot soldier drifts at a tenth of the force, in units a second.</summary>
     public static ForceZone Wind(Vector2 size, float force = 12) =>
-        Zone(new ForceZone { _force = force }, PropModels.Wind(size), Plot(size), CollisionRules.TallZone);
+        Zone(new ForceZone { _force = force }, WindProp.Build(size), Plot(size), CollisionRules.TallZone);
 
     /// <summary>Kills the ground units that are pushed into it. Paths lead round it.</summary>
     public static DieZone Pit(float radius)
     {
         // A unit falls when its middle is over the edge, not when its side touches it.
-        var pit = Zone(new DieZone(), PropModels.Pit(radius), Round(Math.Max(radius - 0.6f, 0.2f)));
+        var pit = Zone(new DieZone(), PitProp.Build(radius), Round(Math.Max(radius - 0.6f, 0.2f)));
         pit.SceneObject.Spot("Edge").OnLayer(ObjectLayers.IngoreRaycast)
             .With(Rigging.Post(radius, ZoneHeight), new NavigationObstacle { OnlyAgentId = EntitySettings.GroundAgent });
         return pit;
@@ -31,8 +31,8 @@ public static partial class Placed
     /// <summary>A one-way portal, with its exit at an offset.</summary>
     public static PortalEntry Portal(Vector3 exitOffset)
     {
-        var entry = Zone(new PortalEntry(), PropModels.Portal(isEntry: true), Round(PortalRadius));
-        var exit = entry.SceneObject.Spot("Exit", exitOffset).With(PropModels.Portal(isEntry: false));
+        var entry = Zone(new PortalEntry(), PortalProp.Build(isEntry: true), Round(PortalRadius));
+        var exit = entry.SceneObject.Spot("Exit", exitOffset).With(PortalProp.Build(isEntry: false));
         entry._exit = exit.Add<PortalExit>();
         entry._entryParticles = entry.SceneObject.Fit(Effects.PortalFlash());
         entry._exitParticles = exit.Fit(Effects.PortalFlash());
@@ -41,12 +41,12 @@ public static partial class Placed
 
     /// <summary>Goes off under the first ground unit of either army. Keep towers and spawners out of its radius.</summary>
     public static BombObstacle Mine(float damage = 90, float radius = 3) =>
-        Zone(Bomb(BombObstacle.AcivationType.Collision, damage, radius), PropModels.Mine(), Round(MineRadius));
+        Zone(Bomb(BombObstacle.AcivationType.Collision, damage, radius), BombProps.Mine(), Round(MineRadius));
 
     /// <summary>Goes off when the straw dummy beside it is cut down. Keep towers and spawners out of its radius.</summary>
     public static BombObstacle PowderKeg(float damage = 150, float radius = 4)
     {
-        var keg = new SceneObject("PowderKeg").With(PropModels.PowderKeg())
+        var keg = new SceneObject("PowderKeg").With(BombProps.PowderKegs())
             .Add(Bomb(BombObstacle.AcivationType.DummyDied, damage, radius));
         var dummy = Unit(MortalEntityType.Dummy, ArmyType.Neutral).SceneObject;
         dummy.LocalPosition = Vector3.Back;

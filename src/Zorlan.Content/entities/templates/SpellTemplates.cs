@@ -48,7 +48,7 @@ internal static class SpellTemplates
     private static TotemObstacle Totem()
     {
         var reach = SpellBook.Of(MortalEntityType.TotemSpell).Radius;
-        var totem = Placed.Standing(new TotemObstacle(), PropModels.Totem(), TotemRadius, height: 2);
+        var totem = Placed.Standing(new TotemObstacle(), TotemProp.Build(), TotemRadius, height: 2);
         var root = totem.SceneObject;
         totem._maxHitPoints = 300;
         totem._triggerCollider = root.Spot("Aura").OnLayer(CollisionRules.TallZone)
