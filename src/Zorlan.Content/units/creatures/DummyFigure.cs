@@ -18,5 +18,5 @@ internal static class DummyFigure
             .Around(2, m => m.Oval(.44, .44, Linen, (0, .8, .26)).Oval(.3, .3, Army, (0, .8, .3)).Oval(.14, .14, Linen, (0, .8, .33))))
         .Bone("head", "body", (0, 1.1, 0), m => m
             .Ball(Skull, Sacking, SkullCentre, sides: 8).Face(Skull, SkullCentre, new Mood(-22, -0.03))
-            .Lathe([(0, 0), (.48, -.02), (.22, .1), (0, .34)], Straw, (0, 1.56, -.03), (-14, 0, 8), sides: 7));
+            .Lathe([(0, 0), (.4, 0), (.22, .06), (.19, .22), (0, .24)], Straw, (0, 1.56, -.03), (-14, 0, 8), sides: 7));
 }

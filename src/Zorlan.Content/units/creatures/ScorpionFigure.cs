@@ -30,5 +30,5 @@ internal static class ScorpionFigure
         .Gear(4, "tail", m => m.Repeat(3, (m, i) => m.Pair(m => m.Spike(Tail[i + 1], Tail[i + 1] + (.4, .06, 0), .1, Steel))))
         .Gear(5, "body", m => m.Crown((0, .74, .34), .15))
         .Gear(6, "tail", m => m.Tube([(0, 1.58, -.24), (0, 1.55, .04), (0, 1.24, .3)], .16, Magic, 0))
-        .Portrait(1.12f, yaw: 22);
+        .Portrait(1.2f, yaw: 22, pitch: 20);
 }

@@ -25,15 +25,15 @@ internal static class WaspFigure
             .Lathe([(.335, .32), (.31, .52)], Army, sides: 7).Lathe([(.31, .52), (.23, .66)], Yellow, sides: 7)
             .Lathe([(.23, .66), (.07, .8)], Army, sides: 7).Spike((0, .76, 0), (0, 1.12, 0), .08, Night)))
         .Limbs("wing", "body", (.12, .58, 0), m => m
-            .Ball((.85, .04, .36), Wing, (.54, .72, -.04), (-14, 12, 18), sides: 5)
-            .Ball((.55, .04, .25), Wing, (.38, .62, -.26), (-14, 42, 10), sides: 4))
+            .Ball((.9, .04, .44), Wing, (.52, .8, -.06), (32, 8, 30), sides: 5)
+            .Ball((.55, .04, .25), Wing, (.4, .66, -.24), (25, 36, 14), sides: 4))
         .Shoots("body", (0, .1, .4), Missiles.Tracer)
         .Gear(2, "head", m => m.Plume((0, .8, .32), Linen, .6))
         .Gear(3, "body", m => m.Dome(.2, .12, Steel, (0, .54, .02), sides: 5))
         .Gear(4, "tail", m => Abdomen(m, m => m.Around(4, m => m.Spike((0, .4, .28), (0, .55, .52), .07, Steel, sides: 3))))
         .Gear(5, "tail", m => Abdomen(m, m => m.Band(.25, .09, Gold, (0, .66, 0), sides: 7)))
         .Gear(6, "tail", m => Abdomen(m, m => m.Spike((0, .76, 0), (0, 1.35, 0), .13, Magic)))
-        .Sized(1.05f, hover: 1.6f).Portrait(1.15f, -0.05f, 0.05f, 34);
+        .Sized(1.05f, hover: 1.6f).Portrait(1.15f, -0.05f, 0.05f, 34, 20);
 
     private static Sculptor Abdomen(Sculptor m, Action<Sculptor> shapes) => m.Group(shapes, (0, .34, -.12), (-108, 0, 0));
 }

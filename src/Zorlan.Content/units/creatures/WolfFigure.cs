@@ -6,16 +6,16 @@ namespace Zorlan.Content;
 internal static class WolfFigure
 {
     private static readonly Paint Fur = Shaded(0xB4BCCF, 0x737C98);
-    private static readonly Xyz Skull = (.66, .58, .6);
+    private static readonly Xyz Skull = (.74, .6, .62);
     private static readonly Xyz SkullCentre = (0, .84, .55);
 
     public static FigureDesign Design() => new FigureDesign(() => BeastMoves.With(BeastMoves.Gallop(), BeastMoves.Pounce(), 0.3f))
         .Bone("body", "base", (0, .5, 0), m => m
             .Ball((.52, .5, 1.1), Fur, (0, .52, -.08))
-            .Ball((.66, .52, .82), Army, (0, .62, -.08), sides: 8)
-            .Drum(.34, .16, ArmyDark, (0, .7, .3), (68, 0, 0))
+            .Ball((.8, .58, .95), Army, (0, .62, -.1), sides: 8)
+            .Drum(.42, .2, Army, (0, .7, .3), (68, 0, 0))
             .Fine(m => m.Ball((.36, .4, .3), Linen, (0, .48, .36))
-                .Group(m => m.Around(8, m => m.Spike((0, 0, .32), (0, 0, .44), .05, Steel)), (0, .7, .3), (68, 0, 0))))
+                .Group(m => m.Around(8, m => m.Spike((0, 0, .4), (0, 0, .54), .05, Steel)), (0, .7, .3), (68, 0, 0))))
         .Bone("head", "body", (0, .7, .35), m => m
             .Ball(Skull, Fur, SkullCentre).Eyes(Skull, SkullCentre, Mood.Stern, apart: 25, up: 13)
             .Ball((.3, .24, .5), Linen, (0, .73, .86), sides: 5).Ball((.14, .11, .12), Pupil, (0, .79, 1.09), sides: 3)
@@ -27,11 +27,11 @@ internal static class WolfFigure
         .Limbs("fore", "base", (.18, .45, .26), m => Leg(m, .26))
         .Limbs("hind", "base", (.18, .45, -.38), m => Leg(m, -.38))
         .Gear(2, "body", m => m.Repeat(3, (m, i) => m.Spike((0, .8, .08 - .2 * i), (0, 1.1 - .04 * i, -.02 - .22 * i), .08, Steel, sides: 3)))
-        .Gear(3, "body", m => m.Pair(m => m.Dome(.2, .12, Steel, (.27, .62, .12), (0, 0, -65), sides: 4)))
+        .Gear(3, "body", m => m.Pair(m => m.Dome(.2, .12, Steel, (.34, .64, .05), (0, 0, -65), sides: 4)))
         .Gear(4, "head", m => m.Dome(.22, .12, ArmyMetal, (0, 1.07, .58), (14, 0, 0), sides: 5))
         .Gear(5, "head", m => m.Spike((0, 1.1, .66), (0, 1.42, .86), .08, Gold))
         .Gear(6, "body", m => m.Wings((.18, .75, .05)))
-        .Sized(1.05f).Portrait(1.25f, -0.15f, 0.1f, 32);
+        .Sized(1.05f).Portrait(1.15f, -0.08f, 0.1f, 26);
 
     private static void Leg(Sculptor m, double z) => m
         .Rod((.18, .5, z), (.19, .02, z), .12, Fur, .08).Fine(m => m.Ball((.2, .14, .26), Linen, (.19, .07, z + .04)));

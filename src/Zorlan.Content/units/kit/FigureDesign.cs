@@ -33,7 +33,7 @@ internal sealed class FigureDesign(Func<Moves> moves, FigureDetail detail = Figu
     public Action<Sculptor>? Missile { get; private set; }
 
     /// <summary>How its portrait is framed; see <see cref="ModelPicture"/>.</summary>
-    public (float Zoom, Vector2 Focus, float Yaw) Framing { get; private set; } = (1.05f, Vector2.Zero, 28);
+    public (float Zoom, Vector2 Focus, float Yaw, float Pitch) Framing { get; private set; } = (1, Vector2.Zero, 28, 12);
 
     public FigureDesign Bone(string name, string parent, Xyz pivot, Action<Sculptor>? shapes = null)
     {
@@ -84,9 +84,9 @@ internal sealed class FigureDesign(Func<Moves> moves, FigureDetail detail = Figu
         return this;
     }
 
-    public FigureDesign Portrait(float zoom, float x = 0, float y = 0, float yaw = 28)
+    public FigureDesign Portrait(float zoom, float x = 0, float y = 0, float yaw = 28, float pitch = 12)
     {
-        Framing = (zoom, new Vector2(x, y), yaw);
+        Framing = (zoom, new Vector2(x, y), yaw, pitch);
         return this;
     }
 

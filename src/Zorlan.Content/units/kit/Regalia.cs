@@ -28,8 +28,8 @@ internal static class Regalia
 
     /// <summary>Small wings of light, spread behind the shoulders.</summary>
     public static Sculptor Wings(this Sculptor m, Xyz at, double size = 1) => m.Pair(m => m.Group(m => m
-        .Spike(0, (.62, .42, -.25), .11, Magic, sides: 3).Spike(0, (.62, .1, -.32), .1, Magic, sides: 3)
-        .Spike(0, (.42, -.14, -.3), .08, Magic, sides: 3), at, scale: size));
+        .Spike(0, (.62, .42, -.25), .11, Spark, sides: 3).Spike(0, (.62, .1, -.32), .1, Spark, sides: 3)
+        .Spike(0, (.42, -.14, -.3), .08, Spark, sides: 3), at, scale: size));
 
     public static Sculptor Cape(this Sculptor m, Paint paint, double size = 1) => m.Group(m => m
         .Slab([(-.2, 0), (.2, 0), (.42, -.62), (0, -.7), (-.42, -.62)], .04, paint)

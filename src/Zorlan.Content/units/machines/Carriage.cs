@@ -21,7 +21,7 @@ internal static class Carriage
                 .Ball(.2, Steel, (1.08, .08, .14), sides: 4).Rod((1.08, .1, .14), (0, .16, -.5), .025, Linen, sides: 3)), at))
         .Bone("load", "weapon", at, m => m.Group(Missiles.Bolt, at + (0, .22, .25)))
         .Shoots("weapon", at + (0, .22, .9), Missiles.Bolt)
-        .Gear(3, "weapon", m => m.Group(m => m.Pair(m => m.Box((.42, .44, .08), Steel, (.42, .06, .74), (-10, 16, 0))), at))
+        .Gear(3, "weapon", m => m.Group(m => m.Pair(m => m.Rod((.36, .04, .59), (.56, .05, .55), .17, Steel)), at))
         .Gear(4, "weapon", m => m.Group(m => m.Pair(m => m.Spike((.7, .05, .52), (.88, .08, .95), .09, Steel)), at))
         .Gear(5, "weapon", m => m.Group(m => m.Pair(m => m.Ball(.28, Gold, (1.08, .08, .14), sides: 5)).Box((.36, .26, .2), Gold, (0, 0, -.4)), at))
         .Gear(6, "load", m => m.Spike(at + (0, .22, .62), at + (0, .22, 1.25), .22, Magic))

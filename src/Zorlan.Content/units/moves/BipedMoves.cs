@@ -30,7 +30,7 @@ internal static class BipedMoves
         .On("armL").MoveZ(Blow(-0.08f, 0.22f)).TurnX(Blow(-8, -14)).On("body").TurnY(Blow(-22, 14)).On("armR").TurnX(Blow(-50, 35));
 
     public static Clip Throw() => Lunge(0.12f)
-        .On("armR").TurnX(Blow(-65, 85)).On("body").TurnY(Blow(35, -30)).On("armL").TurnX(Blow(-55, 25))
+        .On("armR").TurnX(Blow(-65, 55)).On("body").TurnY(Blow(35, -30)).On("armL").TurnX(Blow(-55, 25))
         .On("load").Scale(Reload());
 
     public static Clip Cast() => NewAttack()
@@ -61,7 +61,7 @@ internal static class BipedMoves
 
     private static Clip Draw(Clip clip, float release) => clip
         .On("body").TurnY(Aim(32)).TurnX(Kick(-9, release)).On("head").TurnY(Aim(-32))
-        .On("armL").TurnY(Aim(-14)).MoveZ(Kick(0.08f, release))
+        .On("bow").TurnY(Aim(22)).On("armL").TurnY(Aim(22)).MoveZ(Kick(0.08f, release))
         .On("armR").TurnY(0, (0.12f, -85), (release - 0.1f, -45), (release, -45), (release + 0.08f, 25, Glide.Out), (1, 0))
         .On("base").Squash(1, (release, 0.93f), (release + 0.08f, 1.06f), (1, 1));
 

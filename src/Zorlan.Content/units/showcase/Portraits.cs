@@ -8,12 +8,13 @@ internal static class Portraits
     /// <param name="tier">Counted from 1.</param>
     public static Sprite Of(MortalEntityType kind, int tier, ArmyType army)
     {
-        var (zoom, focus, yaw) = UnitModels.DesignOf(kind).Framing;
+        var (zoom, focus, yaw, pitch) = UnitModels.DesignOf(kind).Framing;
         return new Sprite($"{army}{kind}{tier}", new ModelPicture(Pixels, Pixels, () => UnitModels.CloseUp(kind).Dressed(army, tier).Root)
         {
             Zoom = zoom,
             Focus = focus,
             Yaw = yaw,
+            Pitch = pitch,
         });
     }
 }

@@ -7,10 +7,10 @@ internal static class ArcherFigure
 {
     private const float StringPull = 0.3f;
 
-    /// <summary>The bow leans over, so that it shows as an arc from above too.</summary>
-    private static readonly Xyz BowTurn = (0, -18, 24);
+    /// <summary>The bow is carried side-on, so that it shows as an arc from behind and from the front.</summary>
+    private static readonly Xyz BowTurn = (10, -72, 0);
 
-    private static readonly Xyz Grip = (-.46, .72, .42);
+    private static readonly Xyz Grip = (-.68, .7, .26);
 
     public static FigureDesign Design() => Bowman(FigureDetail.Crowd, Wood, 1)
         .Gear(2, "head", m => m.Plume((.24, 1.38, 0), Linen, .9, -35))
@@ -30,13 +30,14 @@ internal static class ArcherFigure
             (.2, .62, -.36), (-14, 0, -38)))
         .Bone("bow", "armL", Grip, m => m.Group(m => Bow(m, bow), Grip, BowTurn, bowSize))
         .Flexes("bow", point => Drawn(point, bowSize))
-        .Shoots("bow", Grip, Missiles.Arrow);
+        .Shoots("bow", Grip, Missiles.Arrow)
+        .Portrait(1.12f, y: 0.08f, yaw: 14);
 
     private static void Bow(Sculptor m, Paint limbs) => m
-        .Tube([(0, 0, 0), (0, .38, -.06), (0, .72, -.3)], .075, limbs, .035, sides: 3)
-        .Tube([(0, 0, 0), (0, -.36, -.06), (0, -.64, -.3)], .075, limbs, .035, sides: 3)
-        .Rod((0, .7, -.3), (0, 0, -.3), .016, Linen, sides: 3).Rod((0, -.62, -.3), (0, 0, -.3), .016, Linen, sides: 3)
-        .Fine(m => m.Drum(.088, .26, ArmyDark).Ball(.1, Gold, (0, .72, -.3)).Ball(.1, Gold, (0, -.64, -.3)));
+        .Tube([(0, 0, 0), (0, .38, -.06), (0, .72, -.3)], .085, limbs, .04, sides: 3)
+        .Tube([(0, 0, 0), (0, -.36, -.06), (0, -.64, -.3)], .085, limbs, .04, sides: 3)
+        .Rod((0, .7, -.3), (0, 0, -.3), .022, Linen, sides: 3).Rod((0, -.62, -.3), (0, 0, -.3), .022, Linen, sides: 3)
+        .Fine(m => m.Drum(.098, .26, ArmyDark).Ball(.1, Gold, (0, .72, -.3)).Ball(.1, Gold, (0, -.64, -.3)));
 
     /// <summary>Pulls the middle of the string back, and bends the tips after it.</summary>
     private static Vector3 Drawn(Vector3 point, float bowSize)

@@ -17,15 +17,15 @@ internal static class NinjaFigure
         .On("body", m => m.Drum(.33, .15, Army, (0, .8, 0)))
         .Bone("tail", "head", (0, 1.2, -.34), m => m.Pair(m => m
             .Slab([(0, 0), (.14, .04), (.42, -.72), (.26, -.66), (.14, -.82)], .03, Army, (0, 1.24, -.34), (74, 0, 0))))
-        .OnBoth("arm", m => Held(m, m => m.Sword(.85, .13, Army)))
+        .OnBoth("arm", m => Held(m, m => m.Sword(.85, .15, Army)))
         .Gear(2, "head", m => m.Plume((0, 1.42, -.05), Army, .8))
         .Gear(3, "body", m => m.Pauldrons(Steel))
         .Gear(4, "body", m => m.Group(m => m.Around(4, m => m.Spike(0, (0, 0, .32), .11, Steel, sides: 3)), (0, .5, -.35), (70, 0, 0)))
         .Gear(5, "head", m => m.Pair(m => m.Spike((.03, 1.32, .35), (.32, 1.68, .33), .07, Gold, sides: 3)))
-        .GearOnBoth(6, "arm", m => Held(m, m => m.Blade(.98, .18, Magic)))
-        .Sized(0.95f);
+        .GearOnBoth(6, "arm", m => Held(m, m => m.Blade(.98, .2, Magic)))
+        .Sized(0.95f).Portrait(1.3f, y: 0.15f, yaw: 16);
 
-    private static Sculptor Held(Sculptor m, Action<Sculptor> blade) => m.Group(blade, Soldier.RightHand, (38, 0, -36));
+    private static Sculptor Held(Sculptor m, Action<Sculptor> blade) => m.Group(blade, Soldier.RightHand, (16, 0, -34));
 
     private static Moves Darting() => BipedMoves.With(BipedMoves.CrossCut(), CommonMoves.Whirl()) with
     {

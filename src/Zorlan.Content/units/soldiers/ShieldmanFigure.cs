@@ -10,7 +10,7 @@ internal static class ShieldmanFigure
     public static FigureDesign Design() => Soldier
         .Design(() => BipedMoves.With(BipedMoves.Bash(), stride: 0.66f, swing: 6), Iron, Steel, (.55, .6, .08), (-.34, .58, .42))
         .On("head", m => m
-            .Lathe([(.36, .82), (.39, 1.36), (.33, 1.44)], Steel).Dome(.335, .07, ArmyMetal, (0, 1.44, 0))
+            .Lathe([(.36, .82), (.39, 1.36), (.33, 1.44)], Steel).Band(.39, .16, ArmyMetal, (0, .92, 0)).Dome(.335, .07, ArmyMetal, (0, 1.44, 0))
             .Box((.54, .21, .16), Pupil, (0, 1.17, .31))
             .Pair(m => m.Eye(Mood.Stern, (.125, 1.17, .395), .62))
             .Fine(m => m.Band(.405, .08, ArmyMetal, (0, 1.34, 0))))
