@@ -81,7 +81,7 @@ public sealed class UnitStageShots : IShotSet
     {
         var picture = Kit.Group(Screen.Width, Screen.Width * texture.Height / texture.Width).With(new RawImage { Texture = texture });
         var cover = Kit.Layer(picture).With(new Image { Color = Tone.Navy.Main });
-        return cover.Instantiate(Services.UI.SceneObject);
+        return cover.Instantiate(((Component)Services.UI).SceneObject);
     }
 
     private static SKImage Middle(float aspect)

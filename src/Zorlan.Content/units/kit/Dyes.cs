@@ -21,6 +21,7 @@ internal static class Dyes
     public static readonly Paint Pupil = Shaded(0x1B1830, 0x1B1830);
     public static readonly Paint Ivory = Shaded(0xFFF8E3, 0xEAD7AB) with { Gloss = 0.4f };
     public static readonly Paint Steel = Shaded(0xDAE3F0, 0x8E9FBC) with { Gloss = 0.9f };
+    public static readonly Paint Silver = Shaded(0xFFFFFF, 0xC5D5EE) with { Gloss = 1, Glow = 0.45f };
     public static readonly Paint Iron = Shaded(0x646C88, 0x33384E) with { Gloss = 0.7f };
     public static readonly Paint Gold = Shaded(0xFFDB45, 0xF09E1A) with { Gloss = 1, Glow = 0.2f };
     public static readonly Paint Copper = Shaded(0xF5A05A, 0xBF5F2B) with { Gloss = 0.8f };

@@ -40,7 +40,7 @@ internal static class Regalia
 
     /// <summary>A blade that points up from its grip, with its flat to the front.</summary>
     public static Sculptor Sword(this Sculptor m, double length, double width, Paint guard) => m
-        .Blade(length, width, Steel)
+        .Blade(length, width, Silver)
         .Box((width * 1.9, .08, .1), guard, (0, .12, 0))
         .Fine(m => m.Rod((0, -.14, 0), (0, .1, 0), .035, Leather).Ball(.1, guard, (0, -.16, 0)));
 

@@ -27,8 +27,8 @@ internal static class FlyerMoves
             .On("tendrils").TurnX(Blow(25, -55)).On("frills").TurnX(Blow(15, -40)),
         CommonMoves.Whirl().On("tendrils").Squash(1, 0.55f, 1))
     {
-        Death = Clip.Once("Death", 0.9f).On("base").Squash(1, (0.2f, 1.25f), (0.75f, 0.4f, Glide.Bounce))
-            .On("tendrils").Squash(1, 0.3f).On("frills").Squash(1, 0.3f),
+        Death = Clip.Once("Death", 0.9f).On("base").Squash(1, (0.2f, 1.25f), (0.75f, 0.65f, Glide.Bounce))
+            .On("tendrils").ScaleY(1, 0.3f).On("frills").ScaleY(1, 0.3f),
         Victory = Pulse(CommonMoves.Cheer()),
     };
 

@@ -4,9 +4,10 @@ namespace Zorlan.Content;
 internal static class PreviewActors
 {
     private const float TallestShown = 3.7f;
-    private const float FarthestShown = 2.3f;
+    private const float WidestShown = 2.3f;
+    private const float LongestShown = 3.1f;
     private const float PlinthHeight = 0.25f;
-    private const float Hover = 0.9f;
+    private const float Hover = 0.6f;
 
     private static Mesh Plinth => field ??= new MeshBuilder()
         .Lathe([new(1.55f, -PlinthHeight), new(1.55f, -0.08f), new(1.47f, 0), new(1.3f, 0)], Dyes.Gold, sides: 32)
@@ -23,11 +24,13 @@ internal static class PreviewActors
         model.Root.LocalPosition = Vector3.Up * Math.Min(design.Hover, Hover);
         model.Root.Require<Animator>().RealTime = true;
 
-        // It sways and can be spun, so its reach in any direction must fit.
         var box = model.Bounds;
         var reach = Vector3.Max(box.Max, -box.Min);
         var fitted = new SceneObject("Fit").With(model.Root);
-        fitted.LocalScale = new Vector3(Math.Min(TallestShown / box.Max.Y, FarthestShown / Math.Max(reach.X, reach.Z)));
+        fitted.LocalScale = new Vector3(Math.Min(TallestShown / box.Max.Y, Math.Min(WidestShown / reach.X, LongestShown / reach.Z)));
+
+        // It sways about half its portrait's angle, so that beasts and machines show a flank.
+        fitted.LocalEulerAngles = new Vector3(0, design.Framing.Yaw / 2, 0);
 
         var holder = new SceneObject("Holder").With(new MeshRenderer { Mesh = Plinth });
         holder.Add(new PreviewHolder { _evolutionParticles = holder.Fit(Evolution()) });

@@ -1,61 +1,90 @@
 using static Zorlan.Content.Dyes;
+using Kind = Zorlan.Entities.MortalEntityType;
 
 namespace Zorlan.Content;
 
 /// <summary>The film on a unit's page: it marches onto a practice ground, fells a straw man with three blows, and cheers.</summary>
 internal static class UnitShowreel
 {
-    private const float Length = 6.4f;
+    private const float Length = 6;
     private const float Arrival = 1.1f;
     private const float AttackGap = 1.1f;
     private const int Attacks = 3;
     private const float Approach = 2.6f;
     private const float ShootingDistance = 2.6f;
-    private const float StrikingDistance = 0.75f;
+    private const float StrikingDistance = 1.1f;
+    private const float RoomToFall = 0.4f;
     private const float FlightTime = 0.25f;
     private const float TargetHeight = 0.85f;
 
     /// <summary>Both face each other across the picture, turned a little so that the unit's face shows.</summary>
     private static readonly Vector3 Heading = new(0, 112, 0);
 
+    private static readonly ParticleStyle Sparks = new()
+    {
+        Burst = 16,
+        Life = (0.3f, 0.6f),
+        Speed = (2.5f, 5),
+        Size = (0.15f, 0.3f),
+        Shape = EmitShape.Sphere(0.25f),
+        Gravity = 9,
+        Color = Straw.Color,
+        SecondColor = Color.White,
+        SizeOverLife = Lifelines.Shrink,
+    };
+
+    private static readonly ParticleStyle Blast =
+        Sparks with { Burst = 40, Life = (0.5f, 1), Size = (0.9f, 1.8f), Gravity = -2, Drag = 3, SecondColor = Ginger.Color };
+
     private static Mesh Ground => field ??= PracticeGround();
 
-    public static VideoClip Of(MortalEntityType kind) => VideoClip.Live(Length, new Template(() => Stage(kind)));
+    public static VideoClip Of(Kind kind) => VideoClip.Live(Length, new Template(() => Stage(kind)));
 
-    private static SceneObject Stage(MortalEntityType kind)
+    private static SceneObject Stage(Kind kind)
     {
-        var design = UnitModels.DesignOf(kind);
+        var missile = UnitModels.DesignOf(kind).Missile;
+        var heals = kind == Kind.Cleric;
         var unit = UnitModels.CloseUp(kind).Dressed(ArmyType.Player);
-        var target = UnitModels.CloseUp(MortalEntityType.Dummy).Dressed(ArmyType.Enemy);
+        var target = UnitModels.CloseUp(heals ? Kind.Knight : Kind.Dummy).Dressed(heals ? ArmyType.Player : ArmyType.Enemy);
         var box = unit.Bounds;
-        var gap = box.Max.Z + (design.Missile is null ? StrikingDistance : ShootingDistance);
-        var targetAt = Vector3.UnitZ * (gap - box.Min.Z) / 2 + Vector3.UnitZ * -0.2f;
+        var gap = box.Max.Z + (missile is null ? StrikingDistance : ShootingDistance);
+        var targetAt = Vector3.UnitZ * ((gap - box.Min.Z) / 2 - RoomToFall);
 
         var lane = new SceneObject("Lane");
         lane.Spot("Unit", targetAt - Vector3.UnitZ * gap).With(unit.Root.Named("Actor"));
-        lane.Spot("Target", targetAt).With(target.Root.Named("StrawMan")).LocalEulerAngles = new Vector3(0, 140, 0);
+        lane.Spot("Target", targetAt).With(target.Root.Named("Victim")).LocalEulerAngles = new Vector3(0, 140, 0);
 
         var script = Clip.Once("Showreel", Length);
         if (Roster.Of(kind).Speed > 0)
             MarchIn(script);
-        var flight = design.Missile is null ? 0 : FlightTime;
-        for (var i = 0; i < Attacks; i++)
+
+        var lastHit = 0f;
+        for (var i = 0; i < (kind == Kind.Bomb ? 1 : Attacks); i++)
         {
             var start = Arrival + i * AttackGap;
+            lastHit = start + UnitModel.BlowAt + (missile is null ? 0 : FlightTime);
             script.On("Actor").Call<Animator>(At(start), animator => animator.SetTrigger("Attack"));
-            if (design.Missile is { } missile)
+            if (missile is not null)
                 Shoot(script, lane.Spot($"Missile{i}", unit.Muzzle.Position), missile, targetAt, start + UnitModel.BlowAt);
-            Land(script, lane.Spot($"Sparks{i}", targetAt.WithY(TargetHeight)), start + UnitModel.BlowAt + flight);
+            Land(script, lane.Spot($"Sparks{i}", targetAt.WithY(TargetHeight)), kind == Kind.Bomb ? Blast : Sparks, lastHit);
         }
 
-        var end = Arrival + (Attacks - 1) * AttackGap + UnitModel.BlowAt + flight;
-        script.On("StrawMan").Call<Animator>(At(end), animator => animator.SetBool("IsAlive", false))
-            .On("Actor").Call<Animator>(At(end + 0.6f), animator => animator.SetBool("Win", true));
-
+        Finish(script, kind, lastHit);
         lane.LocalEulerAngles = Heading;
-        return new SceneObject($"{kind}Showreel")
-            .With(lane, Tripod(width: gap - box.Min.Z, height: box.Max.Y), new SceneObject("Ground").With(new MeshRenderer { Mesh = Ground }))
+        var ground = new SceneObject("Ground").With(new MeshRenderer { Mesh = Ground });
+        return new SceneObject($"{kind}Showreel").With(lane, ground, Tripod(width: gap - box.Min.Z, height: box.Max.Y))
             .With(new ClipPlayer { Clips = [script], PlayOnEnable = true });
+    }
+
+    /// <summary>The target falls, or is well again; the unit turns to the camera and cheers, unless it has blown itself up.</summary>
+    private static void Finish(Clip script, Kind kind, float time)
+    {
+        var heals = kind == Kind.Cleric;
+        script.On("Victim").Call<Animator>(At(time), animator => animator.SetBool(heals ? "Win" : "IsAlive", heals))
+            .On("Actor").Call<Animator>(At(time + 0.6f), animator => animator.SetBool("Win", true))
+            .On("Unit").TurnY(0, (At(time + 0.5f), 0), (At(time + 1), 45));
+        if (kind == Kind.Bomb)
+            script.Active(true, (At(time), false));
     }
 
     private static void MarchIn(Clip script) => script
@@ -71,24 +100,9 @@ internal static class UnitShowreel
             .Move(Vector3.Zero, (At(time), Vector3.Zero), (At(time + FlightTime), way, Glide.Linear));
     }
 
-    private static void Land(Clip script, SceneObject spot, float time)
+    private static void Land(Clip script, SceneObject spot, ParticleStyle burst, float time)
     {
-        spot.Add(new ParticleEmitter
-        {
-            PlayOnEnable = false,
-            Style = new()
-            {
-                Burst = 16,
-                Life = (0.3f, 0.6f),
-                Speed = (2.5f, 5),
-                Size = (0.1f, 0.22f),
-                Shape = EmitShape.Sphere(0.25f),
-                Gravity = 9,
-                Color = Straw.Color,
-                SecondColor = Color.White,
-                SizeOverLife = Lifelines.Shrink,
-            },
-        });
+        spot.Add(new ParticleEmitter { PlayOnEnable = false, Style = burst });
         script.On(spot.Name).Call<ParticleEmitter>(At(time), sparks => sparks.Play())
             .On("Target").TurnX(0, (At(time), 0), (At(time + 0.08f), -24, Glide.Out), (At(time + 0.8f), 0, Glide.Elastic));
     }
