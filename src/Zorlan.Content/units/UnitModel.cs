@@ -1,6 +1,6 @@
 namespace Zorlan.Content;
 
-/// <summary>A unit's model as an inert tree that stands on y = 0 and faces +z, with the parts of it that the game works with.</summary>
+/// <summary>A unit's model as an inert tree that stands on y = 0 and faces +z, and the parts that the game works with.</summary>
 public sealed class UnitModel
 {
     /// <summary>The length in seconds of every "Attack0" clip. The game stretches it over the unit's attack time.</summary>
@@ -19,7 +19,8 @@ public sealed class UnitModel
         foreach (var bone in design.Bones)
         {
             var parent = design.Bones.FirstOrDefault(other => other.Name == bone.Parent);
-            _bones[bone.Name] = (parent is null ? Root : _bones[parent.Name]).Spot(bone.Name, bone.Pivot - (parent?.Pivot ?? default));
+            var above = parent is null ? Root : _bones[parent.Name];
+            _bones[bone.Name] = above.Spot(bone.Name, bone.Pivot - (parent?.Pivot ?? default));
         }
 
         _bones[FigureDesign.Base].LocalScale = new Vector3(design.Scale);
@@ -47,7 +48,7 @@ public sealed class UnitModel
     /// <summary>Where projectiles and muzzle flashes start, looking along +z.</summary>
     public SceneObject Muzzle => _bones[FigureDesign.Muzzle];
 
-    /// <summary>The part whose mesh has the blend shape <see cref="Rigging.Flex"/>: a bow that is drawn, a barrel that swells.</summary>
+    /// <summary>Has the blend shape <see cref="Rigging.Flex"/>: a bow that is drawn, a barrel that swells.</summary>
     public SceneObject FlexingPart => _bones[_design.Pieces.Single(piece => piece.Flex is not null).Bone.Name];
 
     /// <summary>The part of a turret that the game turns toward the target.</summary>
@@ -59,7 +60,7 @@ public sealed class UnitModel
     /// <summary>Where the rider's feet go.</summary>
     public SceneObject Seat => _bones[FigureDesign.Seat];
 
-    /// <summary>Parts that fly apart at death. With any of them the state machine stops at death and no death clip plays.</summary>
+    /// <summary>Parts that fly apart at death. With any of them no death clip plays.</summary>
     public IEnumerable<SceneObject> Bones => _design.Ending == FigureEnding.Scattered ? Parts : [];
 
     /// <summary>What a machine breaks into.</summary>
@@ -94,7 +95,8 @@ public sealed class UnitModel
 
     private SceneObject Debris(SceneObject part)
     {
-        var piece = Root.Spot("Debris", Root.ToLocal(part.Position)).With(new MeshRenderer { Mesh = part.Require<MeshRenderer>().Mesh });
+        var piece =
+            Root.Spot("Debris", Root.ToLocal(part.Position)).With(new MeshRenderer { Mesh = part.Require<MeshRenderer>().Mesh });
         piece.LocalScale = part.WorldScale;
         return piece.Hidden();
     }

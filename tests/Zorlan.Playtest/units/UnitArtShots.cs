@@ -17,7 +17,8 @@ public sealed class UnitArtShots : IShotSet
     public void Take()
     {
         using var world = Shots.NewWorld();
-        Sheet("units-close-player", 7, 280, (sheet, kind) => sheet.Add($"{kind}", UnitModels.CloseUp(kind).Dressed(ArmyType.Player).Root));
+        Sheet("units-close-player", 7, 280, (sheet, kind) => sheet.Add($"{kind}", UnitModels.CloseUp(kind)
+            .Dressed(ArmyType.Player).Root));
         Sheet("units-close-enemy", 7, 280, (sheet, kind) =>
             sheet.Add($"{kind}", UnitModels.CloseUp(kind).Dressed(ArmyType.Enemy, UnitModels.TopTier).Root));
         Sheet("units-battle", 16, 120, (sheet, kind) => AsInBattle(sheet, kind, labelled: true));
@@ -66,7 +67,8 @@ public sealed class UnitArtShots : IShotSet
         for (var frame = 0; frame < StripFrames; frame++)
         {
             // Early frames lie closer together, round the wind-up and the blow.
-            player.ClipTime = clip.Length * (clip.Loops ? frame / (float)StripFrames : MathF.Min(frame, 6) / 10 + frame / 7 * 0.3f);
+            player.ClipTime =
+                clip.Length * (clip.Loops ? frame / (float)StripFrames : MathF.Min(frame, 6) / 10 + frame / 7 * 0.3f);
             player.Sample();
             sheet.Add(frame == 0 ? $"{kind}" : " ", stage, yaw: -65, pitch: 18);
         }

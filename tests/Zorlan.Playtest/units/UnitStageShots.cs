@@ -79,7 +79,8 @@ public sealed class UnitStageShots : IShotSet
     /// <summary>Shows a texture across the middle of the screen, over everything else.</summary>
     private static SceneObject Cover(RenderTexture texture)
     {
-        var picture = Kit.Group(Screen.Width, Screen.Width * texture.Height / texture.Width).With(new RawImage { Texture = texture });
+        var picture =
+            Kit.Group(Screen.Width, Screen.Width * texture.Height / texture.Width).With(new RawImage { Texture = texture });
         var cover = Kit.Layer(picture).With(new Image { Color = Tone.Navy.Main });
         return cover.Instantiate(((Component)Services.UI).SceneObject);
     }

@@ -12,10 +12,12 @@ internal static class BreadFigure
 
     public static FigureDesign Design() =>
         new FigureDesign(() => BipedMoves.With(BipedMoves.Slash(), stride: 0.7f), FigureDetail.Large)
-        .Limbs("leg", "base", (.3, .36, 0), m => m.Rod((.3, .4, 0), (.3, .1, 0), .1, Crust).Ball((.36, .26, .5), ArmyDark, (.32, .12, .06)))
+        .Limbs("leg", "base", (.3, .36, 0), m => m
+            .Rod((.3, .4, 0), (.3, .1, 0), .1, Crust).Ball((.36, .26, .5), ArmyDark, (.32, .12, .06)))
         .Bone("body", "base", (0, .3, 0), m => m
             .Block((1.16, 1.1, .95), Crust, (0, .86, 0)).Ball((1.5, .78, 1.16), Crust, (0, 1.46, 0), sides: 9)
-            .Repeat(3, (m, i) => m.Ball((.14, .12, .66), Crumb, (.34 * i - .34, i == 1 ? 1.81 : 1.76, 0), (0, 20, 14 - 14 * i), sides: 4))
+            .Repeat(3, (m, i) => m
+                .Ball((.14, .12, .66), Crumb, (.34 * i - .34, i == 1 ? 1.81 : 1.76, 0), (0, 20, 14 - 14 * i), sides: 4))
             .Group(m => m.Band(.75, .17, Army, sides: 9), (0, 1.44, 0), scale: (1.02, 1, .8))
             .Pair(m => m.Spike((.05, 1.46, -.56), (.42, 1.3, -1), .15, Army))
             .Block((1.24, .4, 1.03), Army, (0, .48, 0))
@@ -29,7 +31,7 @@ internal static class BreadFigure
         .Gear(4, "armR", m => Held(m, m => m.Around(5, m => m.Spike((0, .85, .1), (0, .88, .34), .08, Steel))))
         .Gear(5, "body", m => m.Crown((.3, 1.76, 0), .22, (0, 0, -16)))
         .Gear(6, "body", m => m.Wings((.45, 1.1, -.4), 1.4))
-        .Portrait(1.18f, 0.05f, 0.08f, 20);
+        .Portrait(1.06f, 0.08f, 0.04f, 20);
 
     private static Sculptor Held(Sculptor m, Action<Sculptor> pin) => m.Group(pin, Hand, (25, 0, -14));
 }

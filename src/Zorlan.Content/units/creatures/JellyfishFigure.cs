@@ -18,7 +18,8 @@ internal static class JellyfishFigure
             .Tube([(0, 0, .42), (.08, -.25, .68), (-.08, -.52, .76), (.03, -.66, 1.08)], .085, ArmyGlow, .03, sides: 3), Rim, 30))
         .Bone("frills", "body", Rim, m => m.Around(3, m => m
             .Tube([(0, 0, .14), (.08, -.35, .22), (-.08, -.7, .12), (0, -1, .2)], .14, Linen, .03, sides: 3), Rim))
-        .Gear(2, "body", m => m.Tube([(0, 1.22, 0), (0, 1.52, .06), (0, 1.56, .3)], .035, ArmyPale).Ball(.2, Spark, (0, 1.52, .36), sides: 4))
+        .Gear(2, "body", m => m
+            .Tube([(0, 1.22, 0), (0, 1.52, .06), (0, 1.56, .3)], .035, ArmyPale).Ball(.2, Spark, (0, 1.52, .36), sides: 4))
         .Gear(3, "tendrils", m => m.Around(6, m => m.Ball(.17, Ivory, (.03, -.66, 1.08), sides: 3), Rim, 30))
         .Gear(4, "body", m => m.Around(4, m => m.Spike((0, .42, .48), (0, .72, .8), .11, Steel), Rim, 55))
         .Gear(5, "body", m => m.Crown((0, 1.2, 0), .24))

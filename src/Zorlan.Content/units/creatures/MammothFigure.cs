@@ -15,8 +15,10 @@ internal static class MammothFigure
         .Bone("body", "base", (0, .9, -.2), m => m
             .Ball((1.45, 1.35, 1.9), Fur, (0, 1.05, -.2), sides: 8)
             .Group(m => m.Dome(.8, .8, Army, sides: 9).Band(.81, .12, Linen, sides: 9), (0, 1.04, -.22), scale: (1, 1, 1.12))
+            .Group(m => m.Dome(.42, .14, Linen, sides: 6).Dome(.26, .14, Army, (0, .04, 0), sides: 6), (0, 1.73, -.24))
             .Spike((0, 1.1, -1.08), (0, .5, -1.35), .1, Shag)
-            .Group(m => m.Around(12, m => m.Spike((0, .2, .6), (0, -.42, .8), .2, Shag, sides: 3)), (0, .8, -.2), scale: (1, 1, 1.25)))
+            .Group(m => m
+                .Around(12, m => m.Spike((0, .2, .6), (0, -.42, .8), .2, Shag, sides: 3)), (0, .8, -.2), scale: (1, 1, 1.25)))
         .Bone("head", "body", (0, 1.25, .5), m => m
             .Ball(Skull, Fur, SkullCentre, sides: 8).Eyes(Skull, SkullCentre, Mood.Brave, .8, 27, 6)
             .Repeat(3, (m, i) => m.Spike((.16 * i - .16, 1.86, 1.08), (.22 * i - .22, 1.58, 1.36), .12, Shag))
@@ -34,9 +36,10 @@ internal static class MammothFigure
         .Gear(3, "body", m => m.Pennant((.4, 1.5, -.85), 1.3))
         .Gear(3, "body", m => m.Pair(m => m.Dome(.34, .14, Steel, (.72, 1.3, -.2), (0, 0, -68), sides: 6)))
         .Gear(4, "head", m => m.Plume((0, 2, .85), Linen, 1.3))
-        .Gear(5, "head", m => m.Pair(m => m.Rod((.5, .78, 1.4), (.58, .78, 1.6), .15, Gold)).Band(.45, .1, Gold, (0, 1.78, .8), (8, 0, 0)))
+        .Gear(5, "head", m => m
+            .Pair(m => m.Rod((.5, .78, 1.4), (.58, .78, 1.6), .15, Gold)).Band(.45, .1, Gold, (0, 1.78, .8), (8, 0, 0)))
         .Gear(6, "head", m => m.Pair(m => m.Spike((.62, 1, 1.93), (.46, 1.65, 2.12), .11, Magic)).Gem((0, 1.85, 1.24), .26))
-        .Portrait(1.12f, -0.08f, 0.05f);
+        .Portrait(1.05f, -0.1f, 0.05f);
 
     private static void Leg(Sculptor m, double z) => m
         .Rod((.42, .8, z), (.44, 0, z), .25, Shag, .28, sides: 5)

@@ -22,7 +22,8 @@ internal static class ScorpionFigure
         .Limbs("arm", "body", (.3, .38, .3), m => m
             .Tube([(.28, .38, .28), (.62, .36, .36), (.68, .42, .62)], .08, Shell)
             .Ball((.46, .36, .52), ArmyMetal, (.68, .44, .76), sides: 5)
-            .Tube([(.78, .44, .88), (.78, .45, 1.14), (.6, .45, 1.32)], .13, Shell, 0).Spike((.56, .44, .9), (.48, .44, 1.2), .1, Shell))
+            .Tube([(.78, .44, .88), (.78, .45, 1.14), (.6, .45, 1.32)], .13, Shell, 0)
+            .Spike((.56, .44, .9), (.48, .44, 1.2), .1, Shell))
         .Limbs("fore", "base", (.25, .32, -.15), m => m.Repeat(3, (m, i) => m
             .Tube([(.28, .34, .05 - .22 * i), (.62, .42, .04 - .3 * i), (.8, 0, .02 - .36 * i)], .075, Night, .03, sides: 3)))
         .Gear(2, "body", m => m.Pair(m => m.Spike((.16, .7, .36), (.3, 1.02, .44), .08, Ivory)))
@@ -30,5 +31,5 @@ internal static class ScorpionFigure
         .Gear(4, "tail", m => m.Repeat(3, (m, i) => m.Pair(m => m.Spike(Tail[i + 1], Tail[i + 1] + (.4, .06, 0), .1, Steel))))
         .Gear(5, "body", m => m.Crown((0, .74, .34), .15))
         .Gear(6, "tail", m => m.Tube([(0, 1.58, -.24), (0, 1.55, .04), (0, 1.24, .3)], .16, Magic, 0))
-        .Portrait(1.2f, yaw: 22, pitch: 20);
+        .Portrait(1.05f, yaw: 22, pitch: 20);
 }

@@ -13,7 +13,7 @@ internal static class WolfFigure
         .Bone("body", "base", (0, .5, 0), m => m
             .Ball((.52, .5, 1.1), Fur, (0, .52, -.08))
             .Ball((.8, .58, .95), Army, (0, .62, -.1), sides: 8)
-            .Drum(.42, .2, Army, (0, .7, .3), (68, 0, 0))
+            .Drum(.42, .2, ArmyPale, (0, .7, .3), (68, 0, 0))
             .Fine(m => m.Ball((.36, .4, .3), Linen, (0, .48, .36))
                 .Group(m => m.Around(8, m => m.Spike((0, 0, .4), (0, 0, .54), .05, Steel)), (0, .7, .3), (68, 0, 0))))
         .Bone("head", "body", (0, .7, .35), m => m
@@ -26,12 +26,13 @@ internal static class WolfFigure
             .Ball((.28, .28, .66), Fur, (0, .76, -.82), (28, 0, 0), sides: 4).Spike((0, .85, -1), (0, 1.02, -1.28), .11, Linen))
         .Limbs("fore", "base", (.18, .45, .26), m => Leg(m, .26))
         .Limbs("hind", "base", (.18, .45, -.38), m => Leg(m, -.38))
-        .Gear(2, "body", m => m.Repeat(3, (m, i) => m.Spike((0, .8, .08 - .2 * i), (0, 1.1 - .04 * i, -.02 - .22 * i), .08, Steel, sides: 3)))
+        .Gear(2, "body", m => m
+            .Repeat(3, (m, i) => m.Spike((0, .8, .08 - .2 * i), (0, 1.1 - .04 * i, -.02 - .22 * i), .08, Steel, sides: 3)))
         .Gear(3, "body", m => m.Pair(m => m.Dome(.2, .12, Steel, (.34, .64, .05), (0, 0, -65), sides: 4)))
         .Gear(4, "head", m => m.Dome(.22, .12, ArmyMetal, (0, 1.07, .58), (14, 0, 0), sides: 5))
         .Gear(5, "head", m => m.Spike((0, 1.1, .66), (0, 1.42, .86), .08, Gold))
         .Gear(6, "body", m => m.Wings((.18, .75, .05)))
-        .Sized(1.15f).Portrait(1.15f, -0.08f, 0.1f, 26);
+        .Sized(1.15f).Portrait(1.08f, -0.12f, 0.1f, 26);
 
     private static void Leg(Sculptor m, double z) => m
         .Rod((.18, .5, z), (.19, .02, z), .12, Fur, .08).Fine(m => m.Ball((.2, .14, .26), Linen, (.19, .07, z + .04)));

@@ -59,23 +59,25 @@ internal sealed class Sculptor(MeshBuilder mesh, FigureDetail detail)
     public Sculptor Drum(double radius, double height, Paint paint, Xyz at = default, Xyz turn = default, int sides = 6)
     {
         var (half, edge) = (height / 2, IsClose ? Math.Min(radius, height) * 0.2 : 0);
-        return Lathe([(0, -half), (radius - edge, -half), (radius, edge - half), (radius, half - edge), (radius - edge, half), (0, half)],
+        return Lathe([(0, -half), (radius - edge, -half), (radius, edge - half), (radius, half - edge), (radius - edge, half),
+            (0, half)],
             paint, at, turn, sides);
     }
 
     /// <summary>A belt or a rim round something else, centred on <paramref name="at"/>.</summary>
     public Sculptor Band(double radius, double height, Paint paint, Xyz at = default, Xyz turn = default, int sides = 8)
     {
-        var (half, inner) = (height / 2, radius - Math.Min(height, radius) * 0.6);
+        var (half, inner, lip) = (height / 2, radius - Math.Min(height, radius) * 0.6, radius - height / 6);
         return Lathe(IsClose
-            ? [(inner, -half), (radius - half / 3, -half), (radius, -half / 2), (radius, half / 2), (radius - half / 3, half), (inner, half)]
+            ? [(inner, -half), (lip, -half), (radius, -half / 2), (radius, half / 2), (lip, half), (inner, half)]
             : [(radius, -half), (radius, half)], paint, at, turn, sides);
     }
 
     public Sculptor Rod(Xyz from, Xyz to, double radius, Paint paint, double? end = null, int sides = 4) =>
         After(mesh.Tube([from, to], (float)radius, paint, (float?)end, Round(sides)));
 
-    public Sculptor Spike(Xyz from, Xyz tip, double radius, Paint paint, int sides = 4) => Rod(from, tip, radius, paint, 0, sides);
+    public Sculptor Spike(Xyz from, Xyz tip, double radius, Paint paint, int sides = 4) =>
+        Rod(from, tip, radius, paint, 0, sides);
 
     /// <summary>A bent rod, which a close-up shows as a smooth curve.</summary>
     public Sculptor Tube(Xyz[] path, double radius, Paint paint, double? end = null, int sides = 4) =>
@@ -96,7 +98,8 @@ internal sealed class Sculptor(MeshBuilder mesh, FigureDetail detail)
         return Group(_ => mesh.Patch(outline, paint, turn: new Vector3(90, 0, 0)), at, turn);
     }
 
-    private int Round(int sides) => detail switch { FigureDetail.Crowd => sides, FigureDetail.Large => sides + 1, _ => sides * 3 };
+    private int Round(int sides) =>
+        detail switch { FigureDetail.Crowd => sides, FigureDetail.Large => sides + 1, _ => sides * 3 };
 
     private Sculptor After(MeshBuilder _) => this;
 

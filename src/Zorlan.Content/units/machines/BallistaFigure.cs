@@ -12,5 +12,5 @@ internal static class BallistaFigure
             .Pair(m => m.Box((.15, .14, .85), Wood, (.28, .28, -.8), (-28, -8, 0))))
         .Crossbow((0, 1.05, .05))
         .Gear(2, "body", m => m.Pennant((.36, .6, -.5), 1.15))
-        .Portrait(1.05f, yaw: 40, pitch: 38);
+        .Portrait(0.9f, yaw: 40, pitch: 38);
 }

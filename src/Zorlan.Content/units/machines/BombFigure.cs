@@ -15,7 +15,8 @@ internal static class BombFigure
         .Bone("body", "base", (0, .3, 0), m => m
             .Ball(Shell, Iron, Centre, sides: 10).Face(Shell, Centre + (0, -.02, .01), Mood.Wild)
             .Lathe([(.53, 0), (.5, .16), (.41, .31)], ArmyMetal, (0, .85, -.05), (-24, 0, 0), sides: 10)
-            .Drum(.16, .18, Steel, (0, 1.27, -.1), (-12, 0, 0)).Tube([(0, 1.3, -.1), (.08, 1.56, -.1), FuseEnd], .045, Ivory, sides: 3))
+            .Drum(.16, .18, Steel, (0, 1.27, -.1), (-12, 0, 0))
+            .Tube([(0, 1.3, -.1), (.08, 1.56, -.1), FuseEnd], .045, Ivory, sides: 3))
         .Bone("load", "body", FuseEnd, m => m.Ball(.2, Spark, FuseEnd, sides: 4)
             .Group(m => m.Around(5, m => m.Spike(0, (0, .06, .27), .07, Flame, sides: 3)), FuseEnd, (35, 0, 0)))
         .Gear(2, "body", m => m.Pair(m => m.Spike((.02, .85, -.5), (.3, .7, -.88), .11, Army)))
@@ -23,7 +24,7 @@ internal static class BombFigure
         .Gear(4, "body", m => m.Pair(m => m.Spike((.3, 1.08, 0), (.52, 1.36, .04), .11, Steel)))
         .Gear(5, "body", m => m.Band(.555, .08, Gold, (0, .86, -.055), (-24, 0, 0), sides: 10))
         .Gear(6, "body", m => m.Wings((.3, .8, -.3)))
-        .Portrait(1.05f, yaw: 18);
+        .Portrait(0.96f, yaw: 18);
 
     private static Moves Hurrying() => new(
         Fizz(CommonMoves.Breathe()),

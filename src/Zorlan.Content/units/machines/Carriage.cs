@@ -23,7 +23,8 @@ internal static class Carriage
         .Shoots("weapon", at + (0, .22, .9), Missiles.Bolt)
         .Gear(3, "weapon", m => m.Group(m => m.Pair(m => m.Rod((.36, .04, .59), (.56, .05, .55), .17, Steel)), at))
         .Gear(4, "weapon", m => m.Group(m => m.Pair(m => m.Spike((.7, .05, .52), (.88, .08, .95), .09, Steel)), at))
-        .Gear(5, "weapon", m => m.Group(m => m.Pair(m => m.Ball(.28, Gold, (1.08, .08, .14), sides: 5)).Box((.36, .26, .2), Gold, (0, 0, -.4)), at))
+        .Gear(5, "weapon", m => m
+            .Group(m => m.Pair(m => m.Ball(.28, Gold, (1.08, .08, .14), sides: 5)).Box((.36, .26, .2), Gold, (0, 0, -.4)), at))
         .Gear(6, "load", m => m.Spike(at + (0, .22, .62), at + (0, .22, 1.25), .22, Magic))
         .Ends(FigureEnding.Wrecked);
 

@@ -22,8 +22,9 @@ internal static class CatapultFigure
         .Shoots("body", (0, 1.8, .1), Missiles.Boulder)
         .Gear(2, "body", m => m.Pennant((.46, 1.3, .3), .85))
         .Gear(3, "body", m => m.Repeat(3, (m, i) => m.Spike((.32 * i - .32, .46, .92), (.36 * i - .36, .46, 1.3), .1, Steel)))
-        .Gear(4, "load", m => m.Group(m => m.Spike(0, (0, .62, -.1), .26, Flame).Pair(m => m.Spike((.1, 0, 0), (.26, .42, 0), .16, Flame)), Boulder))
+        .Gear(4, "load", m => m
+            .Group(m => m.Spike(0, (0, .62, -.1), .26, Flame).Pair(m => m.Spike((.1, 0, 0), (.26, .42, 0), .16, Flame)), Boulder))
         .Gear(5, "body", m => m.Pair(m => m.Ball(.4, Gold, (.6, 1.38, .3), sides: 5)))
         .Gear(6, "body", m => m.Gem((0, 1.78, .3), .4))
-        .Ends(FigureEnding.Wrecked).Portrait(1, yaw: 58, pitch: 18);
+        .Ends(FigureEnding.Wrecked).Portrait(0.9f, yaw: 58, pitch: 18);
 }

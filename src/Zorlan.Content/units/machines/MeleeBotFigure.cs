@@ -15,7 +15,8 @@ internal static class MeleeBotFigure
             .Drum(.42, .4, Iron, (0, 1.08, 0)).Block((1.35, 1, 1), ArmyMetal, (0, 1.72, 0))
             .Drum(.28, .1, Steel, (0, 1.68, .5), (90, 0, 0)).Oval(.36, .36, Flame, (0, 1.68, .56))
             .Block((.8, .6, .24), Steel, (0, 1.68, -.54))
-            .Pair(m => m.Rod((.26, 1.8, -.58), (.32, 2.5, -.66), .11, Iron, .14).Oval(.2, .2, Flame, (.32, 2.51, -.66), (-96, 0, 0))))
+            .Pair(m => m
+                .Rod((.26, 1.8, -.58), (.32, 2.5, -.66), .11, Iron, .14).Oval(.2, .2, Flame, (.32, 2.51, -.66), (-96, 0, 0))))
         .Bone("head", "body", (0, 2.2, .08), m => m
             .Block((.76, .56, .66), Steel, (0, 2.46, .1)).Box((.6, .24, .1), Pupil, (0, 2.52, .41))
             .Pair(m => m.Oval(.2, .11, Spark, (.14, 2.52, .465), (0, 0, 18)))
@@ -23,12 +24,13 @@ internal static class MeleeBotFigure
             .Fine(m => m.Repeat(4, (m, i) => m.Box((.05, .1, .04), Iron, (.1 * i - .15, 2.32, .42)))))
         .Limbs("arm", "body", (.82, 1.95, 0), m => m
             .Ball(.66, ArmyMetal, (.88, 2, 0)).Rod((.92, 1.9, 0), Fist, .15, Iron)
-            .Group(m => m.Drum(.33, .26, ArmyDark, (0, .42, 0)).Block((.74, .7, .78), Steel).Box((.2, .36, .26), Steel, (-.38, 0, .2))
+            .Group(m => m
+                .Drum(.33, .26, ArmyDark, (0, .42, 0)).Block((.74, .7, .78), Steel).Box((.2, .36, .26), Steel, (-.38, 0, .2))
                 .Fine(m => m.Repeat(3, (m, i) => m.Block((.22, .4, .24), Steel, (.22 * i - .22, -.14, .33)))), Fist, (-16, 0, 6)))
         .Gear(2, "head", m => m.Pair(m => m.Spike((.36, 2.55, .1), (.56, 3.05, .05), .09, Copper)))
         .GearOnBoth(3, "arm", m => m.Spike((.98, 2.2, 0), (1.28, 2.62, 0), .15, Steel))
         .Gear(4, "body", m => m.Pennant((0, 2, -.62), 1.3))
         .GearOnBoth(5, "arm", m => m.Group(m => m.Box((.8, .16, .84), Gold, (0, .16, 0)), Fist, (-16, 0, 6)))
         .Gear(6, "body", m => m.Wings((.4, 1.9, -.55), 1.8))
-        .Ends(FigureEnding.Scattered).Portrait(1.2f, y: 0.18f, yaw: 20);
+        .Ends(FigureEnding.Scattered).Portrait(1.08f, y: 0.1f, yaw: 20);
 }

@@ -14,7 +14,8 @@ internal static class RangeBotFigure
         .Bone("legHind", "base", Hips, m => Leg(m, 180))
         .Bone("body", "base", Hips, m => m
             .Ball((1.05, .95, 1.05), ArmyMetal, Hull, sides: 9).Band(.535, .14, Steel, Hull + (0, -.08, 0), sides: 9)
-            .Group(m => m.Drum(.25, .16, Steel, turn: (90, 0, 0)).Oval(.38, .38, Pupil, (0, 0, .085)).Oval(.22, .22, Spark, (0, 0, .125))
+            .Group(m => m
+                .Drum(.25, .16, Steel, turn: (90, 0, 0)).Oval(.38, .38, Pupil, (0, 0, .085)).Oval(.22, .22, Spark, (0, 0, .125))
                 .Box((.56, .1, .26), ArmyDark, (0, .21, .04), (12, 0, 0)), (0, 1.66, .42), (-16, 0, 0))
             .Rod((-.25, 1.8, -.2), (-.36, 2.3, -.3), .025, Iron, sides: 3).Ball(.15, Flame, (-.36, 2.3, -.3), sides: 4))
         .Bone("weapon", "body", (0, 1.2, .3), m => m
@@ -30,5 +31,6 @@ internal static class RangeBotFigure
 
     private static void Leg(Sculptor m, double heading) => m.Group(m => m
         .Rod((0, 1.1, .2), (0, .95, .72), .075, Iron).Ball(.26, Steel, (0, .95, .72), sides: 4)
-        .Rod((0, .92, .73), (0, .08, .92), .14, ArmyMetal, .06).Dome(.17, .14, Iron, (0, 0, .92), sides: 4), turn: (0, heading, 0));
+        .Rod((0, .92, .73), (0, .08, .92), .14, ArmyMetal, .06)
+        .Dome(.17, .14, Iron, (0, 0, .92), sides: 4), turn: (0, heading, 0));
 }

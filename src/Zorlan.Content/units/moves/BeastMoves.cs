@@ -7,7 +7,8 @@ namespace Zorlan.Content;
 internal static class BeastMoves
 {
     public static Moves With(Clip walk, Clip attack, float halfWidth) =>
-        new(CommonMoves.Breathe().On("trunk").TurnX(Wave(10)), walk, attack, RearUp()) { Death = CommonMoves.KeelOver(halfWidth) };
+        new(CommonMoves.Breathe().On("trunk").TurnX(Wave(10)), walk, attack, RearUp())
+            { Death = CommonMoves.KeelOver(halfWidth) };
 
     public static Clip Gallop() => Clip.Loop("Walk", 0.4f)
         .On("foreR").TurnX(Wave(55)).On("foreL").TurnX(Wave(55, phase: 0.1f))

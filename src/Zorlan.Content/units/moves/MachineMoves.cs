@@ -14,7 +14,8 @@ internal static class MachineMoves
         shot(NewSpecial(), SpecialStrike).On("base").Squash(1, (0.45f, 0.85f), (0.56f, 1.15f), (0.9f, 1, Glide.Back)))
     {
         Stunned = Clip.Loop("Stunned", 0.5f).On("body").TurnZ(Wave(3, 3)).On("weapon").TurnX(Wave(3, 2, centre: 10)),
-        Death = Clip.Once("Death", 0.7f).On("base").TurnZ(0, (0.2f, -6), (0.7f, 16, Glide.Bounce)).Squash(1, (0.2f, 1.1f), (0.7f, 0.7f))
+        Death = Clip.Once("Death", 0.7f).On("base").TurnZ(0, (0.2f, -6), (0.7f, 16, Glide.Bounce))
+            .Squash(1, (0.2f, 1.1f), (0.7f, 0.7f))
             .On("weapon").TurnX(0, (0.8f, 30, Glide.Bounce)),
         Victory = Clip.Loop("Victory", 0.7f).On("base").MoveY(Hop(0.16f)).Squash(Wave(-0.06f, phase: 0.25f, centre: 1))
             .On("weapon").TurnX(Wave(10)),

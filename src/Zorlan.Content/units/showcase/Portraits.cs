@@ -9,7 +9,8 @@ internal static class Portraits
     public static Sprite Of(MortalEntityType kind, int tier, ArmyType army)
     {
         var (zoom, focus, yaw, pitch) = UnitModels.DesignOf(kind).Framing;
-        return new Sprite($"{army}{kind}{tier}", new ModelPicture(Pixels, Pixels, () => UnitModels.CloseUp(kind).Dressed(army, tier).Root)
+        SceneObject Model() => UnitModels.CloseUp(kind).Dressed(army, tier).Root;
+        return new Sprite($"{army}{kind}{tier}", new ModelPicture(Pixels, Pixels, Model)
         {
             Zoom = zoom,
             Focus = focus,

@@ -27,7 +27,8 @@ internal static class PreviewActors
         var box = model.Bounds;
         var reach = Vector3.Max(box.Max, -box.Min);
         var fitted = new SceneObject("Fit").With(model.Root);
-        fitted.LocalScale = new Vector3(Math.Min(TallestShown / box.Max.Y, Math.Min(WidestShown / reach.X, LongestShown / reach.Z)));
+        var room = new Vector3(WidestShown, TallestShown, LongestShown) / reach;
+        fitted.LocalScale = new Vector3(Math.Min(room.X, Math.Min(room.Y, room.Z)));
 
         // It sways about half its portrait's angle, so that beasts and machines show a flank.
         fitted.LocalEulerAngles = new Vector3(0, design.Framing.Yaw / 2, 0);
@@ -52,7 +53,7 @@ internal static class PreviewActors
             SizeOverLife = Lifelines.Shrink,
             RealTime = true,
         };
-        var spiral = sparks with { Burst = 0, Rate = 50, Duration = 1.6f, Speed = 0, Shape = EmitShape.Ring(1.4f), Drag = 0, Gravity = -6 };
+        var spiral = sparks with { Burst = 0, Rate = 50, Duration = 1.6f, Speed = 0, Shape = EmitShape.Ring(1.4f), Gravity = -6 };
         return new SceneObject("Evolution").With(new ParticleEmitter { Style = sparks })
             .With(new SceneObject("Spiral").With(new ParticleEmitter { Style = spiral }));
     }

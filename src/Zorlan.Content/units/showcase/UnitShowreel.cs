@@ -3,7 +3,7 @@ using Kind = Zorlan.Entities.MortalEntityType;
 
 namespace Zorlan.Content;
 
-/// <summary>The film on a unit's page: it marches onto a practice ground, fells a straw man with three blows, and cheers.</summary>
+/// <summary>The film on a unit's page: it marches onto a practice ground, fells a straw man, and cheers.</summary>
 internal static class UnitShowreel
 {
     private const float Length = 6;
@@ -76,7 +76,7 @@ internal static class UnitShowreel
             .With(new ClipPlayer { Clips = [script], PlayOnEnable = true });
     }
 
-    /// <summary>The target falls, or is well again; the unit turns to the camera and cheers, unless it has blown itself up.</summary>
+    /// <summary>The target falls, or is well again; the unit turns to the camera and cheers, or has blown itself up.</summary>
     private static void Finish(Clip script, Kind kind, float time)
     {
         var heals = kind == Kind.Cleric;
@@ -89,7 +89,8 @@ internal static class UnitShowreel
 
     private static void MarchIn(Clip script) => script
         .On("Unit").MoveZ(-Approach, (At(Arrival - 0.1f), 0, Glide.Linear))
-        .On("Actor").Drive<Animator>((animator, speed) => animator.SetFloat("SpeedFactor", speed), 2, (At(Arrival - 0.1f), 0, Glide.Step));
+        .On("Actor")
+        .Drive<Animator>((animator, speed) => animator.SetFloat("SpeedFactor", speed), 2, (At(Arrival - 0.1f), 0, Glide.Step));
 
     private static void Shoot(Clip script, SceneObject shot, Action<Sculptor> missile, Vector3 targetAt, float time)
     {
@@ -112,7 +113,8 @@ internal static class UnitShowreel
         var distance = Math.Max(width * 1.45f + 2.2f, height * 2.7f + 1.2f);
         var tripod = new SceneObject("Camera") { LocalEulerAngles = new Vector3(17, 0, 0) };
         tripod.LocalPosition = Vector3.Up * height * 0.48f - tripod.Forward * distance;
-        return tripod.With(new Camera { FieldOfView = 34, Background = Color.Hex(0x9FDCFF), Lighting = new Lighting { ShadowDistance = 24 } });
+        return tripod.With(new Camera { FieldOfView = 34, Background = Color.Hex(0x9FDCFF),
+            Lighting = new Lighting { ShadowDistance = 24 } });
     }
 
     private static Mesh PracticeGround()
@@ -123,7 +125,8 @@ internal static class UnitShowreel
             .Group(m => m.Drum(1, .04, Shaded(0xEBCF92, 0xEBCF92), sides: 24), (0, -.02, 0), (0, 22, 0), (4.6, 1, 2))
             .Repeat(15, (m, i) => m.Box((.2, .9, .14), Wood, (i * 1.2 - 8.4, .45, 4.2)))
             .Repeat(2, (m, i) => m.Box((18, .13, .07), Wood, (0, .32 + .34 * i, 4.12)))
-            .Repeat(9, (m, i) => m.Group(m => m.Rod(0, (0, 1, 0), .16, Leather).Ball((2.1, 1.9, 2.1), leaves, (0, 1.6, 0), sides: 8)
+            .Repeat(9, (m, i) => m
+                .Group(m => m.Rod(0, (0, 1, 0), .16, Leather).Ball((2.1, 1.9, 2.1), leaves, (0, 1.6, 0), sides: 8)
                 .Ball(1.3, leaves, (.6, 2.2, -.3)), (i * 2.5 - 10, 0, 6 + i % 3 * .8), (0, i * 70, 0), .8 + i % 2 * .25))
             .Repeat(22, (m, i) => m.Around(3, m => m.Spike(0, (0, .26, .1), .05, leaves, sides: 3),
                 (Math.Sin(i * 2.4) * 6, 0, (i % 2 == 0 ? 3 : -3) + Math.Cos(i * 1.7) * .6)))).Build("PracticeGround");

@@ -19,10 +19,12 @@ internal static class ArcherFigure
         .Gear(6, "body", m => m.Wings((.15, .7, -.25)));
 
     public static FigureDesign Bowman(FigureDetail detail, Paint bow, float bowSize) => Soldier
-        .Design(() => BipedMoves.With(BipedMoves.Loose(), BipedMoves.Volley(), 0.48f, 14), Linen, Skin, left: Grip, detail: detail)
+        .Design(() => BipedMoves.With(BipedMoves.Loose(), BipedMoves.Volley(), 0.48f, 14), Linen, Skin, left: Grip,
+            detail: detail)
         .On("head", m => m
             .Head(Army, Mood.Brave).Hem(ArmyPale)
             .Tube([(0, 1.26, -.12), (0, 1.55, -.36), (0, 1.56, -.76)], .27, Army, 0, sides: 5)
+            .Spike((0, 1.56, -.56), (0, 1.56, -.9), .11, Linen)
             .Fine(m => m.Repeat(3, (m, i) => m.Ball((.2, .12, .12), Ginger, (.13 * i - .13, 1.27, .32), (0, 0, 25)))))
         .On("body", m => m.Group(m => m
             .Rod((0, -.25, 0), (0, .25, 0), .1, Leather, .13)
@@ -31,7 +33,7 @@ internal static class ArcherFigure
         .Bone("bow", "armL", Grip, m => m.Group(m => Bow(m, bow), Grip, BowTurn, bowSize))
         .Flexes("bow", point => Drawn(point, bowSize))
         .Shoots("bow", Grip, Missiles.Arrow)
-        .Portrait(1.12f, y: 0.08f, yaw: 14);
+        .Portrait(1.04f, 0.1f, 0.05f, 14);
 
     private static void Bow(Sculptor m, Paint limbs) => m
         .Tube([(0, 0, 0), (0, .38, -.06), (0, .72, -.3)], .085, limbs, .04, sides: 3)

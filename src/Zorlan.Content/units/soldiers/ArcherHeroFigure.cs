@@ -13,7 +13,7 @@ internal static class ArcherHeroFigure
         .Gear(2, "head", m => m.Plume((.3, 1.36, -.05), Linen, 1, -40))
         .Gear(3, "body", m => m.Pauldrons(Gold))
         .Gear(4, "head", m => m.Plume((-.3, 1.36, -.05), Linen, 1, 40))
-        .Gear(5, "head", m => m.Ball(.2, Gold, (0, 1.56, -.76)).Gem((0, 1.72, .03), .26))
+        .Gear(5, "head", m => m.Ball(.2, Gold, (0, 1.56, -.88)).Gem((0, 1.72, .03), .26))
         .Gear(6, "body", m => m.Wings((.15, .75, -.3), 1.4))
         .Sized(1.48f);
 }

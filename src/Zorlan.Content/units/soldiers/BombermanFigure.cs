@@ -8,7 +8,8 @@ internal static class BombermanFigure
     private static readonly Xyz RaisedHand = (.58, 1.12, 0);
     private static readonly Xyz Grenade = (.66, 1.4, 0);
 
-    public static FigureDesign Design() => Soldier.Design(() => BipedMoves.With(BipedMoves.Throw(), swing: 9), Skin, Leather, RaisedHand)
+    public static FigureDesign Design() => Soldier
+        .Design(() => BipedMoves.With(BipedMoves.Throw(), swing: 9), Skin, Leather, RaisedHand)
         .On("head", m => m
             .Head(Army, Mood.Wild)
             .Band(.395, .09, Leather, (0, 1.25, -.03), (-18, 0, 0))

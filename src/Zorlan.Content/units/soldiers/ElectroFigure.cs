@@ -14,10 +14,12 @@ internal static class ElectroFigure
         .On("body", m => m
             .Box((.62, .42, .28), Iron, (0, .6, -.38))
             .Pair(m => m.Rod((.26, .7, -.42), (.48, 1.46, -.46), .12, Copper, .07).Ball(.28, ArmyGlow, (.5, 1.56, -.46), sides: 5)
-                .Fine(m => m.Repeat(4, (m, i) => m.Drum(.17 - .015 * i, .05, Copper, (.34 + .04 * i, .98 + .13 * i, -.44), (0, 0, -16))))))
+                .Fine(m => m.Repeat(4, (m, i) => m
+                    .Drum(.17 - .015 * i, .05, Copper, (.34 + .04 * i, .98 + .13 * i, -.44), (0, 0, -16))))))
         .OnBoth("arm", m => m.Spike(Soldier.RightHand, (.58, .66, .56), .075, Spark, sides: 3))
         .Bone("load", "body", Arc, m => m.Slab(
-            [(-.42, -.1), (-.12, .2), (.08, .02), (.3, .2), (.42, -.1), (.27, .06), (.07, -.14), (-.13, .04)], .05, Spark, Arc, (25, 0, 0)))
+            [(-.42, -.1), (-.12, .2), (.08, .02), (.3, .2), (.42, -.1), (.27, .06), (.07, -.14), (-.13, .04)], .05, Spark, Arc,
+                (25, 0, 0)))
         .Shoots("armR", (.58, .66, .56), Missiles.Orb)
         .Gear(2, "body", m => m.Oval(.24, .24, Spark, (0, .62, .29)).Oval(.26, .26, Spark, (0, .6, -.53), (0, 180, 0)))
         .Gear(3, "body", m => m.Pauldrons(Copper))

@@ -13,7 +13,8 @@ internal static class Soldier
     private static readonly Xyz Shoulder = (.25, .72, 0);
 
     public static FigureDesign Design(
-        Func<Moves> moves, Paint sleeves, Paint gloves, Xyz? right = null, Xyz? left = null, FigureDetail detail = FigureDetail.Crowd) =>
+        Func<Moves> moves, Paint sleeves, Paint gloves, Xyz? right = null, Xyz? left = null, FigureDetail detail =
+            FigureDetail.Crowd) =>
         new FigureDesign(moves, detail)
             .Limbs("leg", "base", (.15, .34, 0), m => m
                 .Ball((.23, .22, .34), Leather, (.16, .1, .04), sides: 5)
