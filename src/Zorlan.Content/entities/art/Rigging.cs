@@ -12,9 +12,6 @@ public static class Rigging
     public static SceneObject FromTier(this SceneObject piece, int tier) =>
         piece.With(new TierObjectContainer { _objectTier = tier, _useOnHigher = true });
 
-    public static SceneObject OnlyAtTier(this SceneObject piece, int tier) =>
-        piece.With(new TierObjectContainer { _objectTier = tier });
-
     public static SceneObject OnLayer(this SceneObject part, string layer)
     {
         part.Layer = Layers.IndexOf(layer);

@@ -8,8 +8,8 @@ internal static class Features
     public static Sculptor Face(this Sculptor m, Xyz size, Xyz at, Mood mood, double eyes = 1) =>
         m.Eyes(size, at, mood, eyes).Mouth(size, at, mood);
 
-    public static Sculptor Eyes(this Sculptor m, Xyz size, Xyz at, Mood mood, double eyes = 1, double apart = 22,
-        double up = 2) =>
+    public static Sculptor Eyes(
+        this Sculptor m, Xyz size, Xyz at, Mood mood, double eyes = 1, double apart = 22, double up = 2) =>
         m.Group(m => m.Pair(m => m.Group(m => m.Eye(mood, (0, 0, .485), eyes), turn: (-up, apart, 0))), at, scale: size);
 
     /// <summary>A right eye with its brow, about a quarter of a unit high.</summary>

@@ -18,8 +18,8 @@ internal sealed class FigurePiece(FigureBone bone, int tier)
 
     private Mesh Sculpt(FigureDetail detail)
     {
-        var mesh =
-            new MeshBuilder().Group(builder => Shapes?.Invoke(new Sculptor(builder, detail)), -bone.Pivot).Build(bone.Name);
+        var mesh = new MeshBuilder()
+            .Group(builder => Shapes?.Invoke(new Sculptor(builder, detail)), -bone.Pivot).Build(bone.Name);
         return Flex is { } move ? mesh.AddBlendShape(Rigging.Flex, point => move(point + bone.Pivot) - bone.Pivot) : mesh;
     }
 }

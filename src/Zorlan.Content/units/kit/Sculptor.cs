@@ -59,8 +59,8 @@ internal sealed class Sculptor(MeshBuilder mesh, FigureDetail detail)
     public Sculptor Drum(double radius, double height, Paint paint, Xyz at = default, Xyz turn = default, int sides = 6)
     {
         var (half, edge) = (height / 2, IsClose ? Math.Min(radius, height) * 0.2 : 0);
-        return Lathe([(0, -half), (radius - edge, -half), (radius, edge - half), (radius, half - edge), (radius - edge, half),
-            (0, half)],
+        return Lathe(
+            [(0, -half), (radius - edge, -half), (radius, edge - half), (radius, half - edge), (radius - edge, half), (0, half)],
             paint, at, turn, sides);
     }
 

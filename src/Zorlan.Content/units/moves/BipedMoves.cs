@@ -27,8 +27,8 @@ internal static class BipedMoves
         .On("base").MoveY(0, (0.15f, 0), (Wound, 0.25f), (Strike, 0, Glide.In));
 
     public static Clip Bash() => Lunge(0.42f)
-        .On("armL").MoveZ(Blow(-0.08f, 0.22f)).TurnX(Blow(-8, -14)).On("body").TurnY(Blow(-22, 14)).On("armR")
-        .TurnX(Blow(-50, 35));
+        .On("armL").MoveZ(Blow(-0.08f, 0.22f)).TurnX(Blow(-8, -14)).On("body").TurnY(Blow(-22, 14))
+        .On("armR").TurnX(Blow(-50, 35));
 
     public static Clip Throw() => Lunge(0.12f)
         .On("armR").TurnX(Blow(-65, 55)).On("body").TurnY(Blow(35, -30)).On("armL").TurnX(Blow(-55, 25))
@@ -55,8 +55,8 @@ internal static class BipedMoves
 
     public static Clip Fire() => NewAttack()
         .On("armR").TurnX(Aim(32)).TurnX(Kick(-28)).MoveZ(Kick(-0.16f)).On("armL").TurnX(Aim(14)).TurnX(Kick(-20))
-        .On("head").TurnZ(Aim(-10)).TurnX(Kick(-14)).MoveY(Kick(0.07f)).On("body").TurnX(Kick(-14)).On("base")
-        .MoveZ(Kick(-0.16f));
+        .On("head").TurnZ(Aim(-10)).TurnX(Kick(-14)).MoveY(Kick(0.07f)).On("body").TurnX(Kick(-14))
+        .On("base").MoveZ(Kick(-0.16f));
 
     /// <summary>The keys of the size of something that is thrown or shot, and then replaced.</summary>
     public static ClipKey[] Reload(float at = Strike) =>

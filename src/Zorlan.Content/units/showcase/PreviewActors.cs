@@ -4,8 +4,8 @@ namespace Zorlan.Content;
 internal static class PreviewActors
 {
     private const float TallestShown = 3.7f;
-    private const float WidestShown = 2.3f;
-    private const float LongestShown = 3.1f;
+    private const float WidestShown = 2.1f;
+    private const float LongestShown = 2.9f;
     private const float PlinthHeight = 0.25f;
     private const float Hover = 0.6f;
 

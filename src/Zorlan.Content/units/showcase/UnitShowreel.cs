@@ -7,6 +7,7 @@ namespace Zorlan.Content;
 internal static class UnitShowreel
 {
     private const float Length = 6;
+    private const float BombLength = 3.2f;
     private const float Arrival = 1.1f;
     private const float AttackGap = 1.1f;
     private const int Attacks = 3;
@@ -38,7 +39,7 @@ internal static class UnitShowreel
 
     private static Mesh Ground => field ??= PracticeGround();
 
-    public static VideoClip Of(Kind kind) => VideoClip.Live(Length, new Template(() => Stage(kind)));
+    public static VideoClip Of(Kind kind) => VideoClip.Live(kind == Kind.Bomb ? BombLength : Length, new Template(() => Stage(kind)));
 
     private static SceneObject Stage(Kind kind)
     {
@@ -113,8 +114,8 @@ internal static class UnitShowreel
         var distance = Math.Max(width * 1.45f + 2.2f, height * 2.7f + 1.2f);
         var tripod = new SceneObject("Camera") { LocalEulerAngles = new Vector3(17, 0, 0) };
         tripod.LocalPosition = Vector3.Up * height * 0.48f - tripod.Forward * distance;
-        return tripod.With(new Camera { FieldOfView = 34, Background = Color.Hex(0x9FDCFF),
-            Lighting = new Lighting { ShadowDistance = 24 } });
+        var lighting = new Lighting { ShadowDistance = 24 };
+        return tripod.With(new Camera { FieldOfView = 34, Background = Color.Hex(0x9FDCFF), Lighting = lighting });
     }
 
     private static Mesh PracticeGround()
