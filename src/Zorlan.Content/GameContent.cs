@@ -16,6 +16,7 @@ public static class GameContent
         FrameworkLayouts.Register(catalog);
         FlowScreens.Register(catalog);
         MetaScreens.Register(catalog);
+        CollectionLayouts.Register(catalog);
         catalog.AddPooled(FlyingBrick.Build);
         EntityContent.Register(catalog);
         BattleContent.Register(catalog);

@@ -35,6 +35,9 @@ internal static class SoundContent
     public static List<ZEventAsset> Events(params string[] names) =>
         [.. names.Select(name => new ZEventAsset { EventName = name })];
 
+    /// <summary>The tap that opens a pack.</summary>
+    public static AudioServiceData CardFlick() => Effect("Card flick", 0.35f, () => Paper(0.12f) + Pop(560) * 0.5f, variants: 2);
+
     private static AudioConfig Config() => new()
     {
         TutorialTheme = Themes.Tutorial(),

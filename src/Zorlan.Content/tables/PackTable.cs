@@ -22,26 +22,26 @@ internal static class PackTable
     /// <summary>The ranges count only when a row is opened as a pack: a chest's cards follow the league.</summary>
     public static MetaConfig.TierCardDatas[] Build() =>
     [
-        new(Row("RecruitPack",   Icons.Pack(0),    0xA9B6CF, kinds: (1, 2), cardsOfEach: (2, 3)),
-            Row("ComebackChest", Icons.Chest(7),   0x8FA3C8, kinds: (2, 3), cardsOfEach: (4, 8)),
-            Row("TrainingChest", Icons.Chest(0),   0xE0A070, kinds: (1, 1), cardsOfEach: (3, 3)),
-            Row("WoodenChest",   Icons.Chest(1),   0xD9A066, kinds: (2, 3), cardsOfEach: (4, 8))),
-        new(Row("ScoutPack",     Icons.Pack(1),    0x6FDB5A, kinds: (2, 3), cardsOfEach: (5, 9)),
-            Row("HuntersChest",  Icons.Chest(3),   0x6FDB5A, kinds: (2, 4), cardsOfEach: (6, 10))),
-        new(Row("CaptainPack",   Icons.Pack(2),    0x58B4FF, kinds: (3, 4), cardsOfEach: (10, 16)),
-            Row("SilverChest",   Icons.Chest(2),   0x9AD4FF, kinds: (3, 5), cardsOfEach: (12, 18)),
-            Row("GoldenChest",   Icons.Chest(4),   0xFFC93C, kinds: (3, 5), cardsOfEach: (14, 22))),
-        new(Row("WarlordPack",   Icons.Pack(3),    0xB984FF, kinds: (4, 6), cardsOfEach: (20, 30)),
-            Row("MagicChest",    Icons.Chest(5),   0xB984FF, kinds: (4, 6), cardsOfEach: (24, 36)),
-            Row("RoyalChest",    Icons.Chest(6),   0xFF7A6B, kinds: (5, 8), cardsOfEach: (30, 50))),
-        new(Row("BattlePack",    Icons.Pack(4),    0xFFD98A, kinds: (2, 3), cardsOfEach: (2, 4)),
-            Row("VictoryPack",   Icons.Pack(4, 1), 0xFFC93C, kinds: (2, 4), cardsOfEach: (4, 6))),
+        new(Row("Recruit Pack",   Icons.Pack(0),    0xA9B6CF, kinds: (1, 2), cardsOfEach: (2, 3)),
+            Row("Comeback Chest", Icons.Chest(7),   0x8FA3C8, kinds: (2, 3), cardsOfEach: (4, 8)),
+            Row("Training Chest", Icons.Chest(0),   0xE0A070, kinds: (1, 1), cardsOfEach: (3, 3)),
+            Row("Wooden Chest",   Icons.Chest(1),   0xD9A066, kinds: (2, 3), cardsOfEach: (4, 8))),
+        new(Row("Scout Pack",     Icons.Pack(1),    0x6FDB5A, kinds: (2, 3), cardsOfEach: (5, 9)),
+            Row("Hunters Chest",  Icons.Chest(3),   0x6FDB5A, kinds: (2, 4), cardsOfEach: (6, 10))),
+        new(Row("Captain Pack",   Icons.Pack(2),    0x58B4FF, kinds: (3, 4), cardsOfEach: (10, 16)),
+            Row("Silver Chest",   Icons.Chest(2),   0x9AD4FF, kinds: (3, 5), cardsOfEach: (12, 18)),
+            Row("Golden Chest",   Icons.Chest(4),   0xFFC93C, kinds: (3, 5), cardsOfEach: (14, 22))),
+        new(Row("Warlord Pack",   Icons.Pack(3),    0xB984FF, kinds: (4, 6), cardsOfEach: (20, 30)),
+            Row("Magic Chest",    Icons.Chest(5),   0xB984FF, kinds: (4, 6), cardsOfEach: (24, 36)),
+            Row("Royal Chest",    Icons.Chest(6),   0xFF7A6B, kinds: (5, 8), cardsOfEach: (30, 50))),
+        new(Row("Battle Pack",    Icons.Pack(4),    0xFFD98A, kinds: (2, 3), cardsOfEach: (2, 4)),
+            Row("Victory Pack",   Icons.Pack(4, 1), 0xFFC93C, kinds: (2, 4), cardsOfEach: (4, 6))),
     ];
 
-    private static MetaConfig.CardsPackData Row(string id, Sprite picture, int color, Int2 kinds, Int2 cardsOfEach) => new()
+    private static MetaConfig.CardsPackData Row(string name, Sprite picture, int color, Int2 kinds, Int2 cardsOfEach) => new()
     {
-        PackText = id,
-        PackNameId = $"Packs/{id}",
+        PackText = name,
+        PackNameId = "Packs/" + name.Replace(" ", ""),
         BigImage = picture,
         SmallImage = picture,
         PackColor = Color.Hex(color),

@@ -13,10 +13,6 @@ internal static class MetaScreens
         catalog.AddScreen(Raids);
         catalog.AddPopup(Shields);
         catalog.AddPopup(AvatarUnlock);
-        catalog.AddPopup(() => Notice(new CardsRewardUI(), Icons.Cards));
-        catalog.AddPopup(() => Notice(new ItemsRewardScreenUI(), Icons.Gift));
-        catalog.AddPopup(() => Notice(new CardsOpenUI(), Icons.Sword));
-        catalog.AddPopup(() => Notice(new UnitPreviewUI(), Icons.Sword));
         catalog.AddPopup(() => Notice(new LeaderboardRivalsPopupUI(), Icons.Leaderboard));
         catalog.AddPopup(() => Notice(new PlayerAvatarUI(), Icons.Pencil));
         catalog.AddPopup(() => Notice(new PlayerAvatarOfferUI(), Icons.Pencil));

@@ -1,0 +1,86 @@
+using static Zorlan.Content.Kit;
+
+namespace Zorlan.Content;
+
+/// <summary>The model stands in the upper half; a panel with the card, the pages and the price slides up under it.</summary>
+internal static class UnitPreviewLayout
+{
+    /// <summary>Where the model stands. The new-unit popup shows it in the same place.</summary>
+    public const float ModelY = 400;
+    public const float ModelSize = 820;
+
+    private const float PanelHeight = 950;
+    private const float ActionY = 112;
+
+    public static UnitPreviewUI Build() => Layout(new UnitPreviewUI { ShowAnimationTime = 0.25f, HideAnimationTime = 0.2f }, ui =>
+    {
+        var card = ui._fullDescriptionCard = new FullDescriptionCard();
+        var splash = Layer().With(new Image { Color = Ink.Outline.Darker(0.6f).WithAlpha(0) });
+        return [Stage(ui).As(out ui._backgroundCG), Sheet(ui, card).As(out ui._downPanelBG), splash.As(out ui._evolutionBlackSplash)];
+    });
+
+    /// <summary>The picture of the preview camera.</summary>
+    public static SceneObject Model() => Group(ModelSize, ModelSize).Named("Model")
+        .With(new RawImage { Texture = Configs.Get<PreviewRendererConfig>().GetRenderTexture() });
+
+    public static SceneObject NewUnitHeadline() => Ribbon("UnitInfo/NewUnit", Tone.Orange, 560).At(0, 790);
+
+    public static SceneObject Skill(SkillItem item) => Group(124, 124,
+            Dot(Tone.Navy, 124),
+            Dot(Tone.Yellow, 124, Dot(Tone.Blue, 104)).As(out item._passedContainer),
+            Icon(null, 84).At(0, 4).As(out item._skillImage),
+            Layer(Icon(Icons.Lock, 52).At(Spot.TopRight, -10, -10)).Filling(4).On(Surfaces.Plain(Ink.Shade.WithAlpha(0.5f), 60))
+                .As(out item._lockedContainer),
+            Panel(Surfaces.Capsule, 128, 46, Value(30, 112).As(out item._levelText)).At(Spot.Bottom, 0, -6))
+        .Tappable();
+
+    private static SceneObject Stage(UnitPreviewUI ui)
+    {
+        var celebration = Layer(Twinkles(760, 640).At(0, ModelY), NewUnitHeadline());
+        ui._unlockedContainers = [celebration];
+        return Layer(
+            Background(),
+            RarityWidgets.Halo(1150).At(0, ModelY).As(out ui._unitRarityColorUI),
+            Group(ModelSize, ModelSize, Model().As(out ui._renderPrewiew)).At(0, ModelY).With(new PreviewEventTrigger()),
+            celebration.Hidden(),
+            Layer(
+                    Arrow(-1).At(Spot.Left, 80, ModelY).As(out ui._previousUnitButton),
+                    Arrow(1).At(Spot.Right, -80, ModelY).As(out ui._nextUnitButton))
+                .As(out ui._selectButtonsContainer),
+            IconButton(Icons.Close, Tone.Red).At(Spot.TopRight, -80, -200).As(out ui._closeButton));
+
+        static SceneObject Arrow(int direction) =>
+            ThickButton(Tone.Blue, 110, 140, Icon(Icons.Chevron, 72).Turned(direction < 0 ? 180 : 0));
+    }
+
+    private static SceneObject Sheet(UnitPreviewUI ui, FullDescriptionCard card)
+    {
+        var face = Widget(card, _ => InventoryCardLayout.Face(card, 1.25f));
+
+        // The name is written beside the card, not on it.
+        card._nameContainer.Faded(0);
+        var controls = InventoryCardLayout.Controls(card, 440, 132);
+        card._upgradeButtonContainer.With(
+            Pill(Icons.Cards, 190, 60).At(Spot.Left, -108, 4).As(out card._additiveCardsCount),
+            Text("UnitInfo/Upgrade", TextSize.Small + 4, 180).Tinted(Ink.Gold).At(Spot.Right, 104, 4));
+        var pages = UnitPages.Build(card).At(Spot.Top, 0, -500).As(out ui._scrollRectPages);
+        return Group(0, PanelHeight,
+            Layer().Filling(-12, 0, -12, -60).On(Surfaces.Window with { Radius = 64 }).Blocking(),
+            face.At(Spot.Top, -316, -52),
+            Value(TextSize.Title, 330).LeftAligned().At(Spot.Top, -20, -66).As(out card._unitNameText),
+            Group(330, 60, RarityWidgets.ByRarity(RarityChip).As(out ui._unitRarityUI)).At(Spot.Top, -20, -142),
+            FixedList(new SkillItemsList(), Row(16)).Against(Spot.TopRight, 32, 34).As(out card._skillItemsList),
+            Value(TextSize.Body + 4, 620).With(new UIScrollPageTitle { _scrollRectPages = ui._scrollRectPages })
+                .At(Spot.Top, 0, -240).As(out card._scrollPageTitle),
+            PageArrow(ui._scrollRectPages, -1, 90).At(Spot.Top, -382, -240),
+            PageArrow(ui._scrollRectPages, 1, 90).At(Spot.Top, 382, -240),
+            pages,
+            PageDots(ui._scrollRectPages).At(Spot.Top, 0, -738),
+            controls.At(Spot.Bottom, 0, ActionY),
+            TextButton("UnitInfo/Ok", Tone.Green, 440, 132).Shining().At(Spot.Bottom, 0, ActionY).Hidden().As(out ui._okButton))
+            .Across(Spot.Bottom).Named("Sheet");
+    }
+
+    private static SceneObject RarityChip(MortalEntityRarity rarity, Tone tone) =>
+        Chip(RarityWidgets.Name(rarity, TextSize.Small + 2, 260), tone).Against(Spot.Left);
+}
