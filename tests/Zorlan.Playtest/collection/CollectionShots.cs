@@ -80,7 +80,7 @@ public sealed class CollectionShots : IShotSet
         game.WaitUntil(() => game.CanTap(Services.UI.GetPopup<UnitPreviewUI>().OkButton));
         shoot("new unit");
         game.TapText("UnitInfo/Ok").Seconds(0.5f);
-        Services.UI.ShowPopup<AvatarUnlockPopupUI>().Init(Configs.Get<AvatarsConfig>().PlayerAvatars[1]);
+        Services.UI.ShowPopup<AvatarUnlockPopupUI>().Init(Configs.Get<AvatarsConfig>().UserAvatars[1]);
         game.Seconds(0.8f);
         shoot("avatar");
     }
