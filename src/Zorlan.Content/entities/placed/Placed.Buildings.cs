@@ -57,7 +57,8 @@ public static partial class Placed
         var tower = root.Add(new Tower
         {
             _meshRenderers = model.Root.Skin(),
-            _barLift = model.DeckHeight + 1,
+            _barLift = model.DeckHeight + 0.5f,
+            _colorDamageStrength = BuildingFlash,
             _visualParent = model.Root,
             _animation = model.Root.Require<ClipPlayer>(),
             _hitImpactDuration = 0.14f,

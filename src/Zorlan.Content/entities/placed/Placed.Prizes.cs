@@ -32,7 +32,7 @@ public static partial class Placed
         var box = Standing(new NeutralUnit { _unitType = kind, _unitCount = count }, CageProp.Build(kind), radius: 1, Height);
         if (count > 1)
             box._unitCountText = box.SceneObject.Spot("Count", new(0.8f, Height, -0.6f))
-                .Add(new WorldText { Height = 0.9f, FacesCamera = true });
+                .Add(new WorldText { Height = 1.3f, FacesCamera = true });
         return box;
     }
 }

@@ -7,6 +7,8 @@ namespace Zorlan.Content;
 /// </summary>
 public static partial class Placed
 {
+    private const float BuildingFlash = 0.3f;
+
     /// <summary>A unit, cannon or dummy that guards its spot.</summary>
     public static MortalEntity Unit(Kind kind, ArmyType army) => UnitTemplates.CopyOf(kind).Serving(army);
 
@@ -15,6 +17,7 @@ public static partial class Placed
     {
         entity._meshRenderers = model.Skin();
         entity._barLift = height - 1.5f;
+        entity._colorDamageStrength = BuildingFlash;
         new SceneObject(typeof(T).Name).OnLayer(ObjectLayers.MortalEntity).With(model)
             .With(entity, Rigging.Post(radius, height), new NavigationObstacle { OnlyAgentId = EntitySettings.GroundAgent });
         return entity;

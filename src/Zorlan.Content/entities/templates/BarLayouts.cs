@@ -43,6 +43,6 @@ internal static class BarLayouts
 
     private static SceneObject Badge(UnitLevelBadge badge, Tone tone) => Group(0, 0,
         Panel(Surfaces.Candy(tone) with { Radius = 15 }, 84, 46,
-            Icon(Icons.ArrowUp, 34).At(-20, 1),
+            Text("OtherUI/LevelShort", 24, 34).At(-19, -1),
             Value(32, 40).At(16, 1).As(out badge._levelText)).At(0, 26).As(out badge._levelParent));
 }

@@ -3,7 +3,8 @@ namespace Zorlan.Content;
 internal static partial class UnitTemplates
 {
     private static Knight Knight() => Unit<Knight>()
-        .Skill(1, "Whirlwind", Icons.Whirlwind, new KnightWhirlwindSkill { _damageFactor = 1.5f, _forcePower = 28 })
+        .Skill(1, "Whirlwind", Icons.Whirlwind,
+            new KnightWhirlwindSkill { _radiusFactor = 1.6f, _damageFactor = 1.5f, _forcePower = 25 })
         .Tough(2)
         .Sharp(3)
         .Veteran(5);
@@ -31,7 +32,7 @@ internal static partial class UnitTemplates
 
     private static KnightHero KnightHero() => Unit<KnightHero>()
         .Skill(1, "GroundSlam", Icons.Knockback,
-            new KnightHeroSkill { _forwardOffset = 1.5f, _damageFactor = 1.5f, _forcePower = 55 })
+            new KnightHeroSkill { _forwardOffset = 1.5f, _radiusFactor = 1.75f, _damageFactor = 1.5f, _forcePower = 55 })
         .Tough(2)
         .Veteran(4)
         .MoreToCome(6);

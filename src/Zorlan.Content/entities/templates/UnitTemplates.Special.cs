@@ -34,7 +34,7 @@ internal static partial class UnitTemplates
         .Quick(5);
 
     private static Bomb Bomb() => Unit<Bomb>()
-        .With(new SplashAttack { Angle = 360, RadiusFactor = 2, SplashDamageFactor = 1, DisableParticles = true })
+        .With(new SplashAttack { Angle = 360, RadiusFactor = 1.8f, SplashDamageFactor = 1, DisableParticles = true })
         .Skill(2, "Shockwave", Icons.Knockback, new AttackForce { ForcePowerForward = 40, ForcePowerUp = 300 })
         .Swift(3)
         .Sharp(5);

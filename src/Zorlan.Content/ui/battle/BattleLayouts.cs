@@ -75,7 +75,7 @@ static class BattleLayouts
 
     static BattleUI Display() => Layout(new BattleUI(), ui =>
     {
-        var compass = Widget(new CompasItem(), item => Group(96, 96,
+        var compass = Widget(new CompasItem { _hostOffset = new(0, 9, 0) }, item => Group(96, 96,
             Icon(Icons.ArrowUp, 40).As(out item._arrowImage),
             Widget(new AvatarDataUI(), avatar => Icon(null, 96).As(out avatar._avatar)).As(out ui._avatarData)));
         var zone = Layer(compass.As(out ui._compasItemAvatar)).With(new CompasZone());

@@ -45,6 +45,13 @@ public partial class Tower
         _tween.Play();
     }
 
+    /// <summary>The loot dies anew with every hit, but keeps its colours until it bursts.</summary>
+    protected override void OnKilledByFeedback()
+    {
+        if (!_towerLootMode)
+            base.OnKilledByFeedback();
+    }
+
     protected override SceneObject GetVisualParent() => _visualParent;
 
     private void Squash(float progress) => VisualParent.LocalScale = new Vector3(_hitImpactScaleCurve.Evaluate(progress));

@@ -6,6 +6,9 @@ public abstract partial class MortalEntity
     public const string MATERIAL_DIE_LERP_FLOAT = "_DieLerp";
     public const string BASE_COLOR_FLOAT = "_BaseColor";
 
+    /// <summary>Below 1 for something that a whole army beats at once, and that would never get its colours back.</summary>
+    internal float _colorDamageStrength = 1;
+
     /// <summary>How far the hit tint has faded. It is a number and not a routine, because every hit starts it again.</summary>
     private float _colorDamageProgress = 1;
 
@@ -50,7 +53,8 @@ public abstract partial class MortalEntity
 
         var config = Configs.Get<GameConfig>();
         _colorDamageProgress += Time.Delta / config.UnitsDamageColorTime;
-        SetShaderValue(MATERIAL_DAMAGE_LERP_FLOAT, config.UnitsDamageColorCurve.Evaluate(_colorDamageProgress));
+        SetShaderValue(MATERIAL_DAMAGE_LERP_FLOAT,
+            config.UnitsDamageColorCurve.Evaluate(_colorDamageProgress) * _colorDamageStrength);
         if (_colorDamageProgress >= 1 && _mainPropertyBlock.GetFloat(MATERIAL_DIE_LERP_FLOAT) <= 0)
             ResetColorDamage();
     }
