@@ -61,9 +61,10 @@ internal static class InventoryCardLayout
         var saved = Value(height * 0.38f, width / 2).RightAligned().Tinted(Ink.Good).At(Spot.TopRight, -width / 4, 2)
             .As(out Label discount);
         (card._upgradeCostTexts, card._upgradeDiscountTexts) = ([price, loweredPrice], [discount]);
+        var arrow = Icon(Icons.ArrowUp, height * 0.6f).At(Spot.TopLeft, 8, -8).Bobbing(5, 0.9f);
 
         // After a discount both buttons may be on for a moment; the one that pays lies on top.
-        return Layer(advert.As(out card._inactiveBuyButton), coins.As(out card._activeBuyButton), saved)
+        return Layer(advert.As(out card._inactiveBuyButton), coins.With(arrow).As(out card._activeBuyButton), saved)
             .Hidden().As(out card._upgradeButtonContainer);
     }
 }

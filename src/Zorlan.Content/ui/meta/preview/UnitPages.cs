@@ -35,10 +35,15 @@ internal static class UnitPages
 
     private static SceneObject Page(SceneObject content) => Group(0, 0, content).Named("Page");
 
-    private static SceneObject Video(FullDescriptionCard card) => Panel(Surfaces.Plain(Ink.Outline, 34), Width, Height,
-        Layer(Widget(new UIVideoPlayer { _renderTextureResolution = new Int2((int)Width, (int)Height) }, player =>
-                Layer().With(new RawImage(), new VideoPlayer()).As(out player._targetRawImage)).As(out card._unitPreviewVideo))
-            .Filling(6).Clipping(28));
+    /// <summary>The films are 3:2; the page shows their middle band, where the action is.</summary>
+    private static SceneObject Video(FullDescriptionCard card)
+    {
+        const float filmHeight = Width * 2 / 3;
+        var film = Widget(new UIVideoPlayer { _renderTextureResolution = new Int2((int)Width, (int)filmHeight) }, player =>
+            Group(Width, filmHeight).With(new RawImage(), new VideoPlayer()).As(out player._targetRawImage));
+        return Panel(Surfaces.Plain(Ink.Outline, 34), Width, Height,
+            Layer(film.At(0, -16).As(out card._unitPreviewVideo)).Filling(6).Clipping(28));
+    }
 
     private static SceneObject Stats(FullDescriptionCard card) => Column(20,
         Stat(Icons.Heart, "UnitInfo/Health", out card._currentHpText, out card._hpSeparator, out card._nextHpText),

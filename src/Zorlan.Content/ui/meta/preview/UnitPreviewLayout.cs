@@ -6,10 +6,10 @@ namespace Zorlan.Content;
 internal static class UnitPreviewLayout
 {
     /// <summary>Where the model stands. The new-unit popup shows it in the same place.</summary>
-    public const float ModelY = 400;
-    public const float ModelSize = 820;
+    public const float ModelY = 480;
+    public const float ModelSize = 920;
 
-    private const float PanelHeight = 950;
+    private const float PanelHeight = 1010;
     private const float ActionY = 112;
 
     public static UnitPreviewUI Build() => Layout(new UnitPreviewUI { ShowAnimationTime = 0.25f, HideAnimationTime = 0.2f }, ui =>
@@ -23,7 +23,7 @@ internal static class UnitPreviewLayout
     public static SceneObject Model() => Group(ModelSize, ModelSize).Named("Model")
         .With(new RawImage { Texture = Configs.Get<PreviewRendererConfig>().GetRenderTexture() });
 
-    public static SceneObject NewUnitHeadline() => Ribbon("UnitInfo/NewUnit", Tone.Orange, 560).At(0, 790);
+    public static SceneObject NewUnitHeadline() => Ribbon("UnitInfo/NewUnit", Tone.Orange, 500).At(0, 780);
 
     public static SceneObject Skill(SkillItem item) => Group(124, 124,
             Dot(Tone.Navy, 124),
@@ -36,11 +36,11 @@ internal static class UnitPreviewLayout
 
     private static SceneObject Stage(UnitPreviewUI ui)
     {
-        var celebration = Layer(Twinkles(760, 640).At(0, ModelY), NewUnitHeadline());
+        var celebration = Layer(Twinkles(760, 560).At(0, ModelY - 50), NewUnitHeadline());
         ui._unlockedContainers = [celebration];
         return Layer(
             Background(),
-            RarityWidgets.Halo(1150).At(0, ModelY).As(out ui._unitRarityColorUI),
+            RarityWidgets.Halo(1150).At(0, ModelY - 50).As(out ui._unitRarityColorUI),
             Group(ModelSize, ModelSize, Model().As(out ui._renderPrewiew)).At(0, ModelY).With(new PreviewEventTrigger()),
             celebration.Hidden(),
             Layer(
@@ -60,27 +60,31 @@ internal static class UnitPreviewLayout
         // The name is written beside the card, not on it.
         card._nameContainer.Faded(0);
         var controls = InventoryCardLayout.Controls(card, 440, 132);
-        card._upgradeButtonContainer.With(
-            Pill(Icons.Cards, 190, 60).At(Spot.Left, -108, 4).As(out card._additiveCardsCount),
-            Text("UnitInfo/Upgrade", TextSize.Small + 4, 180).Tinted(Ink.Gold).At(Spot.Right, 104, 4));
-        var pages = UnitPages.Build(card).At(Spot.Top, 0, -500).As(out ui._scrollRectPages);
+        card._upgradeButtonContainer.Filling(190, 0, -190, 0).With(
+            Text("UnitInfo/Upgrade", TextSize.Body, 340).Tinted(Ink.Gold).At(Spot.Left, -204, 42),
+            Pill(Icons.Cards, 340, 64).At(Spot.Left, -204, -22).As(out card._additiveCardsCount));
+        var welcome = Text("UnitInfo/Joined", 46, 580).LeftAligned().Tinted(Ink.Gold).At(Spot.Top, 124, -156).Hidden();
+        ui._unlockedContainers = [.. ui._unlockedContainers, welcome];
+        var pages = UnitPages.Build(card).At(Spot.Top, 0, -566).As(out ui._scrollRectPages);
         return Group(0, PanelHeight,
             Layer().Filling(-12, 0, -12, -60).On(Surfaces.Window with { Radius = 64 }).Blocking(),
-            face.At(Spot.Top, -316, -52),
-            Value(TextSize.Title, 330).LeftAligned().At(Spot.Top, -20, -66).As(out card._unitNameText),
-            Group(330, 60, RarityWidgets.ByRarity(RarityChip).As(out ui._unitRarityUI)).At(Spot.Top, -20, -142),
-            FixedList(new SkillItemsList(), Row(16)).Against(Spot.TopRight, 32, 34).As(out card._skillItemsList),
+            face.At(Spot.Top, -306, -92),
+            Value(TextSize.Title, 350).LeftAligned().At(Spot.Top, 9, -64).As(out card._unitNameText),
+            Group(330, 60, RarityWidgets.ByRarity(RarityChip).As(out ui._unitRarityUI)).At(Spot.Top, 256, -66),
+            FixedList(new SkillItemsList(), Row(26).Sized(590, 124).Gathered(Alignment.MiddleLeft)).At(Spot.Top, 131, -174)
+                .As(out card._skillItemsList),
+            welcome,
             Value(TextSize.Body + 4, 620).With(new UIScrollPageTitle { _scrollRectPages = ui._scrollRectPages })
-                .At(Spot.Top, 0, -240).As(out card._scrollPageTitle),
-            PageArrow(ui._scrollRectPages, -1, 90).At(Spot.Top, -382, -240),
-            PageArrow(ui._scrollRectPages, 1, 90).At(Spot.Top, 382, -240),
+                .At(Spot.Top, 0, -308).As(out card._scrollPageTitle),
+            PageArrow(ui._scrollRectPages, -1, 90).At(Spot.Top, -376, -308),
+            PageArrow(ui._scrollRectPages, 1, 90).At(Spot.Top, 376, -308),
             pages,
-            PageDots(ui._scrollRectPages).At(Spot.Top, 0, -738),
+            PageDots(ui._scrollRectPages).At(Spot.Top, 0, -802),
             controls.At(Spot.Bottom, 0, ActionY),
             TextButton("UnitInfo/Ok", Tone.Green, 440, 132).Shining().At(Spot.Bottom, 0, ActionY).Hidden().As(out ui._okButton))
             .Across(Spot.Bottom).Named("Sheet");
     }
 
     private static SceneObject RarityChip(MortalEntityRarity rarity, Tone tone) =>
-        Chip(RarityWidgets.Name(rarity, TextSize.Small + 2, 260), tone).Against(Spot.Left);
+        Chip(RarityWidgets.Name(rarity, TextSize.Small + 2, 180), tone).Against(Spot.Right);
 }

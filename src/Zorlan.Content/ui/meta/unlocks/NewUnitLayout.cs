@@ -15,7 +15,7 @@ internal static class NewUnitLayout
         Layer(
                 Background(),
                 Group(0, 0,
-                        Group(0, 0, Rays(Ink.Gold.WithAlpha(0.7f), 1400), UnitPreviewLayout.Model()).Named("Unit"),
+                        Group(0, 0, Rays(Ink.Gold.WithAlpha(0.7f), 1400), UnitPreviewLayout.Model().At(0, 60)).Named("Unit"),
                         CardBack().Named("Back"),
                         Celebration.Sparks(Burst * Length))
                     .Named("Centre"),

@@ -78,8 +78,9 @@ public partial class InventoryCard : UnitCard
 
     public void EnableSkillNotifi()
     {
+        // Only the showing of a new rarity marks a skill as seen, so a skill that the unit starts with must not count.
         var unit = _entityType;
-        _newSkillNotifi?.Init(() => SkillsManager.HasNewSkill(unit));
+        _newSkillNotifi?.Init(() => TiersManager.HasNewUnlockedTier(unit) && SkillsManager.HasNewSkill(unit));
     }
 
     /// <summary>A card of the collection never turns grey.</summary>
