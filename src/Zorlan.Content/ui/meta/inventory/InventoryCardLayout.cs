@@ -11,6 +11,8 @@ internal static class InventoryCardLayout
     private const float FaceScale = 1.4f;
     private const float FaceY = 48;
 
+    public static InventoryCard Template() => Widget(new InventoryCard(), Build).Require<InventoryCard>();
+
     public static SceneObject Build(InventoryCard card)
     {
         var deckMark = Dot(Tone.Yellow, 72, Icon(Icons.Swords, 50)).At(Spot.TopLeft, 20, -28).Hidden();

@@ -12,7 +12,7 @@ internal static class InventoryLayout
 
     public static InventoryUI Build() => Layout(new InventoryUI(), ui =>
     {
-        var list = new CardsList { _customReference = new InventoryCard() };
+        var list = new CardsList { _customReference = InventoryCardLayout.Template() };
         var headers = Enum.GetValues<MortalEntityCategory>().Select(category => Header(category, list)).ToArray();
         var content = Column(14,
         [

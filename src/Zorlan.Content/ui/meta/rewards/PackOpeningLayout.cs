@@ -23,7 +23,7 @@ internal static class PackOpeningLayout
         Twinkles(760, 860),
         Prompt("CardsRewardUI/TapToOpen"));
 
-    private static SceneObject Cards() => Widget(new CardsGrid { _customReference = new InventoryCard() }, grid => Layer(
+    private static SceneObject Cards() => Widget(new CardsGrid { _customReference = InventoryCardLayout.Template() }, grid => Layer(
         Column(22).At(0, -20).As(out grid._contentParent).As(out grid._verticalContent),
         Row(18).Hidden().As(out grid._horizontalContent),
         Group(0, 0).Named("Holder").As(out grid._holder)).Faded());
