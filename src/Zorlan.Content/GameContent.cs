@@ -14,13 +14,13 @@ public static class GameContent
         SoundContent.Register(catalog);
         ProgressionTables.Register(catalog);
         FrameworkLayouts.Register(catalog);
-        FlowScreens.Register(catalog);
         MetaScreens.Register(catalog);
         CollectionLayouts.Register(catalog);
         catalog.AddPooled(FlyingBrick.Build);
         EntityContent.Register(catalog);
         BattleContent.Register(catalog);
         BattleLayouts.Register(catalog);
+        catalog.AddPopup(ClickHandleLayout.Build);
         DebugLayouts.Register(catalog);
         return catalog;
     }

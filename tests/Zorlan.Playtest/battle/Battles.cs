@@ -65,10 +65,7 @@ public static class Battles
     {
         game.WaitUntil(() => Services.UI.IsScreen<GameUI>() || game.Shows<PowerupsSelectUI>());
         if (!Services.UI.IsScreen<GameUI>())
-        {
-            game.Find<PowerupsSelectUI>().Hide(false);
-            Services.Game.StartGame();
-        }
+            game.Find<PowerupsSelectUI>().StartWithoutPowerup();
 
         return game.WaitUntil(() => FrontLine.Instance.IsInit);
     }

@@ -40,7 +40,7 @@ internal static class LootTable
     };
 
     private static CastleLootRewardInfo Reward(Loot loot, RewardType type, Sprite icon) =>
-        new() { Name = loot.ToString(), RewardType = type, Icon = icon, IconReceived = Icons.Check };
+        new() { Name = loot.ToString(), RewardType = type, Icon = icon, IconReceived = icon };
 
     private static CastleLootBarData Bar(params (float Place, Loot Loot)[] marks) =>
         new() { BarRewards = [.. marks.Select(mark => new BarReward(mark.Place, new((int)mark.Loot)))] };

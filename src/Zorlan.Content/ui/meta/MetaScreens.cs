@@ -7,7 +7,9 @@ internal static class MetaScreens
 {
     public static void Register(AssetCatalog catalog)
     {
-        catalog.AddScreen(Menu, typeof(WalletCoinsUI), typeof(WalletBricksUI), typeof(WalletSkipitsUI), typeof(WalletStarsUI));
+        catalog.AddScreen(Menu, typeof(WalletCoinsUI), typeof(WalletBricksUI), typeof(WalletSkipitsUI), typeof(WalletStarsUI),
+            typeof(BattleStartUI));
+        catalog.AddPopup(() => Notice(new SettingsUI(), Icons.Settings));
         catalog.AddScreen(() => Layout(new CastleBuildingUI(), _ => []), typeof(MenuBuildingPanelUI));
         catalog.AddPart(BuildingPanel);
         catalog.AddScreen(Raids);
@@ -19,8 +21,7 @@ internal static class MetaScreens
         catalog.AddPopup(() => Notice(new JourneyLevelsPopupUI(), Icons.Map));
     }
 
-    private static MenuUI Menu() => Layout(new MenuUI { ShowAnimationTime = 0.05f }, _ =>
-        [TextButton("OtherUI/Continue", Tone.Green).At(0, -700).OnClick(() => Services.Game.StartMatchMaking())]);
+    private static MenuUI Menu() => Layout(new MenuUI { ShowAnimationTime = 0.05f }, _ => []);
 
     private static CastleInvasionsUI Raids() => Layout(new CastleInvasionsUI { ShowAnimationTime = 0.05f }, _ =>
         [TextButton("OtherUI/Continue", Tone.Green).At(0, -700).OnClick(() => Services.UI.ChangeScreen<MenuUI>())]);

@@ -40,13 +40,17 @@ public static class CardPacksHelper
         return Tiers[tier].CardsPacks[index];
     }
 
+    public static bool HasRoomForLevelCardPack() => LevelPacks < SmallestFullSet;
+
     public static void AddLevelCardPack(int packCode)
     {
-        int packs = Math.Max(LevelPacks, 1);
-        if (packs >= SmallestFullSet)
+        if (!HasRoomForLevelCardPack())
             throw new InvalidOperationException("Adding more then 4 card packs per level is not supported");
-        Services.Wallet.SetLevelReward(RewardType.CardsPack, packs * CodeGroup + packCode);
+        Services.Wallet.SetLevelReward(RewardType.CardsPack, Math.Max(LevelPacks, 1) * CodeGroup + packCode);
     }
+
+    /// <summary>The codes of the packs won in this battle, newest first; none when there is none.</summary>
+    public static List<int> GetLevelCardPacks() => LevelPacks > 0 ? UnpackLevelCardPacks() : [];
 
     /// <summary>The codes of the packs won in this battle, newest first; the single code 0 when there is none.</summary>
     public static List<int> UnpackLevelCardPacks()

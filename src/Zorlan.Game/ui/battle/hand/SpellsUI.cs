@@ -16,6 +16,8 @@ public class SpellsUI : ScreenPartUI
 
     public SpellCard? GetRageCard() => _spellsCard.Find(card => card.SpellType == MortalEntityType.RageSpell);
 
+    public void ShowCards() => _spellsCard.ForEach(card => card.SetActive(SpellsManager.IsSpellAvailable(card.SpellType)));
+
     public void OnSpellUsed() => DeselectCards();
 
     public void DeselectCards()
@@ -50,9 +52,15 @@ public class SpellsUI : ScreenPartUI
 
     protected virtual void OnCardClicked(SpellCard spellCard)
     {
-        if (SpellsManager.IsSpellReady(ArmyType.Player, spellCard.SpellType))
+        var spell = spellCard.SpellType;
+        if (SpellsManager.IsSpellReady(ArmyType.Player, spell))
+        {
             SelectCard(spellCard);
+        }
+        else if (InventoryManager.IsSpellConsumable(spell) && InventoryManager.GetSpellUsesCount(spell) <= 0)
+        {
+            Services.UI.ShowPopup<SpellsOfferPopupUI>(() => TimeScaleManager.SetTimeScale(1));
+            TimeScaleManager.SetTimeScale(0);
+        }
     }
-
-    private void ShowCards() => _spellsCard.ForEach(card => card.SetActive(SpellsManager.IsSpellAvailable(card.SpellType)));
 }

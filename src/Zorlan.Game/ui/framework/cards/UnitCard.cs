@@ -102,6 +102,10 @@ public partial class UnitCard : Element
         SetSelected(false);
         EnableDefaultAnimation();
         StopAllAnimation();
+
+        // A card that went back to its pool selected or shaking would stay raised or askew in its next row.
+        _button.SceneObject.ResetLocal();
+        _content.SceneObject.ResetLocal();
     }
 
     protected override void OnReturnedToPool()

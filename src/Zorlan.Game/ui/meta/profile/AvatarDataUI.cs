@@ -50,6 +50,16 @@ public class AvatarDataUI : BaseUI
         }
     }
 
+    /// <summary>Gives the army's cards the opponent's pictures and levels.</summary>
+    public void MarkCardsAsEnemy()
+    {
+        foreach (var card in _cardsList?.GetItems() ?? [])
+        {
+            card.SetEnemy();
+            card.EnableLevelInfo();
+        }
+    }
+
     /// <summary>For the battle screens' variants, which know whom they show.</summary>
     public virtual void UpdateBattleInfo()
     {

@@ -1,0 +1,20 @@
+using static Zorlan.Content.Kit;
+
+namespace Zorlan.Content;
+
+/// <summary>The menu's battle button.</summary>
+internal static class BattleStartLayout
+{
+    public static BattleStartUI Build() => Layout(new BattleStartUI(), ui =>
+    {
+        var appear = new StateGraph("BattleButton")
+            .State("Idle", Clip.Loop("Idle", 1).MoveY(0, 0).Fade(1, 1))
+            .State("Appear", Clip.Once("Appear", 0.4f).MoveY(-70, (1, 0, Glide.Back)).Fade(0, (0.4f, 1), 1))
+            .FromAny("Appear", When.Trigger(BattleStartUI.ShowTrigger), fade: 0).Go("Appear", "Idle", When.Ended);
+        return
+        [
+            ThickButton(Tone.Green, 440, 150, Row(14, Icon(Icons.Swords, 96), Text("BattleStartUI/Battle", 68, 280).Snug()))
+                .Shining().Faded().At(0, -690).With(new Animator { Graph = appear, RealTime = true }).As(out ui._startButton),
+        ];
+    });
+}

@@ -1,0 +1,3 @@
+namespace Zorlan.UI;
+
+public sealed class SettingsUI : PopupUI;
