@@ -20,7 +20,6 @@ public static class GameContent
         EntityContent.Register(catalog);
         BattleContent.Register(catalog);
         BattleLayouts.Register(catalog);
-        catalog.AddPopup(ClickHandleLayout.Build);
         DebugLayouts.Register(catalog);
         return catalog;
     }

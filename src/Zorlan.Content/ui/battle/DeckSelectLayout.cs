@@ -18,7 +18,7 @@ internal static class DeckSelectLayout
         Row(40, Legend(Icons.ArrowUp, "DeckSelectUI/Good"), Legend(Icons.ArrowDown, "DeckSelectUI/Bad")).At(0, -540),
         Text("DeckSelectUI/Hint", TextSize.Body, SafeWidth).Tinted(Ink.Soft).At(0, -630),
         Panel(Surfaces.Paper, 820, 170,
-                Picture(Chrome.BubbleTail, 72, 52).Turned(180).At(Spot.Top, 0, 11),
+                Picture(Chrome.TailUp, 72, 52).Turned(180).At(Spot.Top, 0, 8),
                 Icon(Icons.Refresh, 90).Against(Spot.Left, 30),
                 Text("DeckSelectUI/DefeatTip", TextSize.Body, 640).Wrapped(130).Flat().Against(Spot.Right, 30))
             .At(0, -595).PoppingIn(0.3f).Hidden().As(out ui._tipsPopup),
@@ -32,7 +32,7 @@ internal static class DeckSelectLayout
 
     private static SceneObject Collection(DeckSelectUI ui) => Group(SafeWidth + 20, 380,
             Layer(
-                    Picture(Chrome.BubbleTail, 94, 68).Turned(180).At(Spot.Top, 0, 16).As(out ui._downArrow),
+                    Picture(Chrome.TailUp, 94, 68).Turned(180).At(Spot.Top, 0, 13).As(out ui._downArrow),
                     Text("DeckSelectUI/Collection", TextSize.Body, 600).Flat().Against(Spot.Top, 0, 20),
                     ScrollList(new CardsList(), Row(22).Padded(30, 32), SafeWidth, 280)
                         .Against(Spot.Bottom, 0, 20).As(out ui._inventoryCardsList),

@@ -14,7 +14,7 @@ internal static class FieldMarkLayouts
                 .Playing(Clip.Once("Rise", 0.9f).MoveY(0, (1, 70, Glide.Out)))));
         catalog.AddItem<OneShotCloud>(cloud => Cloud(cloud, Icon(Icons.Critical, 84).At(0, 30).PoppingIn()));
         catalog.AddItem<TargetCloud>(cloud => Cloud(cloud, Panel(Surfaces.Paper with { Radius = 24 }, 92, 92,
-            Picture(Chrome.BubbleTail, 44, 32).At(Spot.Bottom, 0, -6),
+            Picture(Chrome.TailDown, 44, 32).At(Spot.Bottom, 0, -6),
             Icon(null, 76).At(0, 3).As(out cloud.targetImage),
             Icon(Icons.Target, 42).At(Spot.TopRight, -4, -4)).At(0, 60).PoppingIn()));
     }

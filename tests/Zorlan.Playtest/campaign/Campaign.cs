@@ -1,0 +1,87 @@
+namespace Zorlan.Playtest;
+
+/// <summary>Plays level after level by the pointer alone, letting each <see cref="ICampaignStep"/> handle what it knows.</summary>
+public sealed class Campaign(GameDriver game, int seed)
+{
+    private const float StallSeconds = 60;
+    private const float GlanceSeconds = 0.25f;
+
+    private readonly List<ICampaignStep> _steps = [.. Discovery.All<ICampaignStep>().OrderBy(step => step.Urgency)];
+
+    /// <summary>Those of this level. One that comes back is no progress, so going in circles counts as being stuck.</summary>
+    private readonly HashSet<string> _situations = [];
+
+    private float _lastProgress;
+    private LevelRecord? _battle;
+
+    public GameDriver Game => game;
+
+    public BattlePlayer Player { get; } = new(game, seed);
+
+    /// <summary>The player's own, so that its whims do not move the game's dice.</summary>
+    public Dice Dice { get; } = new(seed);
+
+    /// <summary>Plays that many levels, until the last one's rewards are in and the next level waits.</summary>
+    public List<LevelRecord> Play(int levels, Action<LevelRecord>? onLevel = null)
+    {
+        List<LevelRecord> records = [];
+        _lastProgress = Time.RealNow;
+        ServicesEvents.OnNextLevelLoaded += CloseRecord;
+        while (records.Count < levels)
+        {
+            var before = Time.Now;
+            Watch(0);
+            _ = _steps.Exists(step => step.TryTake(this));
+            game.Seconds(GlanceSeconds);
+            Watch(Time.Now - before);
+            CheckProgress();
+        }
+
+        ServicesEvents.OnNextLevelLoaded -= CloseRecord;
+        return records;
+
+        void CloseRecord()
+        {
+            records.Add(_battle! with { Won = Services.Game.IsVictory });
+            onLevel?.Invoke(records[^1]);
+            _battle = null;
+            _situations.Clear();
+        }
+    }
+
+    /// <summary>Taps it if a finger can reach it now.</summary>
+    public bool TryTap(Component? target)
+    {
+        if (target is null || !game.CanTap(target))
+            return false;
+        game.TapAt(target.SceneObject.UiRect!.ScreenRect.Center);
+        return true;
+    }
+
+    /// <summary>Taps the first component of that class that a finger can reach now.</summary>
+    public bool TryTap<T>(Func<T, bool>? where = null) where T : Component => game.FindAll(where).Exists(TryTap);
+
+    private static int UnitsAlive() =>
+        ArmyType.Player.GetArmyController().AllCharacters.Count + ArmyType.Enemy.GetArmyController().AllCharacters.Count;
+
+    private void Watch(float seconds)
+    {
+        if (!Services.Scene.IsGameScene || !Services.Game.IsLevelStarted || Services.Game.IsGameOver)
+            return;
+        _battle ??= new LevelRecord(Services.Game.Level, LevelsManager.GetCurrentLevelInfo(), Scenes.Active.Name);
+        _battle.Seconds += Services.UI.IsScreen<CastleLootingUI>() ? 0 : seconds;
+        _battle.MostUnits = Math.Max(_battle.MostUnits, UnitsAlive());
+    }
+
+    private void CheckProgress()
+    {
+        var panels = string.Join(", ", game.FindAll<PanelUI>().Select(panel => panel.GetType().Name).Order());
+        var health = game.FindAll<MortalEntity>().Sum(entity => entity.EntityData.CurrentStats.Health);
+        var coins = Services.Wallet.GetWallet(WalletType.Coins, globalWalletCount: true);
+        var situation = $"{panels}; tutorial {Services.Tutorial.GetActiveTutorial()?.GetType().Name ?? "none"}";
+        if (_situations.Add($"{situation} {health:0} {coins}"))
+            _lastProgress = Time.RealNow;
+        else if (Time.RealNow - _lastProgress > StallSeconds)
+            throw new TimeoutException($"Nothing has moved on for {StallSeconds} s at level {Services.Game.Level}: {situation}.");
+    }
+}
