@@ -54,7 +54,7 @@ public sealed class Campaign(GameDriver game, int seed)
     {
         if (target is null || !game.CanTap(target))
             return false;
-        game.TapAt(target.SceneObject.UiRect!.ScreenRect.Center);
+        game.TapAt((target.GetInChildren<Control>() ?? target).SceneObject.UiRect!.ScreenRect.Center);
         return true;
     }
 
@@ -76,7 +76,7 @@ public sealed class Campaign(GameDriver game, int seed)
     private void CheckProgress()
     {
         var panels = string.Join(", ", game.FindAll<PanelUI>().Select(panel => panel.GetType().Name).Order());
-        var health = game.FindAll<MortalEntity>().Sum(entity => entity.EntityData.CurrentStats.Health);
+        var health = game.FindAll<MortalEntity>().Sum(entity => entity.EntityData.CurrentHitPoints);
         var coins = Services.Wallet.GetWallet(WalletType.Coins, globalWalletCount: true);
         var situation = $"{panels}; tutorial {Services.Tutorial.GetActiveTutorial()?.GetType().Name ?? "none"}";
         if (_situations.Add($"{situation} {health:0} {coins}"))

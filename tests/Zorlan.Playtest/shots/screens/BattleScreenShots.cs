@@ -130,7 +130,7 @@ public sealed class BattleScreenShots : IShotSet
     {
         game.BeginBattle().Seconds(1);
         save("1-battle");
-        Storages.Get<ChestsStorage>().Data.CupsWinStreak = 1;
+        Storages.Get<ChestsStorage>().Data.CurrentChestsWinStreak = 1;
         game.TakeTowers(ArmyType.Player).WaitFor<VictoryUI>();
         game.Seconds(1.6f);
         save("2-chest");
