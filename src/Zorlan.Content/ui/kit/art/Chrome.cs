@@ -59,6 +59,20 @@ public static class Chrome
         <rect x="6" y="4" width="84" height="11" rx="5" fill="#fff" opacity=".35"/>
         """, new Vector4(16, 0, 16, 0)));
 
+    /// <summary>A coloured light with beams, for a place where the game picks the glow by its picture.</summary>
+    public static Sprite Halo(Tone tone) => Once("Halo", tone, () => Drawn("Halo", 200, 200, () =>
+    {
+        var beams = Enumerable.Range(0, 10).Select(beam =>
+            $"""<path d="M100 100L86 0H114Z" transform="rotate({beam * 36} 100 100)" fill="url(#light)"/>""");
+        return $"""
+            <radialGradient id="light" gradientUnits="userSpaceOnUse" cx="100" cy="100" r="100">
+              <stop offset=".2" stop-color="{Hex(tone.Light.Lighter(0.5f))}"/>
+              <stop offset="1" stop-color="{Hex(tone.Light)}" stop-opacity="0"/>
+            </radialGradient>
+            <circle cx="100" cy="100" r="100" fill="url(#light)" opacity=".45"/>{string.Concat(beams)}
+            """;
+    }));
+
     private static Sprite Tail(string name, Color rim, Color face) => Drawn(name, 72, 52, () => $"""
         <path d="M6 15.5L36 47L66 15.5" fill="none" stroke="{Dark}" stroke-width="5" stroke-linejoin="round"/>
         <path d="M4 10H68L36 43.5Z" fill="{Hex(rim)}"/>

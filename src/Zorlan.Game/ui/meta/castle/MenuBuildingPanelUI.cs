@@ -6,9 +6,10 @@ public sealed class MenuBuildingPanelUI : ScreenPartUI
     /// <summary>A finished part's stars fly from here.</summary>
     public UiRect TargetPartRect = null!;
 
+    internal UiRect _currentIconRect = null!;
     internal UiRect _targetBubbleRect = null!;
     internal SceneObject _buildingBar = null!;
-    internal SceneObject _unitsRoadmap = null!;
+    internal UnitsRoadmapUI _unitsRoadmap = null!;
 
     /// <summary>The bubble's two faces.</summary>
     internal SceneObject _targetBuildPhase = null!;
@@ -20,13 +21,20 @@ public sealed class MenuBuildingPanelUI : ScreenPartUI
     private SceneObject? _followed;
     private Vector3 _followOffset;
 
+    public UiRect CurrentIconRect => _currentIconRect;
+
     public void SetBuildingBarActive(bool active) => _buildingBar.SetActive(active);
 
     public void SetTargetBubbleActive(bool active) => _targetBubbleRect.SceneObject.SetActive(active);
 
     public void ShowCastleProgress(bool active) => _unitsRoadmap.SetActive(active);
 
-    public void SetCurrentBuildValue(int value) => _currentBricksText.Text = $"{Math.Max(value, 0)}";
+    public void SetCurrentBuildValue(int value)
+    {
+        int leftBricks = Math.Max(value, 0);
+        _currentBricksText.Text = $"{leftBricks}";
+        _unitsRoadmap.UpdateProgress(leftBricks);
+    }
 
     public void SetTargetValue(int value, bool buildPhase)
     {

@@ -3,6 +3,21 @@ namespace Zorlan.UI;
 /// <summary>The main menu. Showing it presents whatever piled up while the player was away or in battle.</summary>
 public sealed class MenuUI : ScreenUI
 {
+    private const float RateUsDelay = 0.3f;
+
+    internal ZButton _settingsButton = null!;
+
+    /// <summary>Only debug builds show it.</summary>
+    internal ZButton _restartButton = null!;
+
+    public void TryShowInvasionsUI()
+    {
+        if (InvasionsManager.HasNotCollectedInvasion())
+            StartRoutine(ShowInvasionsAfterOtherPopups());
+    }
+
+    public void TryShowRateUs() => this.TweenDelay(RateUsDelay).OnComplete(AskForRatingOnce);
+
     /// <summary>Unlocks the available units up to the first that needs its popup; the rest wait for the next show.</summary>
     public bool TryShowNewUnitPreviewScreen()
     {
@@ -21,14 +36,62 @@ public sealed class MenuUI : ScreenUI
         return false;
     }
 
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        _settingsButton.Click += () => Services.UI.ShowPopup<SettingsUI>();
+        _restartButton.Click += () => Services.Game.Restart();
+        _restartButton.SceneObject.SetActive(Configs.Get<GameConfig>().IsDebug);
+    }
+
     protected override void OnShowed()
     {
         base.OnShowed();
         RewardsManager.TryApplyMissingRewards(() =>
         {
-            if (BuildingSequence.Instance.Exists())
-                BuildingSequence.Instance.UpdateProgression();
+            TryShowInvasionsUI();
+            TryShowRateUs();
+            BuildingSequence.Instance.OrNull()?.UpdateProgression();
             TryShowNewUnitPreviewScreen();
         });
+    }
+
+    protected override void OnHidden()
+    {
+        base.OnHidden();
+        PreviewManager.Utils.Free();
+    }
+
+    /// <summary>The castle takes the rotator whenever no unit preview is using it.</summary>
+    protected override void OnFrame()
+    {
+        if (BuildingSequence.Instance.OrNull()?.GetActiveCastle is { } castle && PreviewManager.Utils.GetRotateObject() is null)
+            PreviewManager.Utils.Play(castle.CastleParent);
+    }
+
+    private static IEnumerator<Wait> ShowInvasionsAfterOtherPopups()
+    {
+        // One popup often opens the next a frame after it has closed.
+        do
+        {
+            yield return Wait.While(Services.UI.IsAnyPopupShowed);
+            yield return Wait.Frame;
+            yield return Wait.Frame;
+        }
+        while (Services.UI.IsAnyPopupShowed());
+
+        Services.UI.ShowPopup<InvasionsUI>();
+    }
+
+    private static void AskForRatingOnce()
+    {
+        var save = Storages.Get<GameStorage>().Data;
+        int level = Services.Remote.RemoteVariables.GetIntValue(
+            RemoteIntValue.RateUsLevel, Configs.Get<MetaConfig>().RateUsLevelDefault);
+        if (Services.Tutorial.HasActiveTutorial || save.RateUsShown || Services.Game.Level < level)
+            return;
+
+        save.RateUsShown = RateUsHelper.Show();
+        Storages.Save<GameStorage>();
     }
 }

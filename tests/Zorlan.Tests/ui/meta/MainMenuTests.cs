@@ -1,0 +1,136 @@
+using static Zorlan.Playtest.MenuSaves;
+using static Zorlan.Tests.MetaSteps;
+using Zorlan.Playtest;
+
+namespace Zorlan.Tests;
+
+public class MainMenuTests
+{
+    [Theory]
+    [InlineData(3, 0, "InventoryUI MenuUI MenuUI MenuUI ShopUI")]
+    [InlineData(20, 2, "InventoryUI MenuUI PreludeSeasonUI LeaderboardUI ShopUI")]
+    public void Open_tabs_change_the_screen_and_locked_ones_ignore_the_tap(int level, int castle, string screens) =>
+        Playthrough.From(Saves.AtLevel(level), Saves.AtCastle(castle)).Run(game =>
+        {
+            var tabs = game.WaitFor<MenuButtonsPanelUI>().GetButtons();
+            List<string> reached = [];
+            foreach (int tab in (int[])[1, 2, 3, 4, 0])
+            {
+                game.Tap(tabs[tab]).Seconds(0.5f);
+                reached.Add(Services.UI.GetCurrentScreen()!.GetType().Name);
+                Assert.Equal(Services.UI.IsScreen<MenuUI>(), game.Shows<BuildHub>());
+            }
+
+            Assert.Equal(screens, string.Join(' ', reached));
+        });
+
+    [Fact]
+    public void A_drag_turns_the_castle() => AtCastle(1, 300).Run(game =>
+    {
+        var castle = game.Seconds(1).Find<BuildingSequence>().GetActiveCastle!.CastleParent;
+        var before = castle.Forward;
+        game.Drag(game.OnCanvas(-200, 100), game.OnCanvas(200, 100), 0.5f);
+        Assert.True(Vector3.Angle(before, castle.Forward) > 30);
+    });
+
+    [Fact]
+    public void Switches_take_effect_at_once_and_survive_a_restart() => AtCastle(0)
+        .Run(game =>
+        {
+            game.Tap(game.Find<MenuUI>()._settingsButton);
+            var settings = game.Find<SettingsUI>();
+            game.Tap(settings._soundToggle).Tap(settings._hapticToggle).Tap(settings._musicToggle).Tap(settings._musicToggle);
+            Assert.Equal((true, false), (Services.Audio.Mute, Services.Feedback.Enabled));
+
+            game.TapAt(game.OnCanvas(0, -800)).Frames(2);
+            Assert.False(settings.IsShowed());
+        })
+        .Run(game =>
+        {
+            var settings = game.Tap(game.Find<MenuUI>()._settingsButton).Find<SettingsUI>();
+            Assert.Equal((false, true, false), (settings._soundToggle.On, settings._musicToggle.On, settings._hapticToggle.On));
+            Assert.True(Services.Audio.Mute);
+        });
+
+    [Theory]
+    [InlineData(9, false)]
+    [InlineData(10, true)]
+    public void The_player_is_asked_for_a_rating_once_from_level_ten(int level, bool isAsked) =>
+        Playthrough.From(Saves.AtLevel(level), Saves.Game(save => save.RateUsShown = false))
+            .Run(game => Assert.Equal(isAsked, game.Seconds(1).Shows<RateUsPopupUI>()))
+            .Run(game => Assert.False(game.Seconds(1).Shows<RateUsPopupUI>()));
+
+    [Fact]
+    public void The_roadmap_places_units_by_their_bricks_and_ticks_off_those_that_are_passed() => AtCastle(0)
+        .With(Saves.Wallet(bricks: 180))
+        .Run(game =>
+        {
+            game.WaitFor<UnitsRoadmapCardUI>();
+            var cards = game.FindAll<UnitsRoadmapCardUI>().OrderBy(card => card.Position01).ToList();
+            Assert.Equal([MortalEntityType.Mammoth, MortalEntityType.Catapult], cards.Select(card => card._unitCard.GetEntityType()));
+            Assert.Equal(1, cards[1].Position01);
+
+            game.TapAt(game.OnCanvas(0, 0)).WaitUntil(() => cards[0]._checkImageGO.ActiveSelf, seconds: 30);
+            Assert.Equal(cards[0].Position01, game.Frames(1).Find<UnitsRoadmapUI>()._progressBarOriginal.GetFillAmount(), 0.03f);
+            Assert.False(cards[1]._checkImageGO.ActiveSelf);
+            game.WaitUntil(() => Services.UI.IsScreen<MenuUI>(), seconds: 30);
+            Assert.False(game.Shows<UnitsRoadmapCardUI>());
+        });
+
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("A", null)]
+    [InlineData("     ", null)]
+    [InlineData("Sir Far Too Long A Name", "Sir Far Too L")]
+    [InlineData("<b>Al</b>", "<b>Al</b>")]
+    public void A_name_is_refused_when_too_short_cut_when_too_long_and_never_read_as_markup(string typed, string? saved) =>
+        AtCastle(1).Run(game =>
+        {
+            game.Tap(game.WaitFor<WalletStarsUI>().ShowAvatarUIButton).Tap<TextField>();
+            game.Find<TextField>().Text = "";
+            game.Type(typed).Tap(game.Find<PlayerAvatarUI>()._closeButton).Tap(game.Find<WalletStarsUI>().ShowAvatarUIButton);
+
+            string name = saved ?? AvatarsManager.DefaultUserName;
+            Assert.Equal(name, AvatarsManager.GetCurrentUserAvatar().GetName());
+            Assert.False(game.Find<Label>(label => label.Text == name).RichText);
+        });
+
+    [Fact]
+    public void The_second_castle_offers_an_avatar_which_the_menu_then_wears() => AtCastle(1)
+        .With(Saves.Of<AvatarsStorage>(avatars => avatars.Data.AvatarOfferShowed = false))
+        .Run(game =>
+        {
+            var cells = game.WaitFor<PlayerAvatarOfferUI>().AvatarsList.GetItems();
+            Assert.Equal(8, cells.Count);
+            Assert.False(game.Seconds(1).CanTap(cells[^1]));
+            game.Tap(cells[1]).TapText("PlayerAvatarUI/Offer/Done");
+            Assert.Same(AvatarsManager.GetUserAvatars()[1].AvatarSprite, game.Find<PlayerAvatarDataUI>()._avatar.Sprite);
+        })
+        .Run(game =>
+        {
+            Assert.False(game.Seconds(1).Shows<PlayerAvatarOfferUI>());
+            Assert.Same(AvatarsManager.GetUserAvatars()[1], AvatarsManager.GetCurrentUserAvatar());
+        });
+
+    [Theory]
+    [InlineData(11, 0, false)]
+    [InlineData(12, 0, true)]
+    [InlineData(30, 12, false)]
+    public void The_journey_is_offered_from_level_twelve_until_it_is_finished(int level, int mission, bool isOffered) =>
+        Playthrough.From(Saves.AtLevel(level), Journey(mission, energy: 10))
+            .Run(game => Assert.Equal(isOffered, game.Seconds(0.5f).Shows<JourneyLevelsMenuPart>()));
+
+    [Theory]
+    [InlineData(5, 0)]
+    [InlineData(4, 4)]
+    public void The_current_mission_starts_for_energy_or_else_for_an_advert(int energy, int energyLeft) => AtCastle(1)
+        .With(Journey(mission: 9, energy))
+        .Run(game =>
+        {
+            game.Tap<JourneyLevelsMenuPart>().Frames(2);
+            Assert.Single(game.FindAll<JourneyLevelMenuItemUI>(), item => item.GetInChildren<ZButton>() is not null);
+            game.Tap<JourneyLevelMenuItemUI>(item => item._missionTitle.Text == "Mission 10");
+            game.WaitUntil(() => Services.Scene.IsGameScene);
+            Assert.Equal((9, energyLeft), (JourneyManager.StartedJourneyLevelIndex, Wallet(WalletType.MissionEnergy)));
+        });
+}
