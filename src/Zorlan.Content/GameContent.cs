@@ -14,6 +14,7 @@ public static class GameContent
         SoundContent.Register(catalog);
         ProgressionTables.Register(catalog);
         FrameworkLayouts.Register(catalog);
+        MenuLayouts.Register(catalog);
         MetaScreens.Register(catalog);
         CollectionLayouts.Register(catalog);
         catalog.AddPooled(FlyingBrick.Build);

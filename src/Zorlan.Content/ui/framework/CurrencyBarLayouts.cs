@@ -42,7 +42,7 @@ public static class CurrencyBarLayouts
     private static SceneObject AvatarButton(WalletStarsUI ui)
     {
         var pull = Clip.Once("AvatarPull", 0.5f).Scale(1, (0.25f, 1.3f, Glide.Out), (1, 1, Glide.Elastic));
-        var frame = Framed(Icons.Avatar(0), 124, out _, Tone.Yellow).Named("Avatar")
+        var frame = Widget(new PlayerAvatarDataUI(), player => Framed(null, 124, out player._avatar, Tone.Yellow))
             .With(new ClipPlayer { Clips = [pull], RealTime = true }).As(out ui._avatarPullAnimation);
         return Group(124, 124, frame, Badge().As(out ui.AvatarNotificationTracker)).Tappable().As(out ui.ShowAvatarUIButton);
     }

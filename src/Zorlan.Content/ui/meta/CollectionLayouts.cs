@@ -8,7 +8,7 @@ internal static class CollectionLayouts
     public static void Register(AssetCatalog catalog)
     {
         catalog.AddScreen(InventoryLayout.Build,
-            typeof(WalletCoinsUI), typeof(WalletBricksUI), typeof(WalletSkipitsUI), typeof(WalletStarsUI));
+            typeof(MenuButtonsPanelUI), typeof(WalletCoinsUI), typeof(WalletBricksUI), typeof(WalletSkipitsUI), typeof(WalletStarsUI));
         catalog.AddItem<InventoryCard>(InventoryCardLayout.Build);
         catalog.AddPopup(UnitPreviewLayout.Build, typeof(WalletCoinsUI));
         catalog.AddItem<EvolutionItem>(UnitPages.EvolutionStep);

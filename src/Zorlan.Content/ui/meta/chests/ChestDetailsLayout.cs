@@ -21,9 +21,10 @@ internal static class ChestDetailsLayout
                     Icon(null, 380).At(0, 40).Bobbing(8).As(out ui._packImage),
                     Chip(Value(TextSize.Small, 220).As(out ui._packText), Tone.Orange).At(-250, 170).Turned(12),
                     Pill(Icons.Clock, 340, 80).At(Spot.Bottom, 0, 30).As(out ui._timerText)),
-                Well(780, 300,
-                    Text("ChestDetailsUI/Contains", TextSize.Body).Tinted(Ink.Soft).Against(Spot.Top, 0, 12),
-                    FixedList(new ChestRewardsList(), Row(24)).At(0, -26).As(out ui._chestRewardsList)),
+                Column(4,
+                    Text("ChestDetailsUI/Contains").Tinted(Ink.Soft),
+                    FixedList(new ChestRewardsList(), Grid(2, RewardItemLayouts.Width, RewardItemLayouts.Height, 0).Sized(740, 0))
+                        .As(out ui._chestRewardsList)).Padded(20, 14).On(Surfaces.Well),
                 Amount(Icons.Exclamation, Text("ChestDetailsUI/AnotherInProgress", TextSize.Body, 680).Tinted(Ink.Gold))
                     .As(out ui._anotherInProgressContainer),
                 Group(780, ChoiceHeight,

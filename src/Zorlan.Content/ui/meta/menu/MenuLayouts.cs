@@ -12,7 +12,8 @@ internal static class MenuLayouts
     public static void Register(AssetCatalog catalog)
     {
         catalog.AddScreen(Menu,
-            typeof(ChestsPanelUI), typeof(ReceivedAttacksPartUI), typeof(JourneyLevelsMenuPart), typeof(MenuButtonsPanelUI),
+            typeof(ChestsPanelUI), typeof(ReceivedAttacksPartUI), typeof(JourneyLevelsMenuPart),
+            typeof(BattleStartUI), typeof(MenuButtonsPanelUI),
             typeof(WalletCoinsUI), typeof(WalletBricksUI), typeof(WalletSkipitsUI), typeof(WalletStarsUI));
         catalog.AddPart(TabBarLayout.Build);
         SettingsLayouts.Register(catalog);

@@ -73,9 +73,9 @@ internal static class RaidListLayouts
         row._rewardImage = points.Children[0].UiRect!;
         return Tile(Tone.Navy, RowWidth, 240,
             Widget(new AvatarDataUI(), raider => Layer(
-                Framed(null, 150, out raider._avatar, Tone.Red).Against(Spot.Left, 24, 6),
-                Picture(null, 68, 56).At(Spot.Left, 154, -58).As(out raider._flag),
-                Value(44, 320).LeftAligned().Literal().Against(Spot.Left, TextsLeft, 70).As(out raider._name))).As(out row._avatarData),
+                AvatarWidgets.Portrait(raider, Tone.Red, 150).Against(Spot.Left, 24, 6),
+                AvatarWidgets.Flag(raider).At(Spot.Left, 154, -58),
+                AvatarWidgets.Name(raider, 44, 320).LeftAligned().Against(Spot.Left, TextsLeft, 70))).As(out row._avatarData),
             Row(8, Value(36, 270).Snug().Tinted(Ink.Soft).As(out row._lootedText), Icon(Icons.Brick, 50).As(out row._lootedIcon))
                 .Against(Spot.Left, TextsLeft, 14),
             points.Against(Spot.Left, TextsLeft + 4, -54),

@@ -10,6 +10,15 @@ public class RvTimer : UIElement
     private ChestsManager.RvTimer? _rvTimer;
     private (int Views, long Seconds)? _shown;
 
+    /// <summary>The adverts left, or else the minutes and seconds until the next, which can be overdue for a moment.</summary>
+    public static string Describe(ChestsManager.RvTimer rvTimer)
+    {
+        var wait = Math.Max(rvTimer.GetRvTimer(), 0).SecondsToDate();
+        return rvTimer.GetAvailableRvCount() > 0
+            ? "{0}/{1}".Format(rvTimer.GetAvailableRvCount(), rvTimer.GetMaxRvCount())
+            : "{0:00}:{1:00}".Format(wait.Minute, wait.Second);
+    }
+
     public virtual void Init(ChestsManager.RvTimer rvTimer)
     {
         (_rvTimer, _shown) = (rvTimer, null);
@@ -27,10 +36,7 @@ public class RvTimer : UIElement
         _shown = (views, seconds);
         _enabledContainer.SetActive(views > 0);
         _disabledContainer.SetActive(views <= 0);
-        var wait = seconds.SecondsToDate();
-        _adsCounterText.Text = views > 0
-            ? "{0}/{1}".Format(views, _rvTimer.GetMaxRvCount())
-            : "{0:00}:{1:00}".Format(wait.Minute, wait.Second);
+        _adsCounterText.Text = Describe(_rvTimer);
     }
 
     protected override void OnFrame() => UpdateTimer();

@@ -1,0 +1,4 @@
+namespace Zorlan.UI;
+
+/// <summary>The season's active missions.</summary>
+public sealed class PreludeSeasonUI : ScreenUI;
