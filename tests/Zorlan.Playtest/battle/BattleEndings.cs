@@ -3,8 +3,6 @@ namespace Zorlan.Playtest;
 /// <summary>Short cuts to the end of a running battle.</summary>
 public static class BattleEndings
 {
-    private const float Overkill = 1e6f;
-
     /// <summary>Has a knight of the winner fell every tower of the other army.</summary>
     public static GameDriver TakeTowers(this GameDriver game, ArmyType winner)
     {
@@ -12,7 +10,7 @@ public static class BattleEndings
         foreach (var tower in BattleSequence.Instance!.GetTowersByArmy(loser).ToArray())
         {
             var knight = Battles.Place(winner, MortalEntityType.Knight, tower.Position.X, tower.Position.Z * 0.8f);
-            tower.Hit(new AttackCommand(knight, ovveridedDamage: Overkill));
+            tower.Hit(new AttackCommand(knight, ovveridedDamage: tower.EntityData.CurrentHitPoints));
         }
 
         return game.Frames(1);

@@ -14,6 +14,7 @@ internal static class FinishLayout
     [
         Background().FadingIn(),
         Rays(Ink.Gold.WithAlpha(0.5f), 1400).At(0, TitleY),
+        Watermark(Icons.Castle),
         Sparks.Emitter(Sparks.Confetti).At(Spot.Top, 0, 120),
         Title("FinishUI/Victory/VictoryText", Tone.Yellow),
     ]);
@@ -21,6 +22,7 @@ internal static class FinishLayout
     public static DefeatUI Defeat() => Layout(new DefeatUI(), _ =>
     [
         Background(new Tone(Color.Hex(0x8A5AA8), Color.Hex(0x4E3478), Color.Hex(0x2C2052))).FadingIn(),
+        Watermark(Icons.Raid),
         Title("FinishUI/Defeat/DefeatText", Tone.Red),
     ]);
 
@@ -36,10 +38,13 @@ internal static class FinishLayout
                 Text("FinishUI/SlotsFull", 36, 590).Wrapped(120).Against(Spot.Right, 24))
             .At(0, CupsY).PoppingIn(0.3f).As(out ui._rewardsLimitInfo),
         MultiplierBarLayout.Build().At(0, -330).With(Appearing()).As(out ui._multiplierBar),
+        Text("FinishUI/NoLoot", TextSize.Large, SafeWidth).Tinted(Ink.Soft).At(0, 275).FadingIn(0.5f).As(out ui._noRewardsInfo),
         Rewards().At(0, 275).With(Appearing()).As(out ui._rewardsContainer),
         Counter(new WalletMultiplierUI(), Icons.Coin).Where<Box>(Unseen).Where<Label>(Unseen).Hidden().As(out ui._masterWallet),
         .. Buttons(ui),
     ]);
+
+    private static SceneObject Watermark(Sprite picture) => Icon(picture, 820).At(0, -580).Faded(0.1f);
 
     private static void Unseen(Graphic graphic) => graphic.Enabled = false;
 
@@ -68,7 +73,7 @@ internal static class FinishLayout
         row._cups = [Cup(), Cup(), Cup()];
         var progress = Bar(Tone.Yellow, 250, 52, Value(34, 160).As(out row._progressText)).As(out UIFillImage fill);
         row._progressFill = fill.Image;
-        var prize = Group(150, 150, Icon(Icons.Chest(0), 130).Where<Image>(chest => chest.Grayscale = 0.85f).Faded(0.7f));
+        var prize = Group(180, 150, Icon(Icons.Chest(0), 130).Where<Image>(chest => chest.Grayscale = 0.85f).Faded(0.7f));
         if (withChest)
         {
             var chest = Icon(null, 190).PoppingIn().As(out row._newChestImage);

@@ -24,7 +24,7 @@ internal static class HandLayout
                 Panel(Surfaces.Plain(Tone.Red.Main, BarHeight / 2), BarWidth, BarHeight).As(out ui.RedFill),
                 Icon(Icons.Energy, 92).At(Spot.Left, -6, 8).As(out ui.EnergyImage),
                 Chip(Value(36, 110).As(out ui.OverflowText), Tone.Pink).At(Spot.Right, -40).As(out ui.OverflowContainer))
-            .At(20, -650).As(out ui.FillParent),
+            .At(16, -636).As(out ui.FillParent),
         Group(0, 0, Amount(Icons.Energy, Text("OtherUI/NoEnergy", 44, 460).Tinted(Ink.Bad)).At(0, 70).With(new KeepOnScreenUI()))
             .As(out ui.NoEnergyContainer).As(out ui.NoEnergyCanvasGroup),
     ]);

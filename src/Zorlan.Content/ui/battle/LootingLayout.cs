@@ -47,6 +47,6 @@ internal static class LootingLayout
             Rays(Ink.Gold, 680),
             Sparks.Emitter(Sparks.Burst),
             Icon(null, 320).As(out item._rewardImage),
-            Value(TextSize.Large, 640).At(0, -210).As(out item._cardPackText)).At(0, -300).Playing(flourish));
+            Value(TextSize.Large, 640).At(0, -210).As(out item._cardPackText)).At(0, 20).Playing(flourish));
     }
 }

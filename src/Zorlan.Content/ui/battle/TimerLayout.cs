@@ -9,9 +9,9 @@ internal static class TimerLayout
 
     public static LevelTimerUI Clock() => Layout(new LevelTimerUI(), ui =>
     [
-        Panel(Surfaces.Capsule with { Radius = 28 }, 232, 122,
-                Text("LevelTimerUI/TimeLeftText", 30, 204).Against(Spot.Top, 0, 6).As(out ui._timerHeaderText),
-                Value(60, 200).Against(Spot.Bottom, 0, 2).As(out ui._timerText))
+        Tile(Tone.Grey, 232, 132,
+                Text("LevelTimerUI/TimeLeftText", 30, 204).Against(Spot.Top, 0, 9).As(out ui._timerHeaderText),
+                Value(60, 200).Against(Spot.Bottom, 0, 10).As(out ui._timerText))
             .Against(Spot.TopRight, 20, 130).PoppingIn().As(out ui._timerPanel),
         Ribbon(Value(TextSize.Title).As(out ui._extraNotifiText), Tone.Red, 760)
             .At(0, 440).PoppingIn().As(out ui._extraNotifiContainer),
@@ -36,7 +36,7 @@ internal static class TimerLayout
                 .Fade(0, (start, 0), (landed, 1), (leaving, 1), (end, 0));
         }
 
-        return [Group(0, 0, [.. beats.Select(beat => beat.View)]).At(0, 300).Playing(clip).As(out ui._animation)];
+        return [Group(0, 0, [.. beats.Select(beat => beat.View)]).At(0, -400).Playing(clip).As(out ui._animation)];
 
         static float At(float seconds) => seconds / CountdownSeconds;
     });

@@ -59,7 +59,7 @@ public static class UnitCardLayout
 
     private static SceneObject[] Boxes(UnitCard card) =>
     [
-        Layer(Mark(Tone.Green, Chrome.Tick, 84)).Filling(5).On(Surfaces.Plain(Ink.Shade.WithAlpha(0.45f), 21))
+        Layer(Mark(Tone.Green, Chrome.Tick, 84)).Filling(5).On(Surfaces.Plain(Ink.Shade.WithAlpha(0.12f), 21))
             .Hidden().As(out card._deckSelected),
         Layer(Icon(Icons.Lock, 84).At(0, 10)).Filling(5).On(Surfaces.Plain(Ink.Shade.WithAlpha(0.6f), 21))
             .Hidden().As(out card._lockedContainer),

@@ -47,8 +47,9 @@ public sealed class BattleScreenShots : IShotSet
         save("3-deck-tip");
         game.Tap(deck.DeckList.GetItem(1)).Seconds(0.9f);
         save("4-collection");
-        game.Tap(deck.InventoryList.GetItem(0)).Seconds(0.5f).Tap(deck.StartButton).WaitFor<PowerupsSelectUI>();
+        game.Tap(deck.InventoryList.GetItem(0)).Seconds(0.5f).Tap(deck.StartButton);
         save("5-versus");
+        game.WaitFor<PowerupsSelectUI>();
         game.Seconds(1.5f);
         save("6-powerups");
         game.Tap<PowerupCard>().Seconds(0.7f);
@@ -98,7 +99,7 @@ public sealed class BattleScreenShots : IShotSet
     {
         game.BeginBattle().SilenceOpponent();
         Battles.PlaceRow(ArmyType.Player, MortalEntityType.Knight, 7, 13);
-        game.TakeTowers(ArmyType.Player).Seconds(1);
+        game.Frames(2).TakeTowers(ArmyType.Player).Seconds(1);
         save("1-looting");
         game.Find<LootingRewardItemsList>().CreateItem(0.02f, new CastleLootRewardId(2));
         InvasionsManager.AddShield();

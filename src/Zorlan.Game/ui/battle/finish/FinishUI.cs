@@ -15,6 +15,7 @@ public sealed partial class FinishUI : ScreenPartUI
     internal RewardsContainer _rewardsContainer = null!;
     internal WinStreakCupsContainer _winStreakContainerWin = null!;
     internal WinStreakCupsContainer _winStreakContainerLose = null!;
+    internal SceneObject _noRewardsInfo = null!;
     internal SceneObject _rewardsLimitInfo = null!;
     internal Button _restartButton = null!;
     internal Button _settingsButton = null!;
@@ -59,6 +60,7 @@ public sealed partial class FinishUI : ScreenPartUI
         UpdateAdButtons(multiplyAvailable);
         _rewardContainerAnimator.SetBool(ShowFlag, false);
         _rewardsContainer.SetActive(hasRewards);
+        _noRewardsInfo.SetActive(!hasRewards);
         ResetMultiplier(hasRewards && multiplyAvailable);
         if (hasRewards)
         {

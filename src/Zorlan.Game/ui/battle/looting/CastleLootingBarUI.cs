@@ -51,6 +51,7 @@ public sealed class CastleLootingBarUI : ScreenPartUI
         (_rewardsTimer, _progressIndex) = (REWARDS_DELAY, 0);
         _rewardsQueue.Clear();
         _enemyAvatarData.SetAvatar(Services.Game.GetEnemyAvatar());
+        _bricksMaster.UpdateCount(Services.Wallet.GetWallet(WalletType.Bricks));
         CastleLootingManager.OnCastleLootingStarted();
         UpdateProgress(force: true);
         Services.UI.ShowPopup<Timer321UI>().SetTexts("FinishUI/Victory/VictoryText".Localised(), "");

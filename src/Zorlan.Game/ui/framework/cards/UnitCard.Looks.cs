@@ -38,7 +38,13 @@ public partial class UnitCard
         Grayscale(true);
     }
 
-    public void SetEnemyColor() => Grayscale(false);
+    public void SetEnemyColor()
+    {
+        Grayscale(false);
+
+        // Leaving the grey look has brought back the picture in the player's colours.
+        _avatarImage.Sprite = _myImages.GetSpriteByTier(ArmyType.Enemy);
+    }
 
     public void RecolorAvatar(Color color) => _avatarImage.Color = color;
 

@@ -59,7 +59,6 @@ public partial class UnitCard : Element
     {
         _isEnemy = true;
         _entityStats = StatsManager.GetStats(_entityType, ArmyType.Enemy);
-        _avatarImage.Sprite = _myImages.GetSpriteByTier(ArmyType.Enemy);
         SetEnemyColor();
     }
 
