@@ -73,7 +73,7 @@ public static class Battles
     /// <summary>Keeps the opponent from drawing and casting.</summary>
     public static GameDriver SilenceOpponent(this GameDriver game)
     {
-        BotsManager.GetCurrentBotBrain()!.StopSequences();
+        BotsManager.GetCurrentBotBrain()?.StopSequences();
         return game;
     }
 

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Zorlan.Desktop;
 using Zorlan.Playtest;
 using static Zorlan.Tests.BattleScreenSteps;
 using static Zorlan.Tests.MetaSteps;
