@@ -14,6 +14,7 @@ internal static class BattleContent
         catalog.Add(WaveTable.Build);
         catalog.AddPooled(Trail.Build);
         Levels.Register(catalog);
+        FieldScenery.Register(catalog);
     }
 
     private static FrontLineConfig FrontLineTable() => new()

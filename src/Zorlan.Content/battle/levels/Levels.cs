@@ -21,7 +21,7 @@ internal static class Levels
             JourneyLevels = journey,
             DefenseLevels = defense,
             LocationBonusLevelIndex = 0,
-            LocationSettings = BattlefieldLook.Locations(),
+            LocationSettings = Biomes.Settings(),
         });
     }
 
