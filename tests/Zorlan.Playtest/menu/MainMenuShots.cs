@@ -15,7 +15,7 @@ public sealed class MainMenuShots : IShotSet
         Sheets("home-chests", Chests, () => AtCastle(4, 900).With(
             Saves.Wallet(coins: 98_765_432, stars: 12_345), Raids(InvasionState.Presented, InvadeResult.Failed),
             Chest(4, ChestState.InProgress, 1000), Chest(6, ChestState.InQueue), Chest(2, ChestState.Ready, 9000)));
-        Sheets("home-building", Building, () => AtCastle(1).With(Saves.Wallet(bricks: 1200)));
+        Sheets("home-building", Building, () => AtCastle(0).With(Saves.Wallet(bricks: 180)));
         Sheets("home-raiders", Raiders, () => AtCastle(2, 900).With(
             Raids(InvasionState.Ready, InvadeResult.Succeeded, InvadeResult.Succeeded, InvadeResult.Failed),
             RaidBar(0, shields: 1)));
@@ -128,7 +128,8 @@ public sealed class MainMenuShots : IShotSet
         yield return "picker";
         game.Tap(game.Find<PlayerAvatarUI>()._closeButton);
         Services.UI.ShowPopup<PlayerAvatarOfferUI>();
-        game.Tap<InputFieldEditButton>().Type("WWWW");
+        game.Tap<InputFieldEditButton>().Find<TextField>().Text = "";
+        game.Type("WWWWWWWWWWWWWWWW");
         yield return "offer";
         game.TapText("PlayerAvatarUI/Offer/Done").Tap<JourneyLevelsMenuPart>();
         yield return "journey";

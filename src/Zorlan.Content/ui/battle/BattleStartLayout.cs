@@ -14,7 +14,7 @@ internal static class BattleStartLayout
         return
         [
             ThickButton(Tone.Green, 440, 150, Row(14, Icon(Icons.Swords, 96), Text("BattleStartUI/Battle", 68, 280).Snug()))
-                .Shining().Faded().At(0, -690).With(new Animator { Graph = appear, RealTime = true }).As(out ui._startButton),
+                .Shining().Faded().At(0, -668).With(new Animator { Graph = appear, RealTime = true }).As(out ui._startButton),
         ];
     });
 }

@@ -19,10 +19,11 @@ internal static class ChestDetailsLayout
                 Group(780, 440,
                     Icon(null, 600).At(0, 30).Spinning(18).As(out ui._packGlowImage),
                     Icon(null, 380).At(0, 40).Bobbing(8).As(out ui._packImage),
-                    Chip(Value(TextSize.Small, 220).As(out ui._packText), Tone.Orange).At(-250, 170).Turned(12),
                     Pill(Icons.Clock, 340, 80).At(Spot.Bottom, 0, 30).As(out ui._timerText)),
                 Column(4,
-                    Text("ChestDetailsUI/Contains").Tinted(Ink.Soft),
+                    Row(12,
+                        Value(TextSize.Body, 400).Snug().Tinted(Ink.Soft).As(out ui._packText),
+                        Text("ChestDetailsUI/Contains", TextSize.Body, 300).Snug().Tinted(Ink.Soft)),
                     FixedList(new ChestRewardsList(), Grid(2, RewardItemLayouts.Width, RewardItemLayouts.Height, 0).Sized(740, 0))
                         .As(out ui._chestRewardsList)).Padded(20, 14).On(Surfaces.Well),
                 Amount(Icons.Exclamation, Text("ChestDetailsUI/AnotherInProgress", TextSize.Body, 680).Tinted(Ink.Gold))

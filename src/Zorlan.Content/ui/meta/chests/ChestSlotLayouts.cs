@@ -10,7 +10,7 @@ internal static class ChestSlotLayouts
 
     public static void Register(AssetCatalog catalog)
     {
-        catalog.AddPart(() => Layout(new ChestsPanelUI(), _ => [FixedList(new ChestItemsList(), Row(16)).At(0, -470)]));
+        catalog.AddPart(() => Layout(new ChestsPanelUI(), _ => [FixedList(new ChestItemsList(), Row(16)).At(0, -450)]));
         catalog.AddItem<ChestItem>(Slot);
     }
 
@@ -39,7 +39,7 @@ internal static class ChestSlotLayouts
         slot._packTexts = [caption];
         slot._timeTexts = [waitingTime, openingTime];
         return Group(Width, Height,
-            Hollow(Icon(Icons.Chest(1), 130).Tinted(Ink.Outline.WithAlpha(0.4f))).As(out slot._emptyContainer),
+            Hollow(Icon(Icons.Chest(1), 130).Tinted(Tone.Navy.Light.WithAlpha(0.5f))).As(out slot._emptyContainer),
             Hollow(
                 Row(0, Icon(Icons.Cup, 96), Icon(Icons.Cup, 96)).At(0, 36),
                 Text("ChestPanelUI/WinToEarn", TextSize.Small, Width - 30).Wrapped(84).At(0, -62)).As(out slot._streakContainer),
@@ -51,7 +51,7 @@ internal static class ChestSlotLayouts
         Tile(tone, Width, Height, [Icon(null, 156).At(0, 6).As(out picture), .. details]).Hidden();
 
     private static SceneObject Hollow(params SceneObject[] content) =>
-        Panel(Surfaces.Well with { Outline = Color.White.WithAlpha(0.35f), OutlineWidth = 4 }, Width, Height, content).Hidden();
+        Panel(Surfaces.Capsule with { Radius = 30, LipHeight = 6 }, Width, Height, content).Hidden();
 
     private static SceneObject Timer(out Label time) => Pill(Icons.Clock, Width - 20, 54).At(Spot.Top, 4, -10).As(out time);
 

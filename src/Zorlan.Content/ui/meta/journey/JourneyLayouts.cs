@@ -49,8 +49,9 @@ internal static class JourneyLayouts
             Value(48, 320).LeftAligned().Against(Spot.Left, TextsLeft, 66).As(out item._missionTitle),
             Row(8,
                     Text("JourneyUI/Mission/EnemyLevel", TextSize.Small, 220).Snug().Tinted(Ink.Soft),
-                    Value(36, 60).Snug().As(out item._enemyAverageLevelText),
-                    Icon(Icons.Exclamation, 44).Pulsing(0.15f).As(out item._warningIcon))
+                    Row(4,
+                        Value(36, 60).Snug().As(out item._enemyAverageLevelText),
+                        Icon(Icons.Exclamation, 40).Pulsing(0.15f).As(out item._warningIcon)).Padded(14, 2).On(Surfaces.Capsule))
                 .Against(Spot.Left, TextsLeft, 10),
             Row(8,
                     Text("JourneyUI/Mission/Reward", TextSize.Small, 120).Snug().As(out item._rewardText),

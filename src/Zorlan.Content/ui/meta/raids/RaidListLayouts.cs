@@ -34,8 +34,8 @@ internal static class RaidListLayouts
 
     private static InvasionsUI Raids() => Layout(new InvasionsUI(), ui =>
     {
-        var counter = Counter(new WalletMasterRaidPoints { _objectsDivider = 1 }, Icons.RaidPoint, 190, 68)
-            .As(out ui._walletRaidPoints).As(out ui._pointsCount).Against(Spot.TopLeft, 40, 24);
+        var points = ui._walletRaidPoints = new WalletMasterRaidPoints { _objectsDivider = 1 };
+        var counter = Pill(points, Icons.RaidPoint, 190, 68).With(points).As(out ui._pointsCount).Against(Spot.TopLeft, 40, 24);
         return
         [
             Backdrop(),
@@ -46,9 +46,10 @@ internal static class RaidListLayouts
                     Bar(Tone.Orange, BarLength + 12, 52).At(-18, -52).As(out ui._progress),
                     FixedList(new InvasionRewardItemsList(), Group(BarLength, 0)).At(-18, -52).As(out ui._rewardsList),
                     counter),
-                FixedList(new InvasionItemsList(), Column(14)),
+                FixedList(new InvasionItemsList(), Column(14).Padded(0, 0, 0, 12).Sized(RowWidth + 10, 0)).Clipping(),
                 IconButton(Icons.Question, Tone.Teal, 100).At(Spot.TopLeft, 30, -24).Floating().As(out ui._hintButton),
                 CloseButton().As(out ui._closeButton)),
+            Layer().Named("Flights").As(out points._walletToBarParent),
         ];
     });
 

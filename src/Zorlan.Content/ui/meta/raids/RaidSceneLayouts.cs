@@ -30,7 +30,7 @@ internal static class RaidSceneLayouts
     {
         var show = Clip.Once(InvasionPresentationTooltip.TOOLTIP_SHOW_ANIMATION, 0.45f).Scale(0, (0.3f, 0), (1, 1, Glide.Back));
         var hide = Clip.Once(InvasionPresentationTooltip.TOOLTIP_HIDE_ANIMATION, 0.9f).Scale(1, (0.7f, 1), (1, 0, Glide.In));
-        var body = Panel(Surfaces.Paper, 290, 140,
+        var body = Panel(Surfaces.Paper, 316, 140,
             Value(36, 260).Flat().Literal().At(0, 36).As(out tip._invaderNameText),
             Outcome(Tone.Red, Icons.Brick, Value(TextSize.Small, 200).As(out tip._invaderLootCountText)).As(out tip._successContainer),
             Outcome(Tone.Green, Icons.Check, Text("RaidUI/EnemyFailedText", TextSize.Small, 200)).As(out tip._failContainer),
