@@ -3,10 +3,15 @@ namespace Zorlan.Playtest;
 /// <summary>A player's moves in the collection and in the popups that hand out rewards.</summary>
 public static class CollectionSteps
 {
+    /// <summary>All the cards that the player holds, of whatever unit.</summary>
+    public static int CardsHeld() => InventoryManager.AllUnits.Sum(InventoryManager.GetUnitCardsCurrentCount);
+
+    public static MenuPanelButton Tab(this GameDriver game, MenuButtonType type) =>
+        game.WaitFor<MenuPanelButton>(tab => tab.GetButtonType() == type);
+
     public static InventoryUI OpenInventory(this GameDriver game)
     {
-        Services.UI.ChangeScreen<InventoryUI>();
-        var inventory = game.WaitFor<InventoryUI>();
+        var inventory = game.Tap(game.Tab(MenuButtonType.Inventory)).WaitFor<InventoryUI>();
         game.WaitUntil(() => inventory.GetCards()[^1].SceneObject.LocalScale == Vector3.One);
         return inventory;
     }
@@ -31,4 +36,21 @@ public static class CollectionSteps
 
     public static UnitPreviewUI OpenPreview(this GameDriver game, MortalEntityType unit) =>
         game.ScrollTo(game.CardOf(unit)).Tap(game.CardOf(unit).Button).WaitFor<UnitPreviewUI>();
+
+    /// <summary>Whether a pack, a reward or something newly unlocked is being presented.</summary>
+    public static bool ShowsRewardPopup(this GameDriver game) => game.FindAll<PopupUI>().Exists(popup => popup
+        is CardsRewardUI or ItemsRewardScreenUI or CardsOpenUI or UnitRareUpPopup or AvatarUnlockPopupUI
+        or UnitPreviewUI { IsFirstUnlockPopup: true });
+
+    /// <summary>Taps the way on of the reward popup in front, if it has one just now. Otherwise a frame passes.</summary>
+    public static GameDriver AdvanceRewardPopup(this GameDriver game)
+    {
+        var (packs, rewards) = (Services.UI.GetPopup<CardsRewardUI>(), Services.UI.GetPopup<ItemsRewardScreenUI>());
+        Button[] waysOn = [packs._nextButton, rewards._claimButton, rewards._nextButton, Services.UI.GetPopup<UnitPreviewUI>().OkButton];
+        return Array.Find(waysOn, game.CanTap) is { } button ? game.TapAt(button.UiRect.ScreenRect.Center) : game.Frames(1);
+    }
+
+    /// <summary>Gets through every pack, reward and new unit, until none is left on screen.</summary>
+    public static GameDriver PassRewardPopups(this GameDriver game) =>
+        game.WaitUntil(() => !game.AdvanceRewardPopup().ShowsRewardPopup(), seconds: 90, "the reward popups to end");
 }

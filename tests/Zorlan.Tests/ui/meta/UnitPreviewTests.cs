@@ -1,0 +1,100 @@
+using Zorlan.Playtest;
+using static Zorlan.Playtest.CollectionSaves;
+using static Zorlan.Tests.MetaSteps;
+using Kind = Zorlan.Entities.MortalEntityType;
+
+namespace Zorlan.Tests;
+
+public sealed class UnitPreviewTests
+{
+    [Fact]
+    public void The_arrows_lead_through_every_unit_past_an_empty_category_and_wrap() => Collector(0).Run(static game =>
+    {
+        var headers = game.OpenInventory()._cardsList.GetUnitCategories().Select(entry => entry.Category.GetUnitsList()).ToList();
+        var preview = game.OpenPreview(Kind.Knight);
+        foreach (var unit in headers.SelectMany(units => units).Skip(1).Append(Kind.Knight))
+        {
+            game.Tap(preview._nextUnitButton);
+            Assert.Equal(unit, preview.Card.GetEntityType());
+            Assert.DoesNotContain(preview.SceneObject.Tree(), part => part.ActiveInHierarchy && part.Get<Label>() is { Text: "" });
+        }
+
+        headers[^1].Clear();
+        game.Tap(preview._previousUnitButton);
+        Assert.Equal(headers[^2][^1], preview.Card.GetEntityType());
+    });
+
+    [Fact]
+    public void Three_upgrades_to_a_new_rarity_play_one_evolution_and_unlock_the_skill() =>
+        Collector(50_000, Unit(Kind.Knight, level: 1, cards: 500)).Run(static game =>
+        {
+            game.OpenInventory();
+            var preview = game.OpenPreview(Kind.Knight);
+            for (var upgrades = 0; upgrades < 3; upgrades++)
+            {
+                game.Tap(preview.Card.GetActiveBuyButton());
+                Assert.False(game.CanTap(preview._closeButton));
+            }
+
+            game.WaitFor<UnitRareUpPopup>();
+            var stage = game.Find<PreviewRenderer>();
+            HashSet<PreviewContainer> models = [];
+            game.WaitUntil(() =>
+            {
+                models.UnionWith(stage.SceneObject.Tree().Select(part => part.Get<PreviewContainer>()).OfType<PreviewContainer>());
+                return game.Shows<TipsUI>();
+            });
+
+            // The model that was on show, the old look, and the new one.
+            Assert.Equal(3, models.Count);
+            Assert.False(TiersManager.HasNewUnlockedTier(Kind.Knight) || SkillsManager.HasNewSkill(Kind.Knight));
+            game.Tap(preview._closeButton).WaitUntil(() => !preview.ActiveSelf);
+            Assert.Null(stage.GetBuffer());
+        });
+
+    [Fact]
+    public void A_rarity_reached_after_the_preview_closed_waits_for_its_next_opening() =>
+        Collector(50_000, Unit(Kind.Knight, level: 2, cards: 500)).Run(static game =>
+        {
+            game.OpenInventory();
+            var preview = game.OpenPreview(Kind.Knight);
+            game.Tap(preview.Card.GetActiveBuyButton()).Tap(preview._closeButton);
+            game.Tap(game.CardOf(Kind.Knight).GetActiveBuyButton()).WaitFor<UnitRareUpPopup>();
+            game.WaitUntil(() => !game.Shows<UnitRareUpPopup>()).Seconds(2);
+
+            Assert.Null(game.Find<PreviewRenderer>().GetBuffer());
+            Assert.True(game.CardOf(Kind.Knight)._newSkillNotifi!.SceneObject.ActiveSelf);
+            game.OpenPreview(Kind.Knight);
+            game.Tap(preview._closeButton).Seconds(0.5f);
+            Assert.False(game.CardOf(Kind.Knight)._newSkillNotifi!.SceneObject.ActiveSelf);
+        });
+
+    [Fact]
+    public void Closing_the_preview_during_a_discount_does_not_block_the_next_one() =>
+        Collector(0, Unit(Kind.Knight, level: 1, cards: 3)).Run(static game =>
+        {
+            game.OpenInventory();
+            var preview = game.OpenPreview(Kind.Knight);
+            game.Tap(preview.Card._inactiveBuyButton).Tap(preview._closeButton).Seconds(0.5f).OpenPreview(Kind.Knight);
+            game.Tap(preview.Card._inactiveBuyButton);
+            Assert.Equal(2 * TiersManager.GetUnitUpgradeDiscountByAd(), InventoryManager.GetUnitCurrentUpgradeDiscount(Kind.Knight));
+        });
+
+    [Fact]
+    public void A_new_unit_is_presented_without_prices_and_can_only_be_confirmed() => Collector(50_000,
+        Unit(Kind.Mammoth, level: 1, cards: 500),
+        Saves.Of<InventoryStorage>(_ => InventoryManager.GetEntitySave(Kind.Mammoth).PreviewShowed = false)).Run(static game =>
+    {
+        game.WaitFor<CardsOpenUI>();
+        var preview = game.WaitFor<UnitPreviewUI>();
+        game.Seconds(1);
+        Assert.Equal(Kind.Mammoth, preview.Card.GetEntityType());
+        Assert.False(game.Shows<CardsOpenUI>());
+        Assert.DoesNotContain(
+            [preview._closeButton, preview._nextUnitButton, preview.Card.GetActiveBuyButton()], (Component c) => game.CanTap(c));
+
+        game.PassRewardPopups();
+        Assert.False(InventoryManager.ShouldShowPreview(Kind.Mammoth));
+        Assert.True(game.Shows<BuildHub>());
+    });
+}
