@@ -77,12 +77,17 @@ public sealed class CollectionShots : IShotSet
         shoot("card");
         game.Seconds(0.8f);
         shoot("revealed");
-        game.WaitUntil(() => game.CanTap(Services.UI.GetPopup<UnitPreviewUI>().OkButton));
+        game.WaitFor<UnitPreviewUI>();
+        game.Seconds(3.2f);
         shoot("new unit");
         game.TapText("UnitInfo/Ok").Seconds(0.5f);
         Services.UI.ShowPopup<AvatarUnlockPopupUI>().Init(Configs.Get<AvatarsConfig>().UserAvatars[1]);
         game.Seconds(0.8f);
         shoot("avatar");
+        game.Seconds(1);
+        Services.UI.ShowPopup<CardsDeckOpenUI>().Init(Kind.Wolf);
+        game.Seconds(2);
+        shoot("deck card");
     }
 
     private static void Rewards(GameDriver game, Action<string> shoot)

@@ -37,20 +37,24 @@ public static class CollectionSteps
     public static UnitPreviewUI OpenPreview(this GameDriver game, MortalEntityType unit) =>
         game.ScrollTo(game.CardOf(unit)).Tap(game.CardOf(unit).Button).WaitFor<UnitPreviewUI>();
 
-    /// <summary>Whether a pack, a reward or something newly unlocked is being presented.</summary>
-    public static bool ShowsRewardPopup(this GameDriver game) => game.FindAll<PopupUI>().Exists(popup => popup
-        is CardsRewardUI or ItemsRewardScreenUI or CardsOpenUI or UnitRareUpPopup or AvatarUnlockPopupUI
-        or UnitPreviewUI { IsFirstUnlockPopup: true });
-
-    /// <summary>Taps the way on of the reward popup in front, if it has one just now. Otherwise a frame passes.</summary>
-    public static GameDriver AdvanceRewardPopup(this GameDriver game)
+    /// <summary>The button that leads on from a pack, a reward or a new unit, if a finger can reach one just now.</summary>
+    public static Button? WayThroughRewards(this GameDriver game)
     {
-        var (packs, rewards) = (Services.UI.GetPopup<CardsRewardUI>(), Services.UI.GetPopup<ItemsRewardScreenUI>());
-        Button[] waysOn = [packs._nextButton, rewards._claimButton, rewards._nextButton, Services.UI.GetPopup<UnitPreviewUI>().OkButton];
-        return Array.Find(waysOn, game.CanTap) is { } button ? game.TapAt(button.UiRect.ScreenRect.Center) : game.Frames(1);
+        var rewards = Services.UI.GetPopup<ItemsRewardScreenUI>();
+        Button[] ways =
+        [
+            Services.UI.GetPopup<CardsRewardUI>()._nextButton, rewards._claimButton, rewards._nextButton,
+            Services.UI.GetPopup<UnitPreviewUI>().OkButton,
+        ];
+        return Array.Find(ways, game.CanTap);
     }
 
     /// <summary>Gets through every pack, reward and new unit, until none is left on screen.</summary>
-    public static GameDriver PassRewardPopups(this GameDriver game) =>
-        game.WaitUntil(() => !game.AdvanceRewardPopup().ShowsRewardPopup(), seconds: 90, "the reward popups to end");
+    public static GameDriver PassRewardPopups(this GameDriver game) => game.WaitUntil(() =>
+    {
+        if (game.WayThroughRewards() is { } button)
+            game.TapAt(button.UiRect.ScreenRect.Center);
+        return !game.FindAll<PopupUI>().Exists(popup =>
+            popup is CardsRewardUI or ItemsRewardScreenUI or CardsOpenUI or UnitPreviewUI { IsFirstUnlockPopup: true });
+    }, seconds: 90, "the reward popups to end");
 }

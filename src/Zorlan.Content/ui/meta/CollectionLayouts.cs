@@ -15,6 +15,8 @@ internal static class CollectionLayouts
         catalog.AddItem<SkillItem>(UnitPreviewLayout.Skill);
         catalog.AddPopup(RarityUpLayout.Build);
         catalog.AddPopup(NewUnitLayout.Build);
+        catalog.AddPopup(UnlockNoticeLayouts.Avatar);
+        catalog.AddPopup(UnlockNoticeLayouts.DeckCard);
         catalog.AddPopup(PackOpeningLayout.Build);
         catalog.AddPopup(RewardScreenLayout.Build);
         catalog.AddPopup(ClickCatcherLayout.Build);

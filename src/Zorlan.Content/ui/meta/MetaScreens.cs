@@ -10,13 +10,8 @@ internal static class MetaScreens
         catalog.AddScreen(() => Layout(new ShopUI(), _ => [Background()]), typeof(MenuButtonsPanelUI));
         catalog.AddScreen(() => Layout(new PreludeSeasonUI(), _ => [Background()]), typeof(MenuButtonsPanelUI));
         catalog.AddScreen(() => Layout(new LeaderboardUI(), _ => [Background()]), typeof(MenuButtonsPanelUI));
-        catalog.AddPopup(AvatarUnlock);
         catalog.AddPopup(() => Notice(new LeaderboardRivalsPopupUI(), Icons.Leaderboard));
     }
-
-    private static AvatarUnlockPopupUI AvatarUnlock() =>
-        Layout(new AvatarUnlockPopupUI(), ui =>
-            [Backdrop(), Rays(Ink.Gold, 900), Icon(null, 420).PoppingIn().As(out ui._avatar)]);
 
     private static T Notice<T>(T popup, Sprite picture) where T : PopupUI => Layout(popup, ui =>
     [

@@ -84,6 +84,7 @@ public sealed class InventoryScreenTests
     [Fact]
     public void Every_unit_is_listed_once_however_often_the_screen_opens() => Collector(0).Run(static game =>
     {
+        game.WaitFor<MenuUI>();
         game.OpenInventory();
         var texts = game.Texts();
         game.Tap(game.Tab(MenuButtonType.Battle)).WaitFor<MenuUI>();

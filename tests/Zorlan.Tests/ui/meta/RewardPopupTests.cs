@@ -38,6 +38,7 @@ public sealed class RewardPopupTests
     [InlineData(0.1f)]
     public void A_player_who_taps_in_every_frame_gets_all_of_a_batch(float frameSeconds) => Collector(0).Run(game =>
     {
+        game.WaitFor<MenuUI>();
         var (done, cards) = (0, CollectionSteps.CardsHeld());
         game.FrameSeconds = frameSeconds;
         RewardsManager.ApplyRewards(
@@ -74,6 +75,7 @@ public sealed class RewardPopupTests
     [Fact]
     public void Shown_again_to_cover_a_scene_change_neither_popup_hands_out_anything() => Collector(0).Run(static game =>
     {
+        game.WaitFor<MenuUI>();
         RewardsManager.ApplyRewards([new(RewardType.Cards, 5), new(RewardType.Coins, 100)]);
         game.PassRewardPopups();
         var cards = CollectionSteps.CardsHeld();
@@ -84,4 +86,17 @@ public sealed class RewardPopupTests
         Assert.True(game.Shows<CardsRewardUI>());
         Assert.Equal((100, cards), (Wallet(WalletType.Coins), CollectionSteps.CardsHeld()));
     });
+
+    [Fact]
+    public void A_new_card_offered_for_the_deck_replaces_the_one_tapped_and_frees_the_input() =>
+        Collector(0, Unit(Kind.Wolf, level: 1, cards: 0)).Run(static game =>
+        {
+            Services.UI.ShowPopup<CardsDeckOpenUI>().Init(Kind.Wolf);
+            var deck = game.WaitFor<DeckSelectUI>();
+            Assert.False(game.CanTap(deck.StartButton));
+
+            game.Tap(deck.DeckList.GetItem(1)).WaitUntil(() => !game.Shows<CardsDeckOpenUI>());
+            Assert.Equal([Kind.Knight, Kind.Wolf, Kind.Mammoth, Kind.Catapult], InventoryManager.GetDeckUnits());
+            Assert.True(deck.StartButton.IsActiveAndEnabled && game.CanTap(deck.DeckList.GetItem(0)));
+        });
 }

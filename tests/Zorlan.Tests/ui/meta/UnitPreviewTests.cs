@@ -76,7 +76,7 @@ public sealed class UnitPreviewTests
             game.OpenInventory();
             var preview = game.OpenPreview(Kind.Knight);
             game.Tap(preview.Card._inactiveBuyButton).Tap(preview._closeButton).Seconds(0.5f).OpenPreview(Kind.Knight);
-            game.Tap(preview.Card._inactiveBuyButton);
+            game.Tap(preview.Card._inactiveBuyButton).Seconds(0.2f);
             Assert.Equal(2 * TiersManager.GetUnitUpgradeDiscountByAd(), InventoryManager.GetUnitCurrentUpgradeDiscount(Kind.Knight));
         });
 

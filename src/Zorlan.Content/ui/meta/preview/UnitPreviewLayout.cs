@@ -56,9 +56,6 @@ internal static class UnitPreviewLayout
     private static SceneObject Sheet(UnitPreviewUI ui, FullDescriptionCard card)
     {
         var face = Widget(card, _ => InventoryCardLayout.Face(card, 1.25f));
-
-        // The name is written beside the card, not on it.
-        card._nameContainer.Faded(0);
         var controls = InventoryCardLayout.Controls(card, 440, 132);
         card._upgradeButtonContainer.Filling(190, 0, -190, 0).With(
             Text("UnitInfo/Upgrade", TextSize.Body, 340).Tinted(Ink.Gold).At(Spot.Left, -204, 42),
@@ -69,7 +66,8 @@ internal static class UnitPreviewLayout
         return Group(0, PanelHeight,
             Layer().Filling(-12, 0, -12, -60).On(Surfaces.Window with { Radius = 64 }).Blocking(),
             face.At(Spot.Top, -306, -92),
-            Value(TextSize.Title, 350).LeftAligned().At(Spot.Top, 9, -64).As(out card._unitNameText),
+            Value(TextSize.Title, 350).LeftAligned().At(Spot.Top, 9, -64)
+                .As(out card._unitNameText).As(out card._nameContainer),
             Group(330, 60, RarityWidgets.ByRarity(RarityChip).As(out ui._unitRarityUI)).At(Spot.Top, 256, -66),
             FixedList(new SkillItemsList(), Row(26).Sized(590, 124).Gathered(Alignment.MiddleLeft)).At(Spot.Top, 131, -174)
                 .As(out card._skillItemsList),

@@ -18,7 +18,7 @@ public sealed class SkillItem : UIElement
     internal Label _levelText = null!;
 
     private TipsUI? _tipsUI;
-    private EntitySkill.SkillData _entitySkillData;
+    private EntitySkill.SkillData _entitySkillData = new() { SkillDescriptionId = "" };
     private ZButton? _zButton;
 
     public EntitySkill.SkillData GetSkillData() => _entitySkillData;
@@ -47,7 +47,7 @@ public sealed class SkillItem : UIElement
 
     public void ShowDescription()
     {
-        var text = _entitySkillData.SkillDescriptionId?.Localised();
+        var text = _entitySkillData.SkillDescriptionId.Localised();
         if (string.IsNullOrEmpty(text))
             return;
 
