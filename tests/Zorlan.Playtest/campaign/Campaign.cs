@@ -1,6 +1,6 @@
 namespace Zorlan.Playtest;
 
-/// <summary>Plays level after level by the pointer alone, letting each <see cref="ICampaignStep"/> handle what it knows.</summary>
+/// <summary>Plays level after level by pointer, letting each <see cref="ICampaignStep"/> handle what it knows.</summary>
 public sealed class Campaign(GameDriver game, int seed)
 {
     private const float StallSeconds = 60;

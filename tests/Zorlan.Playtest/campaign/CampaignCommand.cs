@@ -9,7 +9,7 @@ public sealed class CampaignCommand : IPlaytestCommand
     {
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var levels = new Option<int>("--levels") { DefaultValueFactory = _ => 10 };
-        var command = new Command("campaign", "Plays from an empty save by the pointer alone, a row for each level.") { seed, levels };
+        var command = new Command("campaign", "Plays from an empty save by pointer, a row for each level.") { seed, levels };
         command.SetAction(parsed => Play(parsed.GetValue(seed), parsed.GetValue(levels)));
         return command;
     }

@@ -5,6 +5,6 @@ public interface ICampaignStep
 {
     Urgency Urgency { get; }
 
-    /// <summary>Acts through the pointer if the situation is this step's; less urgent steps are asked only if it is not.</summary>
+    /// <summary>Acts by pointer if the situation is this step's; only otherwise are less urgent steps asked.</summary>
     bool TryTake(Campaign campaign);
 }

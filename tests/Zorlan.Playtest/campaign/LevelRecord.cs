@@ -11,5 +11,6 @@ public sealed record LevelRecord(int Level, LevelType Kind, string Scene)
 
     public int MostUnits { get; set; }
 
-    public override string ToString() => $"{Level,5}  {Kind,-8} {Scene,-14} {(Won ? "won" : "lost"),-6} {Seconds,8:0} {MostUnits,6}";
+    public override string ToString() =>
+        $"{Level,5}  {Kind,-8} {Scene,-14} {(Won ? "won" : "lost"),-6} {Seconds,8:0} {MostUnits,6}";
 }

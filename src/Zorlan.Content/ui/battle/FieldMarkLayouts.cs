@@ -26,15 +26,16 @@ internal static class FieldMarkLayouts
         const float size = 92;
 
         // A diamond behind the picture points both up and down, whichever side it glides to.
-        var compass = Widget(new CompasItem { _hostOffset = new Vector3(0, 9.5f, 0), _arrowRadius = 38 }, item => Group(size, size,
+        var compass = Widget(new CompasItem { _hostOffset = new(0, 9.5f, 0), _arrowRadius = 38 }, item => Group(size, size,
             Panel(Surfaces.Candy(Tone.Red) with { Radius = 7, Gloss = 0 }, 44, 44).Turned(45).As(out item._arrowImage),
-            Widget(new AvatarDataUI(), avatar => AvatarWidgets.Portrait(avatar, Tone.Red, size, size / 2)).As(out ui._avatarData)));
+            Widget(new AvatarDataUI(), avatar => AvatarWidgets.Portrait(avatar, Tone.Red, size, size / 2))
+                .As(out ui._avatarData)));
         var zone = Layer(compass.As(out ui._compasItemAvatar)).With(new CompasZone());
         (zone.UiRect!.AnchorMin, zone.UiRect.AnchorMax) = (new Vector2(0.1f, 0.09f), new Vector2(0.9f, 0.91f));
         return [zone];
     });
 
-    private static BattleSpeedUI Speed() => Layout(new BattleSpeedUI { _offsetTowerTitle = new Vector3(0, 2, 0) }, ui =>
+    private static BattleSpeedUI Speed() => Layout(new BattleSpeedUI { _offsetTowerTitle = new Vector3(0, 7, 0) }, ui =>
     {
         var show = Clip.Once(BattleSpeedUI.ANIMATION_TITLE_SHOW, 0.3f).Scale(0, (1, 1, Glide.Back));
         var hide = Clip.Once(BattleSpeedUI.ANIMATION_TITLE_HIDE, 0.3f).Scale(1, 0);

@@ -25,11 +25,13 @@ internal static class LootingLayout
             Panel(Surfaces.Window, SafeWidth, 390,
                     Widget(new AvatarDataUI(), avatar => Group(470, 124,
                             AvatarWidgets.Portrait(avatar, Tone.Red, 124).Against(Spot.Left),
-                            Text("CastleLootingUI/Title", TextSize.Small, 320).LeftAligned().Tinted(Ink.Soft).Against(Spot.TopLeft, 142, 8),
+                            Text("CastleLootingUI/Title", TextSize.Small, 320).LeftAligned().Tinted(Ink.Soft)
+                                .Against(Spot.TopLeft, 142, 8),
                             AvatarWidgets.Name(avatar, 46, 320).LeftAligned().Against(Spot.BottomLeft, 142, 8)))
                         .Against(Spot.TopLeft, 34, 30).As(out ui._enemyAvatarData),
                     bar.With(ui._fillProgress = new UIFillImage { _image = ui._progressForeground }).Against(Spot.Bottom, 0, 46),
-                    Counter(new WalletMasterBricks(), Icons.Brick, 260, 88).Against(Spot.TopRight, 36, 48).As(out ui._bricksMaster))
+                    Counter(new WalletMasterBricks(), Icons.Brick, 260, 88)
+                        .Against(Spot.TopRight, 36, 48).As(out ui._bricksMaster))
                 .Against(Spot.Top, 0, 136).SlidingIn(0, 560),
         ];
     });
@@ -42,7 +44,8 @@ internal static class LootingLayout
     public static SceneObject Received(LootingRewardsReceiveItem item)
     {
         var flourish = Clip.Once("Received", item._lifeTime)
-            .Scale(0, (0.2f, 1, Glide.Back), (0.8f, 1.05f), (1, 0, Glide.In)).MoveY(-80, (0.2f, 0, Glide.Out), (0.8f, 20), (1, 160));
+            .Scale(0, (0.2f, 1, Glide.Back), (0.8f, 1.05f), (1, 0, Glide.In))
+            .MoveY(-80, (0.2f, 0, Glide.Out), (0.8f, 20), (1, 160));
         return Group(0, 0, Group(0, 0,
             Rays(Ink.Gold, 680),
             Sparks.Emitter(Sparks.Burst),

@@ -13,8 +13,9 @@ internal static class MatchMakingLayout
     private const float HideSeconds = 0.4f;
     private const int ShuffledFaces = 8;
 
-    public static MatchMakingUI Build() => Layout(new MatchMakingUI { ShowAnimationTime = 0.3f, HideAnimationTime = HideSeconds }, ui =>
+    public static MatchMakingUI Build() => Layout(new MatchMakingUI(), ui =>
     {
+        (ui.ShowAnimationTime, ui.HideAnimationTime) = (0.3f, HideSeconds);
         var scenery = Layer(Layer(Background(), EnemyHalf()).Named("Scenery").Faded()).As(out OpacityGroup sceneryGroup);
         var player = AvatarWidgets.WithArmy(new PlayerAvatarDataUI { _showLevel = true }, Tone.Blue, ArmyOffset)
             .At(0, PlayerCardsY - ArmyOffset).As(out ui._playerAvatar).As(out OpacityGroup playerGroup);

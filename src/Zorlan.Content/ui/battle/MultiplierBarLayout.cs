@@ -21,15 +21,18 @@ internal static class MultiplierBarLayout
 
     public static SceneObject Build() => Widget(new MultiplierBarUI(), bar =>
     {
-        bar._ranges = Array.ConvertAll(Ranges, range => new MultiplierBarUI.RangeData(range.Factor, range.Tone.Light, range.To, range.From));
-        bar._containers = Array.ConvertAll(Ranges, _ => new MultiplierBarUI.RangeContainer { ColorActive = Color.White.WithAlpha(0.4f) });
+        bar._ranges = Array.ConvertAll(Ranges, range =>
+            new MultiplierBarUI.RangeData(range.Factor, range.Tone.Light, range.To, range.From));
+        bar._containers = Array.ConvertAll(Ranges, _ =>
+            new MultiplierBarUI.RangeContainer { ColorActive = Color.White.WithAlpha(0.4f) });
         var swing = Clip.Loop("Swing", 1.5f).TurnZ(0, (0.5f, -2 * Swing, Glide.Linear), (1, 0, Glide.Linear));
         var strike = Clip.Once("Strike", 0.4f).Scale(1, (0.3f, 1.5f, Glide.Out), (1, 1, Glide.Bounce));
         var needle = Icon(Icons.Arrow, 110).Turned(90).At(0, InnerRadius - 36)
             .With(new ClipPlayer { Clips = [strike], RealTime = true }).As(out bar._animArrow);
         return Group(SafeWidth, 300, Group(0, 0,
         [
-            .. bar._containers.Select((container, i) => Range(container, Ranges[i].Factor, Ranges[i].Tone, Ranges[i].From, Ranges[i].To)),
+            .. bar._containers.Select((container, i) =>
+                Range(container, Ranges[i].Factor, Ranges[i].Tone, Ranges[i].From, Ranges[i].To)),
             Group(0, 0, needle).Turned(Swing).With(new ClipPlayer { Clips = [swing], RealTime = true }).As(out bar._animBar),
         ]).At(0, -InnerRadius));
     }).Faded(0);
@@ -57,6 +60,7 @@ internal static class MultiplierBarLayout
             $"""{definitions}<path d="{path}" fill="{fill}" stroke="{outline}" stroke-width="8" stroke-linejoin="round"/>""");
         return Picture(sprite, width, height).At(0, OuterRadius + top - height / 2);
 
-        string Corner(int side, float radius) => Invariant($"{width / 2 + side * radius * sin} {top + OuterRadius - radius * cos}");
+        string Corner(int side, float radius) =>
+            Invariant($"{width / 2 + side * radius * sin} {top + OuterRadius - radius * cos}");
     }
 }

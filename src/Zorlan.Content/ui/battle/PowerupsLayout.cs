@@ -10,7 +10,8 @@ internal static class PowerupsLayout
 
     public static PowerupsSelectUI Build() => Layout(new PowerupsSelectUI { ShowAnimationTime = 0.3f }, ui =>
     {
-        ui._titleHeaders = [.. new[] { "Title1", "Title2", "Title3" }.Select(key => Ribbon($"PowerupsSelectUI/{key}", Tone.Violet, 840))];
+        string[] titles = ["PowerupsSelectUI/Title1", "PowerupsSelectUI/Title2", "PowerupsSelectUI/Title3"];
+        ui._titleHeaders = Array.ConvertAll(titles, key => Ribbon(key, Tone.Violet, 840));
         var taunt = new StateGraph("Opponent")
             .State("Idle", Clip.Loop("Idle", 1).On("Portrait").TurnZ(0, 0))
             .State("Run", Clip.Loop("Run", 1.6f).On("Portrait").TurnZ(Keys.Wave(4)))

@@ -7,6 +7,8 @@ internal static class SpellsLayout
 {
     private const float Size = 132;
 
+    private static BoxStyle Halo => Surfaces.Paper with { Radius = Size, Shadow = Color.White, ShadowBlur = 16, LipHeight = 0 };
+
     private static (MortalEntityType Type, Sprite Icon)[] Spells =>
     [
         (MortalEntityType.FireballConsumSpell, Icons.Fireball),
@@ -36,8 +38,7 @@ internal static class SpellsLayout
     private static SceneObject Card(MortalEntityType type, Sprite icon) =>
         Widget(new SpellCard { _spellType = type, _filledGlowCurve = Curve.Smooth((0, 0.35f), (0.5f, 1), (1, 0.35f)) }, card =>
             Group(Size, Size,
-                    Panel(Surfaces.Paper with { Radius = Size, Shadow = Color.White, ShadowBlur = 16, LipHeight = 0 }, Size + 30, Size + 30)
-                        .Pulsing().Hidden().As(out card._selectedGo),
+                    Panel(Halo, Size + 30, Size + 30).Pulsing().Hidden().As(out card._selectedGo),
                     Dial(Tone.Orange, Size, Icon(icon, 80).Where<Image>(image => image.Grayscale = 0.8f)).As(out card._fillImage),
                     Layer(Glow(Ink.Gold, 260).As(out card._filledSprite), Dot(Tone.Yellow, Size, Icon(icon, 100)))
                         .PoppingIn().As(out card._filledGo),

@@ -19,13 +19,15 @@ public static class RewardItemLayouts
 
     public static SceneObject Wide(RewardsItemWide item)
     {
-        item._cardImages = [.. Enumerable.Range(0, MostPacks).Select(_ => Icon(null, IconSize).Require<Image>())];
-        item._shieldImages =
-            [.. Enumerable.Range(0, InvasionsManager.MAX_SHIELDS_COUNT).Select(_ => Icon(Icons.Shield, IconSize).Require<Image>())];
+        item._cardImages = Images(null, MostPacks);
+        item._shieldImages = Images(Icons.Shield, InvasionsManager.MAX_SHIELDS_COUNT);
         item._rewardImage = item._cardImages[0];
         var icons = Row(-24, [.. item._cardImages.Concat(item._shieldImages).Select(image => image.SceneObject)]);
         return Group(Width, Height, Body(item, icons.At(0, 4).As(out item._iconParent), Count(item)).As(out item._content));
     }
+
+    private static Image[] Images(Sprite? sprite, int count) =>
+        [.. Enumerable.Range(0, count).Select(_ => Icon(sprite, IconSize).Require<Image>())];
 
     private static SceneObject Count(RewardsItem item)
     {

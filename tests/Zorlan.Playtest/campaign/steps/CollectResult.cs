@@ -20,7 +20,8 @@ public sealed class CollectResult : ICampaignStep
 
         _levelRead = Services.Game.Level;
         campaign.Game.Seconds(ReadingSeconds);
-        if (campaign.Dice.Range(0f, 1) < AdvertChance && (campaign.TryTap(finish._multiplyButton) || campaign.TryTap(finish._bonusChestButton)))
+        if (campaign.Dice.Range(0f, 1) < AdvertChance
+            && (campaign.TryTap(finish._multiplyButton) || campaign.TryTap(finish._bonusChestButton)))
             campaign.Game.Seconds(ReadingSeconds);
         return true;
     }

@@ -13,7 +13,8 @@ public sealed class DismissPopups : ICampaignStep
 
     public bool TryTake(Campaign campaign)
     {
-        foreach (var panel in campaign.Game.FindAll<PanelUI>(IsInTheWay).OrderByDescending(panel => panel.SceneObject.SiblingIndex))
+        var frontFirst = campaign.Game.FindAll<PanelUI>(IsInTheWay).OrderByDescending(panel => panel.SceneObject.SiblingIndex);
+        foreach (var panel in frontFirst)
         {
             var buttons = campaign.Game.FindAll<Button>(button =>
                 button.SceneObject.IsInside(panel.SceneObject) && campaign.Game.CanTap(button));

@@ -65,7 +65,8 @@ public sealed class BattleScreenShots : IShotSet
     {
         Configs.Get<LevelsConfig>().DefaultLevelDuration = 22;
         game.BeginBattle();
-        foreach (var (row, kind) in new[] { MortalEntityType.Knight, MortalEntityType.Shieldman, MortalEntityType.Archer }.Index())
+        MortalEntityType[] rows = [MortalEntityType.Knight, MortalEntityType.Shieldman, MortalEntityType.Archer];
+        foreach (var (row, kind) in rows.Index())
         {
             Battles.PlaceRow(ArmyType.Player, kind, 8, -4 - 2 * row);
             Battles.PlaceRow(ArmyType.Enemy, kind, 8, 4 + 2 * row);

@@ -32,5 +32,6 @@ internal static class BattleScreenSteps
 
     public static int Earned(RewardType type) => Services.Wallet.InLevelRewards.GetValueOrDefault(type);
 
-    public static List<MortalEntityType> Units(this IEnumerable<UnitCard> cards) => [.. cards.Select(card => card.GetEntityType())];
+    public static List<MortalEntityType> Units(this IEnumerable<UnitCard> cards) =>
+        [.. cards.Select(card => card.GetEntityType())];
 }

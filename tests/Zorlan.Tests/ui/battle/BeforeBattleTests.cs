@@ -8,6 +8,8 @@ public class BeforeBattleTests
 {
     private static List<UnitCard> Hand => Services.UI.GetPart<HandCardsUI>().GetCards();
 
+    private static bool IsPoweredUp => PowerupsManager.IsAnyPlayerPowerupActivated();
+
     [Fact]
     public void The_search_covers_the_scene_load_and_leads_into_a_battle_with_the_cheapest_card_selected() =>
         Playthrough.From(Saves.AtLevel(4)).Run(game =>
@@ -23,7 +25,8 @@ public class BeforeBattleTests
 
             // The scene change empties every pool, and must not leave the two rows empty or sharing cards with the hand.
             var shown = search._opponentAvatar.GetUnitsList()!.GetItems().Concat(search._playerAvatar.GetUnitsList()!.GetItems());
-            Assert.Equal(2 * InventoryManager.GetPlayerHandUnits().Count, shown.Except(Hand).Count(card => card.IsActiveAndEnabled));
+            Assert.Equal(2 * InventoryManager.GetPlayerHandUnits().Count,
+                shown.Except(Hand).Count(card => card.IsActiveAndEnabled));
 
             game.WaitUntil(() => !game.Shows<MatchMakingUI>(), 1);
             Assert.Equal(MortalEntityType.Knight, game.Find<HandCardsUI>().GetSelectedCard()!.GetEntityType());
@@ -86,7 +89,7 @@ public class BeforeBattleTests
         Assert.False(Services.Game.IsLevelStarted);
 
         game.Tap<PowerupCard>().WaitFor<GameUI>();
-        Assert.Equal((true, 1), (PowerupsManager.IsAnyPlayerPowerupActivated(), MetaSteps.Wallet(WalletType.Skipit)));
+        Assert.Equal((true, 1), (IsPoweredUp, MetaSteps.Wallet(WalletType.Skipit)));
     });
 
     [Fact]
@@ -101,12 +104,12 @@ public class BeforeBattleTests
             game.WaitFor<GameUI>();
             offer.OnClickOutside();
             game.Seconds(1.2f);
-            Assert.Equal((1, true, 0), (starts, PowerupsManager.IsAnyPlayerPowerupActivated(), MetaSteps.Wallet(WalletType.Skipit)));
+            Assert.Equal((1, true, 0), (starts, IsPoweredUp, MetaSteps.Wallet(WalletType.Skipit)));
 
             Services.Game.Restart();
             game.WaitFor<PowerupsSelectUI>();
             Assert.Equal(4, offer._opponentAvatar.GetUnitsList()!.GetItems().Count);
             game.Seconds(1.5f).TapAt(game.OnCanvas(0, -860)).Seconds(0.7f);
-            Assert.Equal((2, false, 1f), (starts, PowerupsManager.IsAnyPlayerPowerupActivated(), game.Find<HandCardsUI>().CanvasGroup.Alpha));
+            Assert.Equal((2, false, 1f), (starts, IsPoweredUp, game.Find<HandCardsUI>().CanvasGroup.Alpha));
         });
 }

@@ -44,7 +44,8 @@ public class FinishTests
         Assert.Equal(ending == Ending.Looting, looting.Count > 0);
         Assert.Equal((won, !won), (game.CanTap(finish._multiplyButton), game.CanTap(finish._bonusChestButton)));
         Assert.Equal(scene == "Meadow", game.Shows<WinStreakCupsContainer>());
-        Assert.Equal((Wallet(WalletType.Coins), Wallet(WalletType.Bricks)), (Listed(RewardType.Coins), Listed(RewardType.Bricks)));
+        Assert.Equal(Wallet(WalletType.Coins), Listed(RewardType.Coins));
+        Assert.Equal(Wallet(WalletType.Bricks), Listed(RewardType.Bricks));
         Assert.True(ending == Ending.Surrender || Listed(RewardType.Coins) > 0);
 
         var cardsDue = CardPacksHelper.GetLevelCardPacks().Count
@@ -80,7 +81,8 @@ public class FinishTests
             var finish = Win(game);
             var coins = Earned(RewardType.Coins);
             game.FrameSeconds = 1f / 60;
-            game.Seconds(tapAt).WaitUntil(() => finish._multiplierBar.GetValue(out var range) && range.OutputMultiplier == factor);
+            game.Seconds(tapAt)
+                .WaitUntil(() => finish._multiplierBar.GetValue(out var range) && range.OutputMultiplier == factor);
             game.Tap(finish._multiplyButton).Seconds(2);
             Assert.True(game.Shows<AdvertPlacard>());
             Assert.False(finish._multiplierBar._animBar.Enabled);
@@ -116,12 +118,13 @@ public class FinishTests
     });
 
     [Fact]
-    public void A_new_player_gets_through_the_first_levels_by_pointer_and_wins_a_chest_with_the_second() => Playthrough.New().Run(game =>
+    public void A_campaign_from_an_empty_save_wins_a_chest_with_its_second_level() => Playthrough.New().Run(game =>
     {
         var chests = game.Record("OnStreakChestReceived");
         var campaign = new Campaign(game.Brisk(), seed: 1);
         Assert.All(campaign.Play(levels: 2), level => Assert.True(level.Won));
-        Assert.Equal((1, 0, 0), (chests.Count, ChestsManager.GetChestDatas().Single().SettingsIndex, ChestsManager.GetCupsWinStreak()));
+        Assert.Single(chests);
+        Assert.Equal((0, 0), (ChestsManager.GetChestDatas().Single().SettingsIndex, ChestsManager.GetCupsWinStreak()));
 
         Assert.Equal(3, campaign.Play(levels: 1).Single().Level);
     });

@@ -5,7 +5,8 @@ namespace Zorlan.Tests;
 
 public class InBattleScreenTests
 {
-    private static int SpellUses => Services.UI.GetPart<SpellsUI>()._spellsCard.Sum(card => InventoryManager.GetSpellUsesCount(card.SpellType));
+    private static int SpellUses =>
+        Services.UI.GetPart<SpellsUI>()._spellsCard.Sum(card => InventoryManager.GetSpellUsesCount(card.SpellType));
 
     [Fact]
     public void An_empty_spell_pauses_the_battle_for_an_offer_that_runs_out() => Veteran().InScene("Meadow").Run(game =>

@@ -101,7 +101,8 @@ public sealed partial class DeckSelectUI : PopupUI
         var defeats = StatisticManager.GetUserLosesCount();
         var changed = _lastAmountLooses != 0 && defeats != _lastAmountLooses;
         _lastAmountLooses = Math.Max(_lastAmountLooses, defeats);
-        SetActiveNotification(changed && !InventoryManager.HasAnyAvailableUpgrade() && !Services.UI.GetPopup<TipsUI>().ActiveSelf);
+        var otherTip = Services.UI.GetPopup<TipsUI>().ActiveSelf;
+        SetActiveNotification(changed && !InventoryManager.HasAnyAvailableUpgrade() && !otherTip);
     }
 
     private void Close(bool byPlayButton)

@@ -39,7 +39,8 @@ public class SpellCard : BaseUI
         base.OnEnabled();
         _countContainer.SetActive(InventoryManager.IsSpellConsumable(_spellType));
         _glowTween?.Stop();
-        _glowTween = this.TweenTo01(1, time => _filledSprite.Alpha = _filledGlowCurve.Evaluate(time)).SetLoops(-1, LoopType.Restart);
+        _glowTween = this.TweenTo01(1, time => _filledSprite.Alpha = _filledGlowCurve.Evaluate(time))
+            .SetLoops(-1, LoopType.Restart);
     }
 
     protected override void OnFrame()

@@ -1,6 +1,6 @@
 namespace Zorlan.UI;
 
-/// <summary>The bar that fills with the bricks knocked out of the opponent's castle, and pays the markers that it passes.</summary>
+/// <summary>Fills with the bricks knocked out of the opponent's castle, and pays the markers that it passes.</summary>
 public sealed class CastleLootingBarUI : ScreenPartUI
 {
     /// <summary>The least time between two pictures of received rewards.</summary>

@@ -20,7 +20,8 @@ public sealed class ComplexityViewUI : BaseUI
         if (bot.BotTrophies.Enabled)
             return bot.BotCardEffectiveness.GetCurrentEffectiveness() >= EFFECTIVITY_HARD_INDEX;
 
-        var overpowered = InventoryManager.GetPlayerHandUnits().Sum(unit => InventoryManager.GetEntitySave(unit).OverpoweredLevels);
+        var overpowered = InventoryManager.GetPlayerHandUnits()
+            .Sum(unit => InventoryManager.GetEntitySave(unit).OverpoweredLevels);
         return DifficultyManager.TryGetCurrentDifficultyLevel(out var index, out _)
             && index >= HARD_INDEX && overpowered < OverpoweredHandLevels;
     }

@@ -1,6 +1,6 @@
 namespace Zorlan.UI;
 
-/// <summary>The row of cups that wins fill. On the victory screen it adds the new cup, and the chest that a full row earns.</summary>
+/// <summary>The cups that wins fill. On the victory screen it adds the new cup, and the chest that a full row earns.</summary>
 public class WinStreakCupsContainer : UIElement
 {
     public const int TUTORIAL_LEVELS_COUNT = 2;
