@@ -3,7 +3,7 @@ using static Zorlan.Content.PropKit;
 
 namespace Zorlan.Content;
 
-/// <summary>The effects that are fixed parts of an entity, and the way to the pooled ones. Each call builds a fresh tree.</summary>
+/// <summary>The pooled effects, and those that are fixed parts of an entity. Each call builds a fresh tree.</summary>
 internal static class Effects
 {
     public static void Register(AssetCatalog catalog)
@@ -19,9 +19,9 @@ internal static class Effects
 
     /// <summary>Every unit carries this and <see cref="Stun"/>, so each is a single emitter of a few particles.</summary>
     public static SceneObject Hit() =>
-        (Scatter(EffectSprites.Spark, Color.White, 4, 0.65f, 0.9f) with { Life = (0.2f, 0.32f) }).Raised(0).Build();
+        (Scatter(EffectSprites.Spark, Color.White, 4, 0.85f, 1.1f) with { Life = (0.2f, 0.32f) }).Raised(0).Build();
 
-    public static SceneObject Stun() => Orbit(EffectSprites.Star, Hues.Lemon, 0.42f, 0.45f, rate: 7).Raised(0).Build();
+    public static SceneObject Stun() => Orbit(EffectSprites.Star, Hues.Lemon, 0.6f, 0.55f, rate: 7).Raised(0).Build();
 
     /// <summary>A ray along +z.</summary>
     public static SceneObject Beam(float length)
@@ -35,20 +35,23 @@ internal static class Effects
             SizeOverLife = Lifelines.Pop,
         };
         return Effect(
-            ray.At(0, 0, length), (ray with { Size = 0.2f, Color = Color.White }).At(0, 0.05f, length), Flash(Hues.Lightning, 1).Raised(0));
+            ray.At(0, 0, length), (ray with { Size = 0.2f, Color = Color.White }).At(0, 0.05f, length),
+            Flash(Hues.Lightning, 1).Raised(0));
     }
 
-    public static SceneObject Blessing() => Effect(Flash(Hues.Heal, 1).Raised(0), Scatter(EffectSprites.Spark, Hues.Heal, 4, 0.45f, 0.7f));
+    public static SceneObject Blessing() =>
+        Effect(Flash(Hues.Heal, 1.4f).Raised(0), Scatter(EffectSprites.Spark, Hues.Heal, 4, 0.7f, 0.9f));
 
     public static SceneObject CannonSmoke() => Effect(
-        Flash(Hues.Amber, 1.6f).At(0, 0, 0.3f), Smoke(Color.White, 5, 0.6f, 0.5f) with { Drift = Vector3.Up });
+        Flash(Hues.Amber, 2).At(0, 0, 0.3f), Smoke(Color.White, 6, 0.75f, 0.7f) with { Drift = Vector3.Up });
 
     public static SceneObject SpawnerPuff() => Effect(DustRing(Hues.Dust, 8, 0.7f, 1.3f));
 
     public static SceneObject PortalFlash() => Effect(
         Shock(Color.White, 1.7f).Raised(0.35f), Sparks(Hues.Violet, 8, 2) with { Shape = EmitShape.Disc(0.8f), Gravity = 0 });
 
-    public static SceneObject TowerInvaded() => Effect(Shock(Color.White, 4), DustRing(Hues.Dust, 14, 1, 3), Confetti(16, 3).Raised(3.5f));
+    public static SceneObject TowerInvaded() =>
+        Effect(Shock(Color.White, 4), DustRing(Hues.Dust, 14, 1, 3), Confetti(16, 3).Raised(3.5f));
 
     public static SceneObject TowerDestroyed() => Effect(
     [
@@ -73,14 +76,15 @@ internal static class Effects
 
     /// <summary>Flat in x and y; the seat lays it down.</summary>
     public static SceneObject SeatMarker() => new SceneObject("Marker").With(new SceneObject("Sign")
-        .With(new SpriteRenderer { Sprite = EffectSprites.Seat, Size = new(1.05f), FacesCamera = true })
+        .With(new SpriteRenderer { Sprite = EffectSprites.Seat, Size = new(1.15f), FacesCamera = true })
         .Acting(Clip.Loop("Beckon", 0.8f).Scale(Keys.Wave(0.1f, centre: 1))));
 
-    public static SceneObject LifeDial(float radius) => GroundPicture(EffectSprites.Dial, 2 * radius + 1.1f, Color.White.WithAlpha(0.9f));
+    public static SceneObject LifeDial(float radius) =>
+        GroundPicture(EffectSprites.Dial, 2 * radius + 1.1f, Color.White.WithAlpha(0.9f));
 
-    /// <summary>Marks the area that something is about to hit. Having no emitter, it is gone the moment that it is ended.</summary>
+    /// <summary>Marks the area that something is about to hit. Having no emitter, it goes as soon as it is ended.</summary>
     public static SceneObject Marker(Color color, float radius) => Assembly(
             GroundPicture(EffectSprites.Area, 2 * radius, color),
-            GroundPicture(EffectSprites.Sights, 2 * radius, color.Lighter(0.5f), new(0, 0.02f, 0)).Turning(5))
+            GroundPicture(EffectSprites.Sights, 2 * radius, color.Lighter(0.7f), new(0, 0.02f, 0)).Turning(5))
         .Acting(Clip.Once("Open", 0.25f).Scale(0.4f, (1, 1, Glide.Back)));
 }

@@ -23,7 +23,8 @@ internal static class ImpactEffects
             Shock(Hues.Lightning, 1.3f), Flash(Hues.Lightning, 1.5f), Sparks(Hues.Lightning, 7, 1.6f),
             (Crackle(2.6f) with { Rate = 20, Duration = 0.25f }).Raised(0.5f)));
 
-        effects.Add<CatapultBallIncendiaryParticle>(BurningGround, (fire, tree) => fire._damageZone = tree.GetInChildren<DamageZone>()!);
+        effects.Add<CatapultBallIncendiaryParticle>(BurningGround,
+            (fire, tree) => fire._damageZone = tree.GetInChildren<DamageZone>()!);
     }
 
     private static SceneObject BurningGround()

@@ -10,7 +10,8 @@ internal static class SpellEffects
 
     public static void Register(EffectCatalog effects)
     {
-        effects.Lasting<SpellFireballTargetParticle>(3, () => Effects.Marker(Hues.Amber, RadiusOf(MortalEntityType.FireballSpell)));
+        effects.Lasting<SpellFireballTargetParticle>(3, () =>
+            Effects.Marker(Hues.Ember, RadiusOf(MortalEntityType.FireballSpell)));
         effects.Lasting<SpellFireballTrailParticle>(1, () => Effect(FireTail(1.4f)));
         effects.Once<SpellFireBallParticle>(() => Fireball(RadiusOf(MortalEntityType.FireballSpell)));
 
@@ -36,7 +37,8 @@ internal static class SpellEffects
     {
         var landed = new ParticleStyle
         {
-            Rate = 30, Loops = true, Delay = 0.35f, Life = 1.1f, Size = 1.2f, Rotation = (180, 215), Shape = EmitShape.Disc(radius * 0.95f),
+            Rate = 30, Loops = true, Delay = 0.35f, Life = 1.1f, Size = 1.2f, Rotation = (180, 215),
+            Shape = EmitShape.Disc(radius * 0.95f),
             Sprite = EffectSprites.Arrow,
         };
         return Effect(
@@ -46,8 +48,13 @@ internal static class SpellEffects
     }
 
     private static SceneObject IceRain(float radius) => Effect(
-        Stain(Hues.Ice, radius) with { Sprite = EffectSprites.Area, Life = IceRainTime + 0.5f, OpacityOverLife = Curve.Linear((0, 0), (0.05f, 1), (0.9f, 1), (1, 0)) },
+        Stain(Hues.Ice, radius) with
+        {
+            Sprite = EffectSprites.Area, Life = IceRainTime,
+            OpacityOverLife = Curve.Linear((0, 0), (0.05f, 1), (0.9f, 1), (1, 0)),
+        },
         Downpour(EffectSprites.Streak, Hues.Ice.Lighter(0.4f), 0.28f, radius * 0.95f, rate: 70),
         Debris(EffectMeshes.Shard, Hues.Ice, 0, 0.5f, 4).Over(radius * 0.9f, rate: 22) with { Life = 0.5f },
-        Stain(Color.White.WithAlpha(0.8f), 0.55f).Over(radius * 0.85f, rate: 12) with { Sprite = EffectSprites.Snowflake, Life = 0.5f });
+        Stain(Color.White.WithAlpha(0.8f), 0.55f)
+            .Over(radius * 0.85f, rate: 12) with { Sprite = EffectSprites.Snowflake, Life = 0.5f });
 }

@@ -16,12 +16,15 @@ internal static class UnitEffects
         effects.Once<SpawnParticlePlayer>(() => Arrival(ArmyLooks.Blue));
         effects.Once<SpawnParticleEnemy>(() => Arrival(ArmyLooks.Red));
         effects.Once<HealParticle>(() => Effect(
-            Rising(EffectSprites.Plus, Hues.Heal, 0.55f, 0.55f, rate: 0) with { Burst = 4, Loops = false, Local = true }));
+            Rising(EffectSprites.Plus, Hues.Heal, 0.75f, 0.7f, rate: 0) with { Burst = 4, Loops = false, Local = true }));
 
-        effects.Lasting<AcidParticle>(0.7f, () => Effect(Rising(EffectSprites.Bubble, Hues.Acid, 0.45f, 0.45f, rate: 9)));
-        effects.Lasting<BurnParticle>(1.2f, () => Effect(Flames(0.6f, 0.3f).At(0, 0.1f, -0.25f)));
+        effects.Lasting<AcidParticle>(0.7f, () => Effect(
+            Rising(EffectSprites.Bubble, Hues.Acid.Lighter(0.3f), 0.65f, 0.55f, rate: 8),
+            Smoke(Hues.Acid, 2, 0.45f, 0.5f) with { Rate = 5, Loops = true }));
+        effects.Lasting<BurnParticle>(1.2f, () => Effect(Flames(0.75f, 0.35f).At(0, 0.1f, -0.25f)));
         effects.Lasting<FrostParticle>(0.8f, Frost);
-        effects.Lasting<TotemParticle>(float.MaxValue, () => Effect(Rising(EffectSprites.Chevron, Hues.Lemon, 0.45f, 0.5f, rate: 3)));
+        effects.Lasting<TotemParticle>(float.MaxValue, () =>
+            Effect(Rising(EffectSprites.Chevron, Hues.Lemon, 0.65f, 0.55f, rate: 3)));
         effects.Add<ArrowParticle>(StuckArrow, (arrow, _) => arrow._lifeTime = 3);
 
         effects.Once<SplashParticle>(Sweep);
@@ -37,11 +40,12 @@ internal static class UnitEffects
     }
 
     private static SceneObject Arrival(Color army) => Effect(
-        Shock(Color.White, 1.1f), DustRing(army.Lighter(0.35f), 7, 0.55f, 1).Raised(0.25f));
+        Shock(Color.White, 1.3f), DustRing(army.Lighter(0.3f), 7, 0.7f, 1.15f).Raised(0.25f));
 
     private static SceneObject Frost() => Effect(
         Stain(Hues.Ice, 1) with { Life = 1.1f },
-        (Smoke(Hues.Ice, 6, 0.8f, 0.1f) with { Mesh = EffectMeshes.Shard, Shape = EmitShape.Ring(0.4f), Rotation = (0, 50), Life = 1, Gravity = 0 })
+        (Smoke(Hues.Ice, 6, 1.1f, 0.1f) with { Mesh = EffectMeshes.Shard, Shape = EmitShape.Ring(0.55f), Rotation = (0, 50),
+            Life = 1, Gravity = 0 })
             .Raised(0.35f),
         Rising(EffectSprites.Snowflake, Color.White, 0.45f, 0.5f, rate: 5).Raised(1));
 
@@ -63,7 +67,8 @@ internal static class UnitEffects
     }
 
     private static SceneObject Whirlwind() => Effect(DustRing(Hues.Dust, 7, 0.45f, WhirlRadius) with { Swirl = 300 })
-        .With(ByArmy(color => Effect(Blades(color, WhirlRadius).Raised(0.5f), Blades(Color.White, WhirlRadius * 0.8f).Raised(0.7f))));
+        .With(ByArmy(color => Effect(Blades(color, WhirlRadius).Raised(0.5f),
+            Blades(Color.White, WhirlRadius * 0.8f).Raised(0.7f))));
 
     private static ParticleStyle Blades(Color color, float radius) =>
         Shock(color, radius) with { Sprite = EffectSprites.Whirl, Life = 0.45f, Spin = 1000, Rotation = (0, 120) };

@@ -14,13 +14,14 @@ internal sealed class EffectCatalog(AssetCatalog catalog)
     public void Lasting<T>(float seconds, Func<SceneObject> look) where T : ParticlePoolable, new() =>
         Add<T>(look, (effect, _) => (effect._lifeTime, effect._stopAfterDeath) = (seconds, true));
 
-    public void Add<T>(Func<SceneObject> look, Action<T, SceneObject> wire) where T : ParticlePoolable, new() => catalog.AddPooled(() =>
-    {
-        var tree = look();
-        var effect = new SceneObject(typeof(T).Name).With(tree).Add<T>();
-        wire(effect, tree);
-        return effect;
-    });
+    public void Add<T>(Func<SceneObject> look, Action<T, SceneObject> wire) where T : ParticlePoolable, new() =>
+        catalog.AddPooled(() =>
+        {
+            var tree = look();
+            var effect = new SceneObject(typeof(T).Name).With(tree).Add<T>();
+            wire(effect, tree);
+            return effect;
+        });
 
     private static float LifeFor(ParticleStyle style)
     {

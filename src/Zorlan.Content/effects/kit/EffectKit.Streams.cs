@@ -3,12 +3,14 @@ namespace Zorlan.Content;
 // Layers that go on until they are stopped.
 internal static partial class EffectKit
 {
-    private static readonly Gradient Burning = Gradient.Of((0, Hues.Lemon), (0.35f, Hues.Amber), (0.7f, Hues.Ember), (1, Color.Hex(0xD8301E)));
+    private static readonly Gradient Burning = Gradient.Of((0, Hues.Lemon), (0.35f, Hues.Amber), (0.7f, Hues.Ember),
+        (1, Color.Hex(0xD8301E)));
 
     /// <summary>Tongues of fire over a disc.</summary>
     public static ParticleStyle Flames(float size, float radius) => new()
     {
-        Rate = 12 + 8 * radius * radius, Loops = true, Life = (0.35f, 0.55f), Size = About(size * 1.2f), Speed = About(size * 2.4f),
+        Rate = 16 + 14 * radius * radius, Loops = true, Life = (0.35f, 0.55f), Size = About(size * 1.2f),
+        Speed = About(size * 2.4f),
         Rotation = (-12, 12), Shape = EmitShape.Cone(8, radius), Sprite = EffectSprites.Flame, ColorOverLife = Burning,
         SizeOverLife = Billow, OpacityOverLife = Lifelines.Steady,
     };
@@ -22,12 +24,14 @@ internal static partial class EffectKit
     /// <summary>Little pictures that float up from a disc.</summary>
     public static ParticleStyle Rising(Sprite sprite, Color color, float size, float radius, float rate) => new()
     {
-        Rate = rate, Loops = true, Life = (0.5f, 0.8f), Size = About(size), Speed = (1.4f, 2.2f), Shape = EmitShape.Disc(radius),
+        Burst = 1, Rate = rate, Loops = true, Life = (0.5f, 0.8f), Size = About(size), Speed = (1.4f, 2.2f),
+        Shape = EmitShape.Disc(radius),
         Sprite = sprite, Color = color, SizeOverLife = Billow, OpacityOverLife = Lifelines.Steady,
     };
 
     public static ParticleStyle Glitter(Color color, float radius, float rate) =>
-        Rising(EffectSprites.Spark, color.Lighter(0.5f), 0.55f, radius, rate) with { Speed = 0.4f, Shape = EmitShape.Dome(radius) };
+        Rising(EffectSprites.Spark, color.Lighter(0.5f), 0.55f, radius, rate) with { Speed = 0.4f,
+            Shape = EmitShape.Dome(radius) };
 
     /// <summary>The sparks of a burning fuse.</summary>
     public static ParticleStyle Fizz() => Scatter(EffectSprites.Spark, Hues.Amber, 0, 0.4f, 0.4f) with
@@ -38,7 +42,7 @@ internal static partial class EffectKit
     /// <summary>Pictures that circle the emitter and stay with it.</summary>
     public static ParticleStyle Orbit(Sprite sprite, Color color, float size, float radius, float rate) => new()
     {
-        Rate = rate, Loops = true, Life = 0.7f, Size = size, Shape = EmitShape.Ring(radius), Swirl = 330, Local = true,
+        Burst = 1, Rate = rate, Loops = true, Life = 0.7f, Size = size, Shape = EmitShape.Ring(radius), Swirl = 330, Local = true,
         Sprite = sprite, Color = color, SizeOverLife = Lifelines.Swell, OpacityOverLife = Lifelines.Steady,
     };
 
@@ -51,7 +55,7 @@ internal static partial class EffectKit
         Scatter(sprite, color, 0, size, 0.15f) with { RatePerUnit = 2, Loops = true, Life = 0.3f, Shape = EmitShape.Point };
 
     public static EffectLayer FireTail(float size) =>
-        (Blaze(0, size, size * 0.3f) with { RatePerUnit = 4 / size, Loops = true, Life = (0.25f, 0.45f) }).Raised(0);
+        (Blaze(0, size, size * 0.3f) with { RatePerUnit = 5 / size, Loops = true, Life = (0.25f, 0.45f) }).Raised(0);
 
     /// <summary>Pictures that pelt a disc from the sky and end at the ground.</summary>
     public static EffectLayer Downpour(Sprite sprite, Color color, float size, float radius, float rate)
@@ -60,7 +64,8 @@ internal static partial class EffectKit
         var sky = new Vector3(-2.5f, 9, -1);
         var style = new ParticleStyle
         {
-            Rate = rate, Loops = true, Life = Seconds, Size = size, Drift = -sky / Seconds, Stretch = 0.03f, Shape = EmitShape.Disc(radius),
+            Rate = rate, Loops = true, Life = Seconds, Size = size, Drift = -sky / Seconds, Stretch = 0.03f,
+            Shape = EmitShape.Disc(radius),
             Facing = ParticleFacing.Stretched, Sprite = sprite, Color = color, OpacityOverLife = Curve.Linear((0, 0), (0.25f, 1)),
         };
         return new(style, sky);

@@ -25,5 +25,17 @@ internal static partial class EffectKit
             .With(new ArmyTypeSwitcher { _playerArmyContainer = player, _enemyArmyContainer = enemy });
     }
 
+    /// <summary>A level ring that a handful of particles fill evenly, where chance would leave gaps.</summary>
+    private static EmitShape EvenRing(float radius, int count)
+    {
+        var place = 0;
+        return new(dice =>
+        {
+            place = (place + 1) % count;
+            var way = Quaternion.Euler(0, 360 * (place + dice.Next() / 2) / count, 0) * Vector3.Forward;
+            return (way * radius, way);
+        });
+    }
+
     private static Spread About(float value) => (0.65f * value, 1.15f * value);
 }

@@ -5,9 +5,9 @@ namespace Zorlan.Content;
 /// <summary>Solid particles, about one unit across. They are white, to be tinted, and evenly so, because they tumble.</summary>
 internal static class EffectMeshes
 {
-    public static Mesh Puff => Shared("Puff", mesh => mesh.Ball(Vector3.One, White(glow: 0.35f)));
+    public static Mesh Puff => Shared("Puff", mesh => mesh.Ball(Vector3.One, White(glow: 0.15f)));
 
-    public static Mesh Blaze => Shared("Blaze", mesh => mesh.Ball(Vector3.One, White(glow: 0.8f), sides: 10));
+    public static Mesh Blaze => Shared("Blaze", mesh => mesh.Ball(Vector3.One, White(glow: 0.62f)));
 
     public static Mesh Chunk => Shared("Chunk", mesh => mesh.Ball(new(1.2f, 0.9f, 1), White(), sides: 5, faceted: true));
 

@@ -14,9 +14,11 @@ internal static class SpawnerProp
     public static SpawnerModel Build()
     {
         // The game turns the door about its own z, so the hinge lays that axis along the sill.
-        var door = Part("Barracks door", mesh => mesh.Group(shut => shut.Group(Door, turn: new(0, 90, 0)), turn: new(0, 0, -DoorShutAngle)));
+        var door = Part("Barracks door",
+            mesh => mesh.Group(shut => shut.Group(Door, turn: new(0, 90, 0)), turn: new(0, 0, -DoorShutAngle)));
         door.LocalEulerAngles = new(0, 0, DoorShutAngle);
-        var hinge = new SceneObject("Hinge") { LocalPosition = new(0, 0.25f, Half + 0.16f), LocalEulerAngles = new(0, -90, 0) }.With(door);
+        var hinge = new SceneObject("Hinge") { LocalPosition = new(0, 0.25f, Half + 0.16f), LocalEulerAngles = new(0, -90, 0) }
+            .With(door);
         var house = Part("Barracks", mesh => mesh.Walls().Pair(Roof)).With(hinge, Flagpole(new(0, Ridge - 0.2f, -0.7f)));
         SceneObject[] pieces = [.. Enumerable.Range(0, 10).Select(Piece)];
         return new(Assembly([Part("Barracks ruin", Ruin), house, .. pieces]), house, door, new([house], pieces));
@@ -30,7 +32,8 @@ internal static class SpawnerProp
         .Box(new(1.3f, 1.4f, 0.1f), Soot, new(0, 0.92f, Half))
         .Round(2, _ => mesh.Cylinder(0.36f, 0.12f, Gold, new(0, 2.12f, Half), Lying, sides: 10)
             .Cylinder(0.27f, 0.17f, Army, new(0, 2.12f, Half), Lying, sides: 10))
-        .Repeat(3, i => mesh.Group(side => side.Box(new(0.6f, 0.55f, 0.1f), Lit(Color.Hex(0xFFD774)), new(0, 1, Half)), turn: new(0, 90 + 90 * i, 0)))
+        .Repeat(3, i => mesh.Group(side => side.Box(new(0.6f, 0.55f, 0.1f), Lit(Color.Hex(0xFFD774)), new(0, 1, Half)),
+            turn: new(0, 90 + 90 * i, 0)))
         .Box(new(0.3f, 0.26f, 2.75f), Wood, new(0, Ridge + 0.08f, 0), bevel: 0.07f);
 
     private static void Roof(MeshBuilder mesh) => mesh.Repeat(3, row => mesh.Repeat(4, i => mesh.Box(

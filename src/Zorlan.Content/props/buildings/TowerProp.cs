@@ -4,7 +4,7 @@ using static Zorlan.Content.PropPaints;
 
 namespace Zorlan.Content;
 
-/// <summary>A round keep laid block by block, so that damage can knock blocks out. It looks the same from both ends of the field.</summary>
+/// <summary>A round keep laid block by block, so that damage can knock blocks out. It has a gate on either side.</summary>
 internal static class TowerProp
 {
     private const int Courses = 5;
@@ -27,7 +27,8 @@ internal static class TowerProp
             Keep(damage: 0).With(Flagpole(new(1.62f, Deck, 0)), Flagpole(new(-1.62f, Deck, 0), yaw: 180)),
             Keep(damage: 1).With(Flagpole(new(1.62f, Deck, 0), lean: -12), Effect(Plume(0.6f).At(-1.5f, Deck, 0))),
             Keep(damage: 2).With(Effect(
-                Flames(0.9f, 0.25f).At(-1.5f, Deck, 0.3f), Flames(0.7f, 0.2f).At(1.45f, Deck, -0.6f), Plume(0.8f).At(-1.5f, Deck + 0.8f, 0.3f))),
+                Flames(0.9f, 0.25f).At(-1.5f, Deck, 0.3f), Flames(0.7f, 0.2f).At(1.45f, Deck, -0.6f),
+                Plume(0.8f).At(-1.5f, Deck + 0.8f, 0.3f))),
             Part("Tower ruin", Ruin).With(Flagpole(new(0.3f, 0.3f, 0), lean: -35), Effect(Plume(0.7f).At(-0.4f, 0.6f, 0))),
         ];
 
@@ -57,12 +58,13 @@ internal static class TowerProp
         .Cylinder(1.3f, Deck - 0.3f, Soot, sides: 10)
         .Repeat(Courses, course => mesh.Course(course, i => (i * 3 + course * 5) % 7 >= damage));
 
-    private static MeshBuilder Course(this MeshBuilder mesh, int course, Func<int, bool> stands) => mesh.Round(BlocksInCourse, i =>
-    {
-        var place = new Vector3(0, Footing + (course + 0.5f) * CourseHeight, 1.3f - course * 0.03f);
-        if (stands(i))
-            mesh.Box(new(0.95f, CourseHeight, 0.42f), Stone.Shade(i + course), place, bevel: 0.06f);
-    }, from: course % 2 * 180f / BlocksInCourse);
+    private static MeshBuilder Course(this MeshBuilder mesh, int course, Func<int, bool> stands) =>
+        mesh.Round(BlocksInCourse, i =>
+        {
+            var place = new Vector3(0, Footing + (course + 0.5f) * CourseHeight, 1.3f - course * 0.03f);
+            if (stands(i))
+                mesh.Box(new(0.95f, CourseHeight, 0.42f), Stone.Shade(i + course), place, bevel: 0.06f);
+        }, from: course % 2 * 180f / BlocksInCourse);
 
     private static MeshBuilder Battlements(this MeshBuilder mesh, int damage) => mesh
         .Lathe([new(1.35f, -0.65f), new(1.82f, -0.32f), new(1.82f, 0.12f), new(1.48f, 0.12f), new(1.48f, -0.05f)], DarkArmy,
@@ -79,7 +81,8 @@ internal static class TowerProp
         }, from: 180f / Merlons);
 
     private static MeshBuilder Plank(this MeshBuilder mesh, float x, int index, bool isBurnt) =>
-        mesh.Box(new(0.38f, 0.1f, 2 * MathF.Sqrt(1.55f * 1.55f - x * x)), isBurnt ? Soot : PaleWood.Shade(index), new(x, Deck - 0.05f, 0));
+        mesh.Box(new(0.38f, 0.1f, 2 * MathF.Sqrt(1.55f * 1.55f - x * x)), isBurnt ? Soot : PaleWood.Shade(index),
+            new(x, Deck - 0.05f, 0));
 
     private static MeshBuilder Gate(this MeshBuilder mesh) => mesh
         .Slab(Arch(0.62f, 1.5f), 0.4f, DarkStone, new(0, Footing, 1.45f))
@@ -96,9 +99,11 @@ internal static class TowerProp
     private static MeshBuilder Banner(this MeshBuilder mesh, bool isTorn) => mesh.Group(cloth =>
     {
         if (isTorn)
-            cloth.Slab([new(-0.36f, 0), new(-0.36f, -1), new(-0.12f, -0.6f), new(0.1f, -0.85f), new(0.36f, -0.45f), new(0.36f, 0)], 0.08f, DarkArmy);
+            cloth.Slab([new(-0.36f, 0), new(-0.36f, -1), new(-0.12f, -0.6f), new(0.1f, -0.85f), new(0.36f, -0.45f),
+                new(0.36f, 0)], 0.08f, DarkArmy);
         else
-            cloth.Slab([new(-0.36f, 0), new(-0.36f, -1.4f), new(0, -1.75f), new(0.36f, -1.4f), new(0.36f, 0)], 0.08f, Army with { Glow = 0.15f })
+            cloth.Slab([new(-0.36f, 0), new(-0.36f, -1.4f), new(0, -1.75f), new(0.36f, -1.4f), new(0.36f, 0)], 0.08f,
+                Army with { Glow = 0.15f })
                 .Box(new(0.3f, 0.3f, 0.14f), Gold, new(0, -1.05f, 0), new(0, 0, 45));
     }, new(0, Deck - 0.45f, 1.6f), new(-3, 0, 0));
 

@@ -15,7 +15,8 @@ internal static class TowerShellProp
             mesh.Cylinder(0.27f, height, Wood.Shade(i), new(0, 0, Radius), sides: 6)
                 .Cone(0.27f, 0.45f, PaleWood, new(0, height, Radius), sides: 6);
         })
-        .Round(26, i => mesh.Box(i % 2 == 0 ? new(0.62f, 0.3f, 0.12f) : new(0.62f, 0.12f, 0.24f), Iron, new(0, 1.25f, Radius + 0.3f), bevel: 0.05f))
+        .Round(26, i => mesh.Box(i % 2 == 0 ? new(0.62f, 0.3f, 0.12f) : new(0.62f, 0.12f, 0.24f), Iron,
+            new(0, 1.25f, Radius + 0.3f), bevel: 0.05f))
         .Round(2, _ => mesh.Group(Padlock, new(0, 0.9f, Radius + 0.55f), new(-20, 0, 0))));
 
     private static void Padlock(MeshBuilder mesh) => mesh

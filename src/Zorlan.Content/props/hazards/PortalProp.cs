@@ -4,7 +4,7 @@ using static Zorlan.Content.PropPaints;
 
 namespace Zorlan.Content;
 
-/// <summary>A whirl inside a ring of standing stones: violet and drawing in at the entry, mint and welling up at the exit.</summary>
+/// <summary>A whirl in a ring of stones: violet and drawing in at the entry, mint and welling up at the exit.</summary>
 internal static class PortalProp
 {
     public static SceneObject Build(bool isEntry)

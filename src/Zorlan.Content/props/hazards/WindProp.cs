@@ -13,7 +13,8 @@ internal static class WindProp
         var gusts = new ParticleStyle
         {
             Rate = size.X * size.Y * 0.5f, Loops = true, Life = 0.5f, Speed = (5, 7), Size = (0.12f, 0.2f), Stretch = 0.3f,
-            Shape = new(dice => (new(dice.Range(-0.5f, 0.5f) * size.X, dice.Range(0.3f, 1.6f), dice.Range(-0.5f, 0.3f) * size.Y), Vector3.Forward)),
+            Shape = new(dice => (new(dice.Range(-0.5f, 0.5f) * size.X, dice.Range(0.3f, 1.6f), dice.Range(-0.5f, 0.3f) * size.Y),
+                Vector3.Forward)),
             Facing = ParticleFacing.Stretched, Sprite = EffectSprites.Streak, OpacityOverLife = Lifelines.Swell,
         };
         var leaves = gusts with

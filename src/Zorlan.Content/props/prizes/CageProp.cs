@@ -32,7 +32,8 @@ internal static class CageProp
             piece.Hidden();
 
         var fit = Math.Min(1, Math.Min(Height / model.Height, 0.6f * Radius / Roster.Of(kind).Size));
-        return new SceneObject("Prisoner") { LocalPosition = Vector3.Up * Sill, LocalEulerAngles = new(0, 180, 0), LocalScale = new(fit) }
+        return new SceneObject("Prisoner") { LocalPosition = Vector3.Up * Sill, LocalEulerAngles = new(0, 180, 0),
+            LocalScale = new(fit) }
             .With(model.Root);
     }
 }

@@ -47,7 +47,8 @@ internal static class ChestProp
     private static MeshBuilder Hoard(MeshBuilder mesh) => mesh
         .Round(7, i => mesh.Ball(new(1.3f, 0.5f + i % 3 * 0.2f, 1.1f), Lit(Hues.Amber, 0.3f), new(0, 0, 1.5f)))
         .Group(heap => heap.Coins(22, (1.5f, 2.2f), 0.24f), new(0, 0.25f, 0))
-        .Round(3, i => mesh.Crystal(0.22f, 0.6f, Lit(i == 1 ? Hues.Mint : Hues.Rose, 0.4f), new(0, 0.5f, 1.7f), new(25, 0, 15)), from: 30);
+        .Round(3, i => mesh.Crystal(0.22f, 0.6f, Lit(i == 1 ? Hues.Mint : Hues.Rose, 0.4f), new(0, 0.5f, 1.7f), new(25, 0, 15)),
+            from: 30);
 
     private static MeshBuilder Coins(this MeshBuilder mesh, int count, Spread distance, float radius)
     {

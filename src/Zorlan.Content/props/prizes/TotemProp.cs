@@ -10,7 +10,8 @@ internal static class TotemProp
         .Cylinder(0.55f, 0.2f, DarkStone, top: 0.48f, sides: 6, faceted: true)
         .Head(0.6f, Wood).Head(1.4f, Army)
         .Pair(side => side.Slab(
-            [new(0.3f, 1.2f), new(0.75f, 1.3f), new(0.72f, 1.48f), new(1, 1.6f), new(0.95f, 1.76f), new(1.2f, 2.05f), new(0.3f, 1.75f)],
+            [new(0.3f, 1.2f), new(0.75f, 1.3f), new(0.72f, 1.48f), new(1, 1.6f), new(0.95f, 1.76f), new(1.2f, 2.05f),
+                new(0.3f, 1.75f)],
             0.14f, Linen))
         .Crystal(0.22f, 0.65f, Gold, new(0, 2.05f, 0)));
 

@@ -14,16 +14,18 @@ internal static class ProjectileModels
         nameof(Arrow) => Assembly(Shaft(), Wake(Color.White.WithAlpha(0.55f), 0.14f, 0.14f)),
         nameof(ArrowMultiarrow) => Assembly(Shaft(), ByArmy(color => Wake(color, 0.3f, 0.28f))),
         nameof(BallistaBolt) => Assembly(Shaft().Enlarged(1.8f), Wake(Color.White.WithAlpha(0.7f), 0.3f, 0.2f)),
-        nameof(Bullet) => Assembly(Slug(), Wake(Hues.Lemon, 0.2f, 0.09f)),
+        nameof(Bullet) => Assembly(Slug(), Wake(Hues.Lemon, 0.26f, 0.1f)),
         nameof(BulletCritical) => Assembly(Slug().Enlarged(1.6f), Halo(Hues.Ember, 1.4f), Wake(Hues.Ember, 0.45f, 0.16f)),
         nameof(Sting) => Assembly(Thorn(), Wake(Hues.Acid, 0.2f, 0.15f)),
         nameof(ClericBolt) => Orb(Hues.Heal, 1.1f).With(Effect(Shedding(EffectSprites.Plus, Hues.Heal, 0.35f))),
-        nameof(FireBall) => Orb(Hues.Lightning, 1.5f).With(Effect(Crackle(1.3f) with { Burst = 1, Rate = 25, Loops = true, Local = true })),
+        nameof(FireBall) => Orb(Hues.Lightning, 1.5f)
+            .With(Effect(Crackle(1.3f) with { Burst = 1, Rate = 25, Loops = true, Local = true })),
         nameof(Grenade) => Assembly(Shell().Acting(Tumble), Effect(Shedding(EffectSprites.Spark, Hues.Lemon, 0.4f))),
         nameof(Cannonball) => Assembly(IronBall(), Wake(Color.White.WithAlpha(0.6f), 0.45f, 0.22f)),
         nameof(Catapultball) => Assembly(Boulder(), Wake(Color.White.WithAlpha(0.45f), 0.55f, 0.3f)),
         nameof(CatapultballIncendiary) => Assembly(Cinder(), Halo(Hues.Amber, 2), Effect(FireTail(0.8f))),
-        nameof(FireBallSpellProjectile) => Assembly(Cinder().Enlarged(2.3f), Effect(FireTail(1.9f)), ByArmy(color => Wake(color, 2.2f, 0.3f))),
+        nameof(FireBallSpellProjectile) =>
+            Assembly(Cinder().Enlarged(2.3f), Effect(FireTail(1.9f)), ByArmy(color => Wake(color, 2.8f, 0.5f))),
         nameof(MeteorProjectile) => Assembly(Cinder().Enlarged(1.7f), Halo(Hues.Amber, 3.5f)),
         nameof(SpellIceRain) => Assembly(Icicle(), Wake(Hues.Ice, 0.8f, 0.18f)),
         nameof(SpellEnergyBottle) => Assembly(Flask().Acting(Tumble), Wake(Hues.Energy, 0.8f, 0.3f)),
@@ -41,18 +43,25 @@ internal static class ProjectileModels
 
     private static SceneObject Thorn() => Part("Thorn", mesh => mesh.Crystal(0.11f, 0.7f, Lit(Hues.Amber, 0.4f), turn: -Lying));
 
-    private static SceneObject IronBall() => Part("Cannonball", mesh => mesh.Ball(new(0.58f), Soot with { Gloss = 1 }, sides: 10));
+    private static SceneObject IronBall() =>
+        Part("Cannonball", mesh => mesh.Ball(new(0.58f), Soot with { Gloss = 1 }, sides: 10));
 
     private static SceneObject Boulder() =>
         Part("Boulder", mesh => mesh.Ball(new(0.85f, 0.75f, 0.8f), DarkStone, sides: 7, faceted: true)).Acting(Tumble);
 
     private static SceneObject Shell() => Part("Grenade", mesh => mesh
-        .Ball(new(0.5f), Soot with { Gloss = 1 }).Ring(0.24f, 0.08f, Warning).Cylinder(0.08f, 0.14f, Gold, new(0, 0.22f, 0), sides: 5));
+        .Ball(new(0.5f), Soot with { Gloss = 1 }).Ring(0.24f, 0.08f, Warning)
+        .Cylinder(0.08f, 0.14f, Gold, new(0, 0.22f, 0), sides: 5));
 
     /// <summary>A crust of black rock over a glowing heart.</summary>
     private static SceneObject Cinder() => Part("Cinder", mesh => mesh
-        .Ball(new(0.8f), Lit(Hues.Amber, 1))
-        .Round(5, i => mesh.Ball(new(0.46f, 0.46f, 0.26f), Color.Hex(0x5A2A28), new(0, i % 2 * 0.3f - 0.15f, 0.29f), new(25 - i % 2 * 50, 0, 0), 5, true)))
+        .Ball(new(0.78f), Lit(Hues.Amber, 1))
+        .Repeat(14, i =>
+        {
+            var way = Quaternion.Euler(i * 12.5f - 81, i * 137.5f, 0);
+            mesh.Ball(new(0.34f + i % 3 * 0.06f), Color.Hex(0x7A3226).Darker(i % 2 * 0.3f), way * Vector3.Forward * 0.28f,
+                new(i * 40, i * 70, 0), sides: 5, faceted: true);
+        }))
         .Acting(Tumble);
 
     private static SceneObject Icicle() => Part("Icicle", mesh => mesh.Group(upright => upright
@@ -77,7 +86,8 @@ internal static class ProjectileModels
         Assembly(Halo(color, size), Part("Orb", mesh => mesh.Ball(new(0.34f), Lit(Color.White, 1))), Wake(color, size / 3, 0.2f));
 
     private static SceneObject Wake(Color color, float width, float seconds) => new SceneObject("Wake")
-        .With(new TrailRenderer { Time = seconds, Width = width, MinPointDistance = 0.3f, Gradient = Gradient.Of(color, color.WithAlpha(0)) });
+        .With(new TrailRenderer { Time = seconds, Width = width, MinPointDistance = 0.3f,
+            Gradient = Gradient.Of(color, color.WithAlpha(0)) });
 
     private static SceneObject Enlarged(this SceneObject part, float scale)
     {

@@ -9,6 +9,11 @@ public sealed class EffectShots : IShotSet
 
     private static readonly float[] Moments = [0.08f, 0.2f, 0.4f, 0.8f];
 
+    private static readonly string[] OnBodies =
+        ["Acid", "Arrow", "Blessing", "Burn", "CannonSmoke", "CastleBrickEnd", "Heal", "Hit", "SeatMarker", "Stun", "Totem"];
+
+    private static readonly string[] Wide = ["Tower", "Spell", "Bomb", "SmallSpawner", "CastleDestroy", "CastleProtected"];
+
     public string Name => "art";
 
     public void Take()
@@ -21,9 +26,18 @@ public sealed class EffectShots : IShotSet
 
             using var stage = new PropStage(columns: 3 * Moments.Length, tile: 160);
             foreach (var (label, build) in effects)
-                stage.Strip(label.Replace("Particles", "").Replace("Particle", ""), build(), Moments);
+                Add(stage, label.Replace("Particles", "").Replace("Particle", ""), build());
             stage.Save(name);
         }
+    }
+
+    private static void Add(PropStage stage, string label, SceneObject effect)
+    {
+        if (label.EndsWith("PowerupTower"))
+            effect.LocalPosition = Vector3.Up * 2;
+        else if (OnBodies.Contains(label))
+            effect.LocalPosition = Vector3.Up * 0.7f;
+        stage.Strip(label, effect, Moments, span: OnBodies.Contains(label) ? 4 : Wide.Any(label.Contains) ? 11 : 6.5f);
     }
 
     private static IEnumerable<(string, Func<SceneObject>)> Pooled() =>
@@ -44,8 +58,6 @@ public sealed class EffectShots : IShotSet
     {
         var look = Assets.Load<Template>(PoolService.TemplatesPath + kind.Name).Root.Children[0].Duplicate();
         look.GetInChildren<DamageZone>()?.SceneObject.SetActive(false);
-        if (kind.Name.Contains("PowerupTower"))
-            look.LocalPosition = Vector3.Up * 2;
         return look;
     }
 }

@@ -10,7 +10,6 @@ internal sealed class PropStage : IDisposable
     private const float Pitch = 55;
     private const float Distance = 46;
     private const float Step = 1f / 50;
-    private const float StripSpan = 10;
 
     private readonly World _world = Shots.NewWorld(GameContent.CreateCatalog());
     private readonly Camera _camera = new SceneObject("Camera") { LocalEulerAngles = new(Pitch, 0, 0) }.Add<Camera>();
@@ -22,7 +21,8 @@ internal sealed class PropStage : IDisposable
         (_sheet, _tile) = (new ContactSheet(columns, tile, tile), tile);
         ObjectLayers.Define();
         var lawn = new MeshBuilder().Box(new(80, 1, 80), Color.Hex(0x7CC257), new(0, -0.5f, 0)).Build("Lawn");
-        new SceneObject("Stage").With(new MeshRenderer { Mesh = lawn, CastsShadow = false }).With(_camera.SceneObject).MoveTo(Scenes.Active);
+        new SceneObject("Stage").With(new MeshRenderer { Mesh = lawn, CastsShadow = false }).With(_camera.SceneObject)
+            .MoveTo(Scenes.Active);
     }
 
     public static IEnumerable<Type> KindsOf<T>() =>
@@ -50,14 +50,16 @@ internal sealed class PropStage : IDisposable
         model.SetActive(false);
     }
 
-    public void Strip(string label, SceneObject effect, IEnumerable<float> moments)
+    public void Strip(string label, SceneObject effect, IEnumerable<float> moments, float span)
     {
         Show(effect, ArmyLooks.Blue);
         var now = 0f;
+        var isTrail = effect.GetAllInChildren<ParticleEmitter>().Any(emitter => emitter.Style.RatePerUnit > 0);
         foreach (var moment in moments)
         {
-            Run(moment - now);
-            Photograph(now == 0 ? label : $"{moment} s", StripSpan, height: 1.5f);
+            Run(moment - now, isTrail ? () =>
+                effect.Position = Quaternion.Euler(0, 400 * Time.Now, 0) * Vector3.Back * span / 4 : null);
+            Photograph(now == 0 ? label : $"{moment} s", span, height: span / 7);
             now = moment;
         }
 
