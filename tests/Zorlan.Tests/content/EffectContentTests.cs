@@ -38,7 +38,7 @@ public class EffectContentTests
 
         Services.Game.Surrender();
         game.Seconds(4);
-        Services.Game.RestartLevel();
+        Services.Game.Restart();
         Assert.Empty(game.Seconds(3).FindAll<StrongX2PowerupTowerParticles>());
     });
 }
