@@ -3,7 +3,7 @@ namespace Zorlan.Playtest;
 /// <summary>Prepared saves for the screens in which cards are collected and upgraded.</summary>
 public static class CollectionSaves
 {
-    /// <summary>A player in the menu of the third castle, with nothing to build and nothing waiting to be shown.</summary>
+    /// <summary>A player in the menu of the second castle, with nothing to build and nothing waiting to be shown.</summary>
     public static Playthrough Collector(int coins, params Action[] more) => Playthrough.From(
         [Saves.AtLevel(9), Saves.AtCastle(1), Saves.Wallet(coins: coins, stars: 12), .. more]);
 

@@ -35,7 +35,7 @@ public sealed class CollectionShots : IShotSet
 
     private static void Inventory(GameDriver game, Action<string> shoot)
     {
-        var inventory = game.OpenInventory();
+        game.OpenInventory();
         shoot("top");
         game.TapText("InventoryUI/AverageLevel").Tap(game.CardOf(Kind.Knight).GetActiveBuyButton()).Seconds(0.7f);
         shoot("paying");
@@ -45,7 +45,7 @@ public sealed class CollectionShots : IShotSet
         game.WaitUntil(() => !game.Shows<UnitRareUpPopup>()).ScrollTo(game.CardOf(Kind.Archer));
         game.Tap(game.CardOf(Kind.Archer).GetInChildren<ZAdsButton>()!).Seconds(1.5f);
         shoot("discount");
-        game.ScrollTo(inventory.GetCards()[^1]);
+        game.ScrollTo(game.CardOf(Kind.Jellyfish));
         shoot("locked");
     }
 
@@ -61,7 +61,8 @@ public sealed class CollectionShots : IShotSet
         game.Seconds(1.4f);
         shoot("new skill");
         Services.UI.HidePopup<TipsUI>();
-        foreach (var (unit, page) in new[] { (Kind.Archer, 1), (Kind.Mammoth, 0), (Kind.Catapult, 3), (Kind.Wasp, 0), (Kind.KnightHero, 2) })
+        (Kind, int)[] views = [(Kind.Archer, 1), (Kind.Mammoth, 0), (Kind.Catapult, 3), (Kind.Wasp, 0), (Kind.KnightHero, 2)];
+        foreach (var (unit, page) in views)
         {
             preview.Init(unit, true);
             game.Find<ScrollRectPages>().ResetPosition(page);

@@ -27,8 +27,8 @@ public static class CollectionSteps
         for (var drags = 0; drags < MostDrags && card.RectTransform.CanvasPosition.Y is var y and (> Reach or < -Reach); drags++)
         {
             var stroke = Math.Clamp(-y, -2 * Reach, 2 * Reach);
-            game.Press(game.OnCanvas(0, -stroke / 2)).MoveTo(game.OnCanvas(0, -stroke / 2.2f)).MoveTo(game.OnCanvas(0, stroke / 2))
-                .Seconds(0.3f).Release().Seconds(0.4f);
+            game.Press(game.OnCanvas(0, -stroke / 2)).MoveTo(game.OnCanvas(0, -stroke / 2.2f))
+                .MoveTo(game.OnCanvas(0, stroke / 2)).Seconds(0.3f).Release().Seconds(0.4f);
         }
 
         return game;

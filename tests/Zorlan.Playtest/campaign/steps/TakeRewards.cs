@@ -27,8 +27,8 @@ public sealed class TakeRewards : ICampaignStep
             screen._rewards.FindAll(item => item.ActiveSelf).ForEach(CheckPaid);
         }
 
-        return (campaign.Game.CanTap(screen._multiplyButton) && campaign.Dice.Chance(0.5f) && campaign.TryTap(screen._multiplyButton))
-            || campaign.TryTap(campaign.Game.WayThroughRewards());
+        var triples = campaign.Game.CanTap(screen._multiplyButton) && campaign.Dice.Chance(0.5f);
+        return campaign.TryTap(triples ? screen._multiplyButton : campaign.Game.WayThroughRewards());
     }
 
     private static int Owned(RewardType type) => type switch

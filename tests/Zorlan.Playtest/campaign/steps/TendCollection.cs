@@ -50,7 +50,7 @@ public sealed class TendCollection : ICampaignStep
         var buyer = inPreview ? game.OpenPreview(unit).Card : card;
         game.Tap(buyer.GetActiveBuyButton()).WaitUntil(() => !buyer.UpgradeInProgress);
         if (Ledger(unit) != expected)
-            throw new InvalidOperationException($"Upgrading {unit} left (level, cards, coins, stars) {Ledger(unit)}, not {expected}.");
+            throw new InvalidOperationException($"Upgrading {unit} left {Ledger(unit)}, not {expected}.");
 
         // The popups that an upgrade earns come a moment after it.
         game.Seconds(0.3f);

@@ -74,7 +74,7 @@ public sealed class InventoryScreenTests
     [Theory]
     [InlineData(3, false)]
     [InlineData(4, true)]
-    public void Previews_and_the_booster_open_at_level_four(int level, bool open) => Playthrough.From(Saves.AtLevel(level)).Run(game =>
+    public void Previews_and_boosters_need_level_4(int level, bool open) => Playthrough.From(Saves.AtLevel(level)).Run(game =>
     {
         var inventory = game.OpenInventory();
         Assert.Equal(open, game.CanTap(inventory.GetActiveBoosterButton()));
@@ -91,7 +91,8 @@ public sealed class InventoryScreenTests
         game.OpenInventory();
 
         Assert.Equal(texts.Order(), game.Texts().Order());
-        Assert.Equal(InventoryManager.AllUnits.Order(), game.FindAll<InventoryCategory>().SelectMany(c => c.GetUnitsList()).Order());
+        Assert.Equal(InventoryManager.AllUnits.Order(),
+            game.FindAll<InventoryCategory>().SelectMany(c => c.GetUnitsList()).Order());
         Assert.Contains("Reach castle 15", texts);
     });
 }

@@ -44,7 +44,8 @@ public sealed class RewardPopupTests
         RewardsManager.ApplyRewards(
         [
             new(RewardType.Cards, 40), new(RewardType.Cards, 9), new(RewardType.Coins, 700), new(RewardType.Shield, 1),
-            new(RewardType.Skipit, 3), new(RewardType.BoosterRage, 1), new(RewardType.BoosterMeteor, 2), new(RewardType.BoosterRage, 4),
+            new(RewardType.Skipit, 3), new(RewardType.BoosterRage, 1), new(RewardType.BoosterMeteor, 2),
+            new(RewardType.BoosterRage, 4),
         ], () => done++);
 
         for (var taps = 0; done == 0 && taps < 2000; taps++)
@@ -59,7 +60,7 @@ public sealed class RewardPopupTests
     [Theory]
     [InlineData("RewardUI/Claim", 1234, "+1,234")]
     [InlineData("RewardUI/Triple", 3702, "+3,702")]
-    public void A_reward_that_can_be_tripled_waits_for_the_choice(string choice, int paid, string shown) => Collector(0).Run(game =>
+    public void A_raid_reward_waits_for_the_choice(string choice, int paid, string shown) => Collector(0).Run(game =>
     {
         RewardsManager.ApplyRewards([new(RewardType.Coins, 1234)], null, multiplyAvailable: true);
         game.Find<ItemsRewardScreenUI>().MultiplyRewards(rewarded: false);

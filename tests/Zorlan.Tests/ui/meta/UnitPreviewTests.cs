@@ -16,7 +16,8 @@ public sealed class UnitPreviewTests
         {
             game.Tap(preview._nextUnitButton);
             Assert.Equal(unit, preview.Card.GetEntityType());
-            Assert.DoesNotContain(preview.SceneObject.Tree(), part => part.ActiveInHierarchy && part.Get<Label>() is { Text: "" });
+            Assert.DoesNotContain(game.FindAll<Label>(label => label.Text == ""),
+                label => label.SceneObject.IsInside(preview.SceneObject));
         }
 
         headers[^1].Clear();
@@ -41,7 +42,7 @@ public sealed class UnitPreviewTests
             HashSet<PreviewContainer> models = [];
             game.WaitUntil(() =>
             {
-                models.UnionWith(stage.SceneObject.Tree().Select(part => part.Get<PreviewContainer>()).OfType<PreviewContainer>());
+                models.UnionWith(game.FindAll<PreviewContainer>());
                 return game.Shows<TipsUI>();
             });
 
@@ -77,7 +78,8 @@ public sealed class UnitPreviewTests
             var preview = game.OpenPreview(Kind.Knight);
             game.Tap(preview.Card._inactiveBuyButton).Tap(preview._closeButton).Seconds(0.5f).OpenPreview(Kind.Knight);
             game.Tap(preview.Card._inactiveBuyButton).Seconds(0.2f);
-            Assert.Equal(2 * TiersManager.GetUnitUpgradeDiscountByAd(), InventoryManager.GetUnitCurrentUpgradeDiscount(Kind.Knight));
+            Assert.Equal(2 * TiersManager.GetUnitUpgradeDiscountByAd(),
+                InventoryManager.GetUnitCurrentUpgradeDiscount(Kind.Knight));
         });
 
     [Fact]

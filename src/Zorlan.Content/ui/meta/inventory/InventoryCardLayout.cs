@@ -19,8 +19,10 @@ internal static class InventoryCardLayout
         var skillMark = Dot(Tone.Red, 64, Icon(Icons.Sparkle, 44)).Pulsing(0.14f).At(Spot.TopLeft, 20, -104)
             .With(new NotificationTracker()).Hidden();
         var root = Face(card, FaceScale, deckMark.As(out card._dockBadge), skillMark.As(out card._newSkillNotifi));
-        card._button.SceneObject.At(0, FaceY);
-        return root.Sized(Width, Height).With(Controls(card, 250, 96).At(0, -162));
+
+        // A card keeps its button at the centre of the button's parent, so it is the parent that is raised.
+        return root.Sized(Width, Height)
+            .With(Group(0, 0, card._button.SceneObject).At(0, FaceY), Controls(card, 250, 96).At(0, -162));
     }
 
     /// <summary>The unit's picture with the badge of received cards, and the point that the paid coins fly to.</summary>
@@ -63,7 +65,7 @@ internal static class InventoryCardLayout
         var saved = Value(height * 0.38f, width / 2).RightAligned().Tinted(Ink.Good).At(Spot.TopRight, -width / 4, 2)
             .As(out Label discount);
         (card._upgradeCostTexts, card._upgradeDiscountTexts) = ([price, loweredPrice], [discount]);
-        var arrow = Icon(Icons.ArrowUp, height * 0.6f).At(Spot.TopLeft, 8, -8).Bobbing(5, 0.9f);
+        var arrow = Icon(Icons.ArrowUp, height * 0.6f).At(Spot.Left, height * 0.14f, height * 0.12f).Bobbing(5, 0.9f);
 
         // After a discount both buttons may be on for a moment; the one that pays lies on top.
         return Layer(advert.As(out card._inactiveBuyButton), coins.With(arrow).As(out card._activeBuyButton), saved)

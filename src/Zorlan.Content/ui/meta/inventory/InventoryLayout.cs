@@ -6,6 +6,9 @@ namespace Zorlan.Content;
 internal static class InventoryLayout
 {
     private const int Columns = 3;
+
+    /// <summary>Deep enough for the stars counter, which would otherwise float over the cards.</summary>
+    private const float TitleBarHeight = 256;
     private const float HeaderHeight = 104;
     private const float TileWidth = 440;
     private const float TileHeight = 260;
@@ -14,17 +17,14 @@ internal static class InventoryLayout
     {
         var list = new CardsList { _customReference = InventoryCardLayout.Template() };
         var headers = Enum.GetValues<MortalEntityCategory>().Select(category => Header(category, list)).ToArray();
-        var content = Column(14,
-        [
-            Text("InventoryUI/Title", TextSize.Title + 8, 380).Shaded(Tone.Yellow),
-            Row(20, Booster(ui), Tallies(ui)),
-            .. headers,
-        ]).Padded(0, 14, 0, 60);
+        var content = Column(14, [Row(20, Booster(ui), Tallies(ui)), .. headers]).Padded(0, 44, 0, 90);
         return
         [
             Background(),
-            ScrollList(list, content).Filling(0, TopBarHeight, 0, TabBarHeight - 30).As(out ui._cardsList).As(out ui._scrollRect),
-            Group(0, TopBarHeight + 20).On(Surfaces.Raised(Tone.Navy) with { Radius = 0 }).Across(Spot.Top, -14, -20),
+            ScrollList(list, content).Filling(0, TitleBarHeight - 8, 0, TabBarHeight - 30)
+                .As(out ui._cardsList).As(out ui._scrollRect),
+            Group(0, TitleBarHeight + 14).On(Surfaces.Raised(Tone.Navy) with { Radius = 0 }).Across(Spot.Top, -14, -20),
+            Text("InventoryUI/Title", TextSize.Title + 8, 380).Shaded(Tone.Yellow).At(Spot.Top, 0, -188),
         ];
     });
 
@@ -43,8 +43,10 @@ internal static class InventoryLayout
     private static SceneObject Tallies(InventoryUI ui)
     {
         const float width = SafeWidth - TileWidth - 20;
-        var appear = Clip.Once("AverageHint", 3.5f).Fade(0, (0.05f, 1), (0.9f, 1), (1, 0)).Scale(0.7f, (0.08f, 1, Glide.Back), (1, 1));
-        var hint = Panel(Surfaces.Paper, width, 124, Text("InventoryUI/AverageHint", TextSize.Small).Flat().Wrapped(0).Filling(16, 8, 16, 14),
+        var appear = Clip.Once("AverageHint", 3.5f)
+            .Fade(0, (0.05f, 1), (0.9f, 1), (1, 0)).Scale(0.7f, (0.08f, 1, Glide.Back), (1, 1));
+        var hint = Panel(Surfaces.Paper, width, 124,
+                Text("InventoryUI/AverageHint", TextSize.Small).Flat().Wrapped(0).Filling(16, 8, 16, 14),
                 Picture(Chrome.TailDown, 72, 52).At(Spot.Bottom, 140, -8))
             .Faded(0).With(new ClipPlayer { Clips = [appear], RealTime = true });
         return Group(width, TileHeight,

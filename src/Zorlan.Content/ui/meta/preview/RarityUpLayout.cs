@@ -10,7 +10,8 @@ internal static class RarityUpLayout
     public static UnitRareUpPopup Build() => Layout(new UnitRareUpPopup(), ui =>
     {
         var halo = RarityWidgets.Halo(1100).As(out UnitRarityBaseUI colors);
-        var stepAside = Clip.Once("StepAside", Arrival).MoveX(290, (0.45f, 290), (1, 0, Glide.Out)).Scale(1.4f, (0.45f, 1.5f), (1, 1));
+        var stepAside = Clip.Once("StepAside", Arrival)
+            .MoveX(290, (0.45f, 290), (1, 0, Glide.Out)).Scale(1.4f, (0.45f, 1.5f), (1, 1));
         var next = Card(2.1f, TextSize.Title, out ui._nextCard);
         ui._nextCard._rarityUI = [.. ui._nextCard._rarityUI, colors];
         return
@@ -28,7 +29,8 @@ internal static class RarityUpLayout
     private static SceneObject Card(float scale, float nameSize, out UnitCard card)
     {
         var names = RarityWidgets.ByRarity((rarity, tone) =>
-                RarityWidgets.Name(rarity, nameSize, UnitCardLayout.Width * scale * 1.15f).Shaded(tone).At(Spot.Bottom, 0, -nameSize))
+                RarityWidgets.Name(rarity, nameSize, UnitCardLayout.Width * scale * 1.15f).Shaded(tone)
+                    .At(Spot.Bottom, 0, -nameSize))
             .As(out UnitRarityBaseUI caption);
         var root = Widget(card = new UnitCard(), face => UnitCardLayout.Build(face, scale, names));
         card._rarityUI = [.. card._rarityUI, caption];

@@ -8,7 +8,8 @@ internal static class RarityWidgets
     /// <summary>Each look fills the parent, or keeps its own place in it.</summary>
     public static SceneObject ByRarity(Func<MortalEntityRarity, Tone, SceneObject> look)
     {
-        var looks = Enum.GetValues<MortalEntityRarity>().Select(rarity => look(rarity, Tone.Rarities[(int)rarity]).Hidden()).ToArray();
+        var looks = Enum.GetValues<MortalEntityRarity>()
+            .Select(rarity => look(rarity, Tone.Rarities[(int)rarity]).Hidden()).ToArray();
         return Layer(looks).Named("Rarity").With(new UnitRarityUI { _rarityObjects = [.. looks.Select(item => item.UiRect!)] });
     }
 

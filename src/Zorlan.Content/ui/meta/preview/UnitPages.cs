@@ -12,7 +12,8 @@ internal static class UnitPages
 
     public static SceneObject Build(FullDescriptionCard card)
     {
-        var pages = Pages(Width + 30, Height, Page(Video(card)), Page(Stats(card)), Page(Evolution(card)), Page(Description(card)));
+        var pages = Pages(Width + 30, Height,
+            Page(Video(card)), Page(Stats(card)), Page(Evolution(card)), Page(Description(card)));
         card._fullDescriptionContainer = pages.Require<ScrollRectPages>().Content!.SceneObject;
         return pages;
     }
@@ -30,7 +31,8 @@ internal static class UnitPages
         Layer(Icon(Icons.Lock, 64).At(0, 46), Value(TextSize.Small, StepWidth - 30).At(0, -8).As(out item._reachText))
             .Filling(3).On(Surfaces.Plain(Ink.Shade.WithAlpha(0.55f), 27)).As(out item._lockedContainer),
         RarityWidgets.ByRarity((rarity, tone) =>
-                RarityWidgets.Name(rarity, TextSize.Small, StepWidth - 30).Tinted(tone.Light.Lighter(0.5f)).Against(Spot.Bottom, 0, 12))
+                RarityWidgets.Name(rarity, TextSize.Small, StepWidth - 30).Tinted(tone.Light.Lighter(0.5f))
+                    .Against(Spot.Bottom, 0, 12))
             .As(out item._rarityContainerText));
 
     private static SceneObject Page(SceneObject content) => Group(0, 0, content).Named("Page");

@@ -5,10 +5,8 @@ namespace Zorlan.Content;
 /// <summary>The model stands in the upper half; a panel with the card, the pages and the price slides up under it.</summary>
 internal static class UnitPreviewLayout
 {
-    /// <summary>Where the model stands. The new-unit popup shows it in the same place.</summary>
-    public const float ModelY = 480;
-    public const float ModelSize = 920;
-
+    private const float ModelY = 480;
+    private const float ModelSize = 870;
     private const float PanelHeight = 1010;
     private const float ActionY = 112;
 
@@ -16,14 +14,17 @@ internal static class UnitPreviewLayout
     {
         var card = ui._fullDescriptionCard = new FullDescriptionCard();
         var splash = Layer().With(new Image { Color = Ink.Outline.Darker(0.6f).WithAlpha(0) });
-        return [Stage(ui).As(out ui._backgroundCG), Sheet(ui, card).As(out ui._downPanelBG), splash.As(out ui._evolutionBlackSplash)];
+        return
+        [
+            Stage(ui).As(out ui._backgroundCG),
+            Sheet(ui, card).As(out ui._downPanelBG),
+            splash.As(out ui._evolutionBlackSplash),
+        ];
     });
 
     /// <summary>The picture of the preview camera.</summary>
     public static SceneObject Model() => Group(ModelSize, ModelSize).Named("Model")
         .With(new RawImage { Texture = Configs.Get<PreviewRendererConfig>().GetRenderTexture() });
-
-    public static SceneObject NewUnitHeadline() => Ribbon("UnitInfo/NewUnit", Tone.Orange, 500).At(0, 780);
 
     public static SceneObject Skill(SkillItem item) => Group(124, 124,
             Dot(Tone.Navy, 124),
@@ -36,7 +37,7 @@ internal static class UnitPreviewLayout
 
     private static SceneObject Stage(UnitPreviewUI ui)
     {
-        var celebration = Layer(Twinkles(760, 560).At(0, ModelY - 50), NewUnitHeadline());
+        var celebration = Layer(Twinkles(760, 560).At(0, ModelY - 50), Ribbon("UnitInfo/NewUnit", Tone.Orange, 400).At(0, 862));
         ui._unlockedContainers = [celebration];
         return Layer(
             Background(),

@@ -23,10 +23,12 @@ internal static class PackOpeningLayout
         Twinkles(760, 860),
         Prompt("CardsRewardUI/TapToOpen"));
 
-    private static SceneObject Cards() => Widget(new CardsGrid { _customReference = InventoryCardLayout.Template() }, grid => Layer(
+    private static SceneObject Cards() => Widget(NewGrid(), grid => Layer(
         Column(22).At(0, -20).As(out grid._contentParent).As(out grid._verticalContent),
         Row(18).Hidden().As(out grid._horizontalContent),
         Group(0, 0).Named("Holder").As(out grid._holder)).Faded());
+
+    private static CardsGrid NewGrid() => new() { _customReference = InventoryCardLayout.Template() };
 
     private static SceneObject Prompt(string key) =>
         Group(0, 0, Text(key, TextSize.Large, 700).Pulsing()).At(Spot.Bottom, 0, 150).FadingIn(0.4f);

@@ -19,7 +19,7 @@ internal static class NewUnitLayout
                         CardBack().Named("Back"),
                         Celebration.Sparks(Burst * Length))
                     .Named("Centre"),
-                UnitPreviewLayout.NewUnitHeadline().Named("Headline"),
+                Ribbon("UnitInfo/NewUnit").At(0, 700).Named("Headline"),
                 Layer().On(Surfaces.Plain(Color.White)).Named("Flash").Faded(0))
             .Playing(Unlock()).As(out ui._animControl),
     ]);
@@ -33,6 +33,7 @@ internal static class NewUnitLayout
         .TurnZ(-25, (0.1f, 0), (0.13f, 5), (0.16f, -6), (0.19f, 7), (0.22f, -8), (0.25f, 0), (1, 0))
         .Active(true, (Burst, false))
         .On("Flash").Fade(0, (Burst - 0.04f, 0), (Burst, 1), (Burst + 0.14f, 0), (1, 0))
-        .On("Unit").Scale(0, (Burst - 0.01f, 0), (Burst, 0.7f), (Burst + 0.16f, 1.2f, Glide.Back), (0.72f, 1.2f), (0.82f, 0, Glide.In), (1, 0))
+        .On("Unit").Scale(0, (Burst - 0.01f, 0), (Burst, 0.7f), (Burst + 0.16f, 1.2f, Glide.Back),
+            (0.72f, 1.2f), (0.82f, 0, Glide.In), (1, 0))
         .On("Headline").Scale(0, (Burst + 0.05f, 0), (Burst + 0.18f, 1, Glide.Back), (1, 1));
 }

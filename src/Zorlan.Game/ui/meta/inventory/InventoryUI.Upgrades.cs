@@ -80,7 +80,8 @@ public sealed partial class InventoryUI
     private void RecordRarityUp(UnitCard card)
     {
         var unit = card.GetEntityType();
-        if (ActiveSelf && Configs.Get<TiersConfig>().TiersByCardUpgrades.Contains(InventoryManager.GetUnitCurrentUpgradeLevel(unit)))
+        var thresholds = Configs.Get<TiersConfig>().TiersByCardUpgrades;
+        if (ActiveSelf && thresholds.Contains(InventoryManager.GetUnitCurrentUpgradeLevel(unit)))
             _rareUpQueue.Enqueue(unit);
     }
 

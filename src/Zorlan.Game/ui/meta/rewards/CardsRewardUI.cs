@@ -37,7 +37,8 @@ public sealed partial class CardsRewardUI : PopupUI
         Exit,
     }
 
-    private static InventoryUI? ShownInventory => Services.UI.GetScreen<InventoryUI>() is var screen && screen.IsShowed() ? screen : null;
+    private static InventoryUI? ShownInventory =>
+        Services.UI.GetScreen<InventoryUI>() is var screen && screen.IsShowed() ? screen : null;
 
     public void Init(List<InventoryManager.OpenedCardsPackData> openDatas)
     {
