@@ -8,8 +8,8 @@ internal static class CastleEffects
     public static void Register(EffectCatalog effects)
     {
         effects.Once<CastleBrickEndParticles>(() => Effect(
-            Smoke(Color.White, 5, 0.7f, 0.9f) with { Life = (0.3f, 0.45f) },
-            Scatter(EffectSprites.Spark, Hues.Lemon, 3, 0.8f, 1.5f) with { Life = (0.3f, 0.45f) }));
+            Smoke(Hues.Dust, 2, 0.55f, 1.2f) with { Life = (0.3f, 0.45f) },
+            Scatter(EffectSprites.Spark, Hues.Lemon, 2, 0.7f, 1.8f) with { Life = (0.3f, 0.45f) }));
         effects.Once<CastleLooseBricksParticle>(() => Effect(
             Smoke(Hues.Dust, 3, 0.9f, 1.2f), Debris(EffectMeshes.Brick, Hues.Clay, 3, 0.45f, 7)));
         effects.Once<CastleDestroyParticle>(() => Effect(
