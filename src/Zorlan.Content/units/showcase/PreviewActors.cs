@@ -7,7 +7,6 @@ internal static class PreviewActors
     private const float WidestShown = 2.1f;
     private const float LongestShown = 2.9f;
     private const float PlinthHeight = 0.25f;
-    private const float ThreeQuarterTurn = -28;
     private const float Hover = 0.6f;
 
     private static Mesh Plinth => field ??= new MeshBuilder()
@@ -36,8 +35,7 @@ internal static class PreviewActors
 
         var holder = new SceneObject("Holder").With(new MeshRenderer { Mesh = Plinth });
         holder.Add(new PreviewHolder { _evolutionParticles = holder.Fit(Evolution()) });
-        return new SceneObject($"{kind}Preview") { LocalEulerAngles = new Vector3(0, ThreeQuarterTurn, 0) }
-            .With(fitted, holder).With(new ActorContainer());
+        return new SceneObject($"{kind}Preview").With(fitted, holder).With(new ActorContainer());
     }
 
     private static SceneObject Evolution()
