@@ -13,6 +13,7 @@ public sealed class Campaign(GameDriver game, int seed)
 
     private float _lastProgress;
     private LevelRecord? _battle;
+    private Action<LevelRecord>? _afterLevel;
 
     public GameDriver Game => game;
 
@@ -20,6 +21,12 @@ public sealed class Campaign(GameDriver game, int seed)
 
     /// <summary>The player's own, so that its whims do not move the game's dice.</summary>
     public Dice Dice { get; } = new(seed);
+
+    /// <summary>How often each outcome has been confirmed.</summary>
+    public SortedDictionary<string, int> Confirmed { get; } = [];
+
+    /// <summary>The saved total of a currency.</summary>
+    public static int Holds(WalletType type) => Services.Wallet.GetWallet(type, globalWalletCount: true);
 
     /// <summary>Plays that many levels, until the last one's rewards are in and the next level waits.</summary>
     public List<LevelRecord> Play(int levels, Action<LevelRecord>? onLevel = null)
@@ -31,10 +38,13 @@ public sealed class Campaign(GameDriver game, int seed)
         {
             var before = Time.Now;
             Watch(0);
+            int closed = records.Count;
             _ = _steps.Exists(step => step.TryTake(this));
             game.Seconds(GlanceSeconds);
             Watch(Time.Now - before);
             CheckProgress();
+            if (records.Count > closed)
+                Interlocked.Exchange(ref _afterLevel, null)?.Invoke(records[^1]);
         }
 
         ServicesEvents.OnNextLevelLoaded -= CloseRecord;
@@ -47,6 +57,17 @@ public sealed class Campaign(GameDriver game, int seed)
             _battle = null;
             _situations.Clear();
         }
+    }
+
+    /// <summary>Looks at an outcome that only the end of the coming battle decides.</summary>
+    public void AfterThisLevel(Action<LevelRecord> check) => _afterLevel += check;
+
+    /// <summary>Ends the campaign unless what the player did has had its real effect on the wallet or the saves.</summary>
+    public void Confirm<T>(string outcome, T expected, T actual)
+    {
+        if (!EqualityComparer<T>.Default.Equals(expected, actual))
+            throw new InvalidOperationException($"Level {Services.Game.Level}, {outcome}: expected {expected} but found {actual}.");
+        Confirmed[outcome] = Confirmed.GetValueOrDefault(outcome) + 1;
     }
 
     /// <summary>Taps it if a finger can reach it now.</summary>

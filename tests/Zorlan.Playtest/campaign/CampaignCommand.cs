@@ -5,6 +5,11 @@ namespace Zorlan.Playtest;
 /// <summary>Plays the game from an empty save, and fails on a logged error or when it gets stuck.</summary>
 public sealed class CampaignCommand : IPlaytestCommand
 {
+    private const int LevelsPerSitting = 6;
+
+    /// <summary>Long enough for every chest, and for new raids and offers.</summary>
+    private const int HoursBetweenSittings = 25;
+
     public Command Create()
     {
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
@@ -19,11 +24,9 @@ public sealed class CampaignCommand : IPlaytestCommand
         Console.WriteLine(LevelRecord.Heading);
         try
         {
-            Playthrough.New().WithSeed(seed).Run(game =>
-            {
-                game.FrameSeconds = 1f / 30;
-                new Campaign(game, seed).Play(levels, Console.WriteLine);
-            });
+            var play = Playthrough.New();
+            for (int played = 0; played < levels; played += LevelsPerSitting)
+                Sit(play, seed + played, Math.Min(LevelsPerSitting, levels - played)).Later(hours: HoursBetweenSittings);
             return 0;
         }
         catch (Exception failure)
@@ -32,4 +35,13 @@ public sealed class CampaignCommand : IPlaytestCommand
             return 1;
         }
     }
+
+    /// <summary>Starts the game, plays some levels and closes it.</summary>
+    private static Playthrough Sit(Playthrough play, int seed, int levels) => play.WithSeed(seed).Run(game =>
+    {
+        game.FrameSeconds = 1f / 30;
+        var campaign = new Campaign(game, seed);
+        campaign.Play(levels, Console.WriteLine);
+        Console.WriteLine($"{"",7}{string.Join(", ", campaign.Confirmed.Select(done => $"{done.Key} x{done.Value}"))}");
+    });
 }

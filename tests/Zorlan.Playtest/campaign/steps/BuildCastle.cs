@@ -1,14 +1,28 @@
 namespace Zorlan.Playtest;
 
-/// <summary>Presses the castle when it waits for its bricks.</summary>
+/// <summary>Presses the castle when it waits for its bricks, and sees that they all went into it.</summary>
 public sealed class BuildCastle : ICampaignStep
 {
-    public Urgency Urgency => Urgency.Errand;
+    private (int Castle, int Spent, int AtHand, int Cost)? _before;
+
+    public Urgency Urgency => Urgency.Answer;
+
+    private static int Spent => CastlesManager.GetCurrentCastleSave().SpendedBricksCount;
 
     public bool TryTake(Campaign campaign)
     {
-        if (!campaign.Game.Shows<CastleBuildingUI>())
+        int castle = CastlesManager.GetCurrentCastleIndex();
+        if (_before is { } before && Services.UI.IsScreen<MenuUI>())
+        {
+            int total = before.Spent + before.AtHand;
+            campaign.Confirm("built", total < before.Cost ? (before.Castle, total, 0) : (before.Castle + 1, 0, total - before.Cost),
+                (castle, Spent, Campaign.Holds(WalletType.Bricks)));
+            _before = null;
+        }
+
+        if (!Services.UI.GetPart<MenuBuildingPanelUI>()._buildingBar.ActiveInHierarchy)
             return false;
+        _before ??= (castle, Spent, Campaign.Holds(WalletType.Bricks), CastlesManager.GetCurrentCastleBricksCost());
         campaign.Game.Hold(campaign.Game.OnCanvas(0, 0), 0.5f);
         return true;
     }
