@@ -14,7 +14,7 @@ public sealed class PlayJourney : MenuErrand
         game.Tap<JourneyLevelsMenuPart>();
         int energy = Campaign.Holds(WalletType.MissionEnergy);
         int cost = Configs.Get<JourneyLevelsConfig>().MissionEnergyCost;
-        game.Tap(game.Find<JourneyLevelsListUI>().GetItem(mission)).WaitUntil(() => Services.Scene.IsGameScene);
+        game.Tap(game.Find<JourneyLevelsListUI>().GetItem(mission)).WaitUntil(() => !game.Shows<JourneyLevelsPopupUI>());
         campaign.Confirm("journey begun", (mission, energy >= cost ? energy - cost : energy),
             (JourneyManager.StartedJourneyLevelIndex, Campaign.Holds(WalletType.MissionEnergy)));
 

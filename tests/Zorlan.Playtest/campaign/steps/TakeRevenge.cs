@@ -22,6 +22,5 @@ public sealed class TakeRevenge : MenuErrand
         game.Tap(Array.Find(raid.IsPayed ? row._revengeAdsButtons : row._revengeButtons, button => button.IsActiveAndEnabled)!);
         game.WaitUntil(IsRevengeInProgress);
         campaign.Confirm("revenge begun", (raid, coinsAfter), (GetCurrentRevenge(), Campaign.Holds(WalletType.Coins)));
-        game.WaitUntil(() => Services.Scene.IsGameScene);
     }
 }

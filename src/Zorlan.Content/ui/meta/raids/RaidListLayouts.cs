@@ -32,7 +32,8 @@ internal static class RaidListLayouts
         }).InEntryColumn(0),
     ]);
 
-    private static InvasionsUI Raids() => Layout(new InvasionsUI(), ui =>
+    // Shown with a delay, so that a reward which it hands out at once opens in front of it.
+    private static InvasionsUI Raids() => Layout(new InvasionsUI { ShowAnimationTime = 0.02f }, ui =>
     {
         var points = ui._walletRaidPoints = new WalletMasterRaidPoints { _objectsDivider = 1 };
         var counter = Pill(points, Icons.RaidPoint, 190, 68).With(points).As(out ui._pointsCount).Against(Spot.TopLeft, 40, 24);

@@ -18,9 +18,6 @@ public sealed class InvasionsUI : PopupUI
     private float _rewardProgressLastValue;
     private long _shownRemainingTime = -1;
 
-    /// <summary>The reward screens are up. A second batch now would replace the first before it was paid.</summary>
-    private bool _isHandingOut;
-
     /// <summary>Where flying raid points land.</summary>
     public WalletMasterRaidPoints GetWalletMaster() => _walletRaidPoints;
 
@@ -30,15 +27,16 @@ public sealed class InvasionsUI : PopupUI
     public void UpdateRewards()
     {
         _pointsCount.Text = $"{GetCollectedPointsCount()}";
+
+        // Points still to land are waited for: a second batch of rewards would replace the first before it was paid.
         var reached = GetUncollectedRewards();
-        if (reached.Count == 0 || _isHandingOut || IsRevengeInProgress())
+        if (reached.Count == 0 || HasNotCollectedInvasion() || IsRevengeInProgress())
             return;
 
         var rewards = reached.ConvertAll(
             reward => new RewardsManager.GlobalRewardData(reward.RewardData.RewardType, reward.GetRewardCount()));
         reached.ForEach(RewardCollected);
         Services.UI.EnableControl();
-        _isHandingOut = true;
         RewardsManager.ApplyRewards(rewards, OnHandedOut, multiplyAvailable: true);
     }
 
@@ -61,16 +59,14 @@ public sealed class InvasionsUI : PopupUI
         UpdateRewards();
 
         // The hand-out, which the arriving points will bring about, gives the input back.
-        if (!_isHandingOut && IsRewardsShowPredicted())
+        if (IsRewardsShowPredicted())
             Services.UI.DisableControl();
     }
 
     protected override void OnFrame() => UpdateTimer();
 
-    private void OnHandedOut()
+    private static void OnHandedOut()
     {
-        _isHandingOut = false;
-
         // A scene change closes the reward screens too, and has closed this popup with them.
         if (Services.UI.GetCurrentScreen() is MenuUI { ActiveSelf: true })
             Services.UI.ShowPopup<InvasionsUI>();
