@@ -11,6 +11,7 @@ internal static class MetaScreens
         catalog.AddScreen(() => Layout(new PreludeSeasonUI(), _ => [Background()]), typeof(MenuButtonsPanelUI));
         catalog.AddScreen(() => Layout(new LeaderboardUI(), _ => [Background()]), typeof(MenuButtonsPanelUI));
         catalog.AddPopup(() => Notice(new LeaderboardRivalsPopupUI(), Icons.Leaderboard));
+        catalog.AddPopup(() => Notice(new LeaderboardLeaguesPopupUI(), Icons.Leaderboard));
     }
 
     private static T Notice<T>(T popup, Sprite picture) where T : PopupUI => Layout(popup, ui =>

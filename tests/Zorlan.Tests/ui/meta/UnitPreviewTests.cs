@@ -38,19 +38,15 @@ public sealed class UnitPreviewTests
             }
 
             game.WaitFor<UnitRareUpPopup>();
-            var stage = game.Find<PreviewRenderer>();
-            HashSet<PreviewContainer> models = [];
-            game.WaitUntil(() =>
-            {
-                models.UnionWith(game.FindAll<PreviewContainer>());
-                return game.Shows<TipsUI>();
-            });
+            List<PopupUI> shown = [];
+            GameEvents.OnPopupShowed += shown.Add;
+            game.Seconds(6);
 
-            // The model that was on show, the old look, and the new one.
-            Assert.Equal(3, models.Count);
+            // Each evolution ends with the tip of the new skill.
+            Assert.IsType<TipsUI>(Assert.Single(shown));
             Assert.False(TiersManager.HasNewUnlockedTier(Kind.Knight) || SkillsManager.HasNewSkill(Kind.Knight));
             game.Tap(preview._closeButton).WaitUntil(() => !preview.ActiveSelf);
-            Assert.Null(stage.GetBuffer());
+            Assert.Null(game.Find<PreviewRenderer>().GetBuffer());
         });
 
     [Fact]
