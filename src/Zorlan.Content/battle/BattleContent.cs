@@ -24,7 +24,7 @@ internal static class BattleContent
         AreaWeightSpeed = 1,
         ColdSpeed = 0.25f,
         CameraFollowSmoothSpeed = 1.2f,
-        CameraDeadZoneTop = 15,
+        CameraDeadZoneTop = 18,
         CameraDeadZoneBottom = Battlefield.OpeningView - Battlefield.Rear,
         BonusLineMaterial = Material.Decal("BonusLine", ArmyLooks.Blue.Lighter(0.5f), order: 2),
     };

@@ -48,6 +48,12 @@ public class TerritoryTests
         Assert.False(Front.Raycast(10, 18, 10, 28, maxDistance: 10));
     });
 
+    [Fact]
+    public void A_tip_on_the_field_is_shown_only_the_first_time() =>
+        In("Camp", level: 5, Saves.Game(save => save.ShowedTips = []))
+            .Run(game => Assert.True(game.Seconds(1.5f).Shows<LevelTip>()))
+            .Run(game => Assert.False(game.Shows<LevelTip>()));
+
     [Theory]
     [InlineData(ArmyType.Enemy, 1f, 1f, 0.5f)]
     [InlineData(ArmyType.Enemy, 1f, 0.5f, 0.75f)]

@@ -116,11 +116,13 @@ internal sealed partial class Battlefield
         return this;
     }
 
-    /// <summary>A label, shown only the first time, over something that the player has not met yet.</summary>
-    public Battlefield Tip(TipBase.TipType type, float x, float z)
+    /// <summary>
+    /// Labels the thing placed last, the first time that the player meets it. The label goes when the thing does.
+    /// </summary>
+    public Battlefield WithTip(TipBase.TipType type)
     {
-        _placed.Add(new SceneObject($"{type}Tip") { LocalPosition = new Vector3(x, 3.6f, z) }.With(
-            new WorldText { Text = $"Tips/{type}".Localised(), Height = 0.9f, MaxWidth = 9, FacesCamera = true },
+        _placed[^1].With(new SceneObject($"{type}Tip") { LocalPosition = Vector3.Up * 4 }.With(
+            new WorldText { Text = $"Tips/{type}".Localised(), Height = 1.3f, MaxWidth = 11, FacesCamera = true },
             new LevelTip { _tipType = type }));
         return this;
     }

@@ -28,9 +28,8 @@ internal static class BattleLevels
 
     /// <summary>Caged mercenaries join whoever frees them.</summary>
     public static Scene Camp() => new Battlefield { NoMansLand = 3 }.Keeps()
-        .Put(Placed.UnitBox(MortalEntityType.Mammoth, 1), 0, 0)
+        .Put(Placed.UnitBox(MortalEntityType.Mammoth, 1), 0, 0).WithTip(TipBase.TipType.NeutralUnit)
         .PutEach(() => Placed.UnitBox(MortalEntityType.Archer, 3), (-7, -1), (7, 1))
-        .Tip(TipBase.TipType.NeutralUnit, 0, 0)
         .AsBattle();
 
     /// <summary>A long wall parts the field, and each army has a tower in each lane.</summary>
@@ -41,8 +40,8 @@ internal static class BattleLevels
     /// <summary>Energy lies around a pond for whoever gets there first.</summary>
     public static Scene Springs() => new Battlefield { NoMansLand = 3 }.Keeps()
         .Round(Water, 0, 0.5f, 3)
-        .PutEach(() => Placed.EnergyPickup(15), (-5, 0.5f), (5, 0.5f), (-8.5f, -1), (8.5f, 2))
-        .Tip(TipBase.TipType.NeutralEnergy, -5, 0.5f)
+        .PutEach(() => Placed.EnergyPickup(15), (-8.5f, -1), (8.5f, 2), (5, 0.5f), (-5, 0.5f))
+        .WithTip(TipBase.TipType.NeutralEnergy)
         .AsBattle();
 
     /// <summary>A choke point between crags that even flyers must use, with a powder keg in it.</summary>

@@ -11,4 +11,22 @@ public abstract class TipBase : Entity
     }
 
     internal TipType _tipType;
+
+    private static GameStorage GameStorage => Storages.Get<GameStorage>();
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        if (GameStorage.Data.ShowedTips.Contains(_tipType))
+            SceneObject.SetActive(false);
+        else
+            StartRoutine(Remember());
+    }
+
+    private IEnumerator<Wait> Remember()
+    {
+        yield return Wait.Seconds(1);
+        GameStorage.Data.ShowedTips.Add(_tipType);
+        Storages.Save<GameStorage>();
+    }
 }
