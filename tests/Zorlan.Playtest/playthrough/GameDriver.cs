@@ -32,6 +32,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>The length of a frame. Longer frames, up to 0.1 s, get through a long wait sooner.</summary>
     public float FrameSeconds { get; set; } = 1f / 60;
 
+    /// <summary>What draws each frame; by default nothing does.</summary>
+    public Action? Draw { get; set; }
+
     public List<LogEntry> Logged { get; } = [];
     public List<Uri> OpenedLinks { get; } = [];
 
@@ -52,7 +55,7 @@ public sealed partial class GameDriver : IDisposable
     {
         for (int i = 0; i < count; i++)
         {
-            World.Frame(FrameSeconds);
+            World.Frame(FrameSeconds, Draw);
             ThrowOnError();
         }
 
