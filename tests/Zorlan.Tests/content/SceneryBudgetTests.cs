@@ -9,7 +9,7 @@ public class SceneryBudgetTests
     private const int CastleTriangles = 25_000;
 
     [Fact]
-    public void Every_battlefield_keeps_its_budget_in_every_location() => Playthrough.New().RunUnstarted(_ =>
+    public void Every_battlefield_keeps_its_budget_in_every_location() => Playthrough.New().Run(_ =>
     {
         var overBudget =
             from scene in Scenes.InBuild.Skip(EngineConstants.START_LEVEL_INDEX)
