@@ -88,8 +88,6 @@ public sealed class FightShots : IShotSet
         Battles.PlaceRow(army, kind, count, z);
         var row = army.Troops().Where(unit => !unit.IsMounted()).TakeLast(count).ToList();
         row.ForEach(unit => unit.PlaySpawnParticles());
-        UnitLevelBadge badge =
-            army == Blue ? Services.Pools.TakeElement<PlayerUnitLevelBadge>() : Services.Pools.TakeElement<EnemyUnitLevelBadge>();
-        badge.SetMortalEntity(row[^1]);
+        UnitLevelBadge.ShowOver(row[^1]);
     }
 }

@@ -98,6 +98,23 @@ public class DrawingTests
         Assert.NotNull(game.Find<HandCardsUI>().GetSelectedCard());
     });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_spell_still_aimed_when_the_fight_ends_is_put_away(bool overtime) => In("Meadow", level: 7).Run(game =>
+    {
+        const MortalEntityType Fireball = MortalEntityType.FireballConsumSpell;
+        game.BeginBattle().Tap(Ready(game, Fireball)).Press(At(game, 0, 0)).Frames(2);
+        var uses = InventoryManager.GetSpellUsesCount(Fireball);
+        Assert.Single(game.FindAll<SpellFireballTargetParticle>());
+
+        Services.Game.BattleOver(overtime);
+        game.Release().Seconds(2);
+
+        Assert.Empty(game.FindAll<SpellFireballTargetParticle>());
+        Assert.Equal(uses, InventoryManager.GetSpellUsesCount(Fireball));
+    });
+
     [Fact]
     public void A_spell_left_aimed_is_not_cast_in_the_next_battle() => In("Meadow", level: 7).Run(game =>
     {

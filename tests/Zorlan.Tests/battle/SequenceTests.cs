@@ -52,6 +52,29 @@ public class SequenceTests
     });
 
     [Fact]
+    public void A_last_tower_felled_in_overtime_wins_once_and_without_looting() => In("Meadow").Run(game =>
+    {
+        Quiet(game, duration: 1);
+        var knight = Place(ArmyType.Player, MortalEntityType.Knight, 0, -15);
+        Place(ArmyType.Enemy, MortalEntityType.Knight, 0, 15);
+        var raised = game.Record("OnVictoryAfterLevelTimerEnd", "OnCastleLootingStarted");
+        game.WaitFor<BattleFinishUI>();
+
+        Kill(TowerOf(ArmyType.Enemy), knight);
+
+        game.WaitFor<VictoryUI>();
+        Assert.Equal(["OnVictoryAfterLevelTimerEnd"], raised);
+    });
+
+    [Fact]
+    public void The_players_barracks_badges_its_waves_as_the_players() => In("Barracks").Run(game =>
+    {
+        Quiet(game).WaitUntil(() => game.FindAll<UnitLevelBadge>().Count() == 2);
+
+        Assert.Single(game.FindAll<PlayerUnitLevelBadge>());
+    });
+
+    [Fact]
     public void The_clock_does_nothing_once_the_result_stands() => In("Meadow").Run(game =>
     {
         Quiet(game, duration: 1);

@@ -92,11 +92,7 @@ public class UnitsDrawer : Component
 
     private static int GetPointsCount(List<DrawerPointsData> groups) => groups.Sum(group => group.Positions.Count);
 
-    private static void TryShowUnitLevelBadge(MortalEntity? entity)
-    {
-        if (entity.Exists())
-            Services.Pools.TakeElement<EnemyUnitLevelBadge>().SetMortalEntity(entity);
-    }
+    private static void TryShowUnitLevelBadge(MortalEntity? entity) => UnitLevelBadge.ShowOver(entity);
 
     private MortalEntity Place(MortalEntity entity, Vector3 position)
     {

@@ -30,6 +30,7 @@ public partial class DrawUI : ScreenPartUI
         base.Subscribe();
         Services.Input.OnPressed += OnPressed;
         Services.Input.OnReleased += OnReleased;
+        ServicesEvents.OnBattleOver += PutSpellAway;
     }
 
     protected override void OnShowed()
@@ -101,11 +102,7 @@ public partial class DrawUI : ScreenPartUI
             host.TryMountBy(DrawEntity(unitType, seat.SceneObject.Position));
     }
 
-    private static void TryShowUnitLevelBadge(MortalEntity? entity)
-    {
-        if (entity.Exists())
-            Services.Pools.TakeElement<PlayerUnitLevelBadge>().SetMortalEntity(entity);
-    }
+    private static void TryShowUnitLevelBadge(MortalEntity? entity) => UnitLevelBadge.ShowOver(entity);
 
     private void UpdateUnitsDraw(UnitCard card)
     {
@@ -188,6 +185,14 @@ public partial class DrawUI : ScreenPartUI
             _currentSpell = (SpellEntity)CharacterManager.CreateMortalEntity(ArmyType.Player, spellType);
         _currentSpell.SceneObject.Position = position;
         _currentSpell.UpdateAim(position);
+    }
+
+    /// <summary>The end of the fight takes the input away, which must neither cast the spell nor leave its ring.</summary>
+    private void PutSpellAway()
+    {
+        if (_currentSpell.Exists())
+            _currentSpell.Return();
+        _currentSpell = null;
     }
 
     private void CastSpell(SpellEntity spell)

@@ -10,6 +10,16 @@ public abstract class UnitLevelBadge : Element
     private UiRect _rectTransform = null!;
     private Routine? _hideRoutine;
 
+    /// <summary>Hangs a badge in its army's colours over the entity, if there is one.</summary>
+    public static void ShowOver(MortalEntity? entity)
+    {
+        if (!entity.Exists())
+            return;
+
+        var badgeType = entity.Army == ArmyType.Player ? typeof(PlayerUnitLevelBadge) : typeof(EnemyUnitLevelBadge);
+        ((UnitLevelBadge)Services.Pools.TakeElement(badgeType)).SetMortalEntity(entity);
+    }
+
     public void SetMortalEntity(MortalEntity owner)
     {
         _owner = owner;

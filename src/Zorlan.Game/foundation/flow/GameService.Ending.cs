@@ -76,6 +76,11 @@ public sealed partial class GameService
 
         GameCameras.Instance.EnableGameOverCamera(tower.SceneObject);
         BattleOver(false);
+
+        // In overtime the death of the beaten army has already decided the battle, and paid for it.
+        if (_gameOver)
+            return;
+
         if (winner != ArmyType.Player)
         {
             Defeat();
