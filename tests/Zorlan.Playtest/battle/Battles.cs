@@ -26,7 +26,7 @@ public static class Battles
         const int DeckSize = 4;
         var dice = new Dice(seed);
         var progress = dice.Range(0.1f, 0.95f);
-        var cardLevel = 1 + Maths.RoundToInt(Math.Max(castle + progress - 1, 0) * 1.8f);
+        var cardLevel = Maths.RoundToInt(SmartBotTable.CardLevelByCastle.Evaluate(castle + progress));
         var leagues = Configs.Get<LeaderboardConfig>().Leagues;
         Saves.Wallet(stars: leagues[^Math.Clamp(1 + (int)((cardLevel - 1) / 3.5f), 1, leagues.Length)].Points.X + 1)();
 

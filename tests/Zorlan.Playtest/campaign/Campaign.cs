@@ -52,7 +52,10 @@ public sealed class Campaign(GameDriver game, int seed)
 
         void CloseRecord()
         {
-            records.Add(_battle! with { Won = Services.Game.IsVictory });
+            // The campaign may have begun on the finish screen of a battle that it never saw.
+            if (_battle is null)
+                return;
+            records.Add(_battle with { Won = Services.Game.IsVictory });
             onLevel?.Invoke(records[^1]);
             _battle = null;
             _situations.Clear();

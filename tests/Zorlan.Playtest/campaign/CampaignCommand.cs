@@ -5,7 +5,7 @@ namespace Zorlan.Playtest;
 /// <summary>Plays the game from an empty save, and fails on a logged error or when it gets stuck.</summary>
 public sealed class CampaignCommand : IPlaytestCommand
 {
-    private const int LevelsPerSitting = 6;
+    private const int LevelsPerSitting = 15;
 
     /// <summary>Long enough for every chest, and for new raids and offers.</summary>
     private const int HoursBetweenSittings = 25;

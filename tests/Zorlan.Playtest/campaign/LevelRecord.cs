@@ -15,8 +15,8 @@ public sealed record LevelRecord(int Level, LevelType Kind, string Scene)
     public double CardLevel { get; } =
         InventoryManager.PlayerUnitsCopy.Select(InventoryManager.GetUnitCurrentUpgradeLevel).DefaultIfEmpty().Average();
 
-    public double BotCardLevel { get; } = BattleSequence.Instance.OrNull()?.GetEnemyUnits()
-        .Select(DifficultyManager.GetBotUnitCurrentUpgradeLevel).DefaultIfEmpty().Average() ?? 0;
+    public double BotCardLevel { get; } = Storages.Get<BotStorage>().Data.LastPredictedCards
+        .Select(DifficultyManager.GetBotUnitCurrentUpgradeLevel).DefaultIfEmpty().Average();
 
     public override string ToString() =>
         $"{Level,5}  {Kind,-8} {Scene,-14} {(Won ? "won" : "lost"),-6} {Seconds,8:0} {MostUnits,6} {CardLevel,6:0.0} {BotCardLevel,4:0.0}";

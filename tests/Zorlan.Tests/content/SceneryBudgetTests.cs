@@ -17,7 +17,8 @@ public class SceneryBudgetTests
             let triangles = Triangles(look.Build())
             where triangles is 0 or > BattlefieldTriangles
             select $"{scene.Name} in {look.SceneObject.Name}: {triangles}";
-        Assert.Equal("", string.Join('\n', overBudget));
+        var faults = string.Join(", ", overBudget);
+        Assert.True(faults == "", faults);
     });
 
     [Fact]

@@ -11,8 +11,8 @@ internal static class SmartBotTable
     private const int SectorsPerCastle = 3;
     private const int HandSize = 4;
 
-    /// <summary>How much a card's level rises with each third of a castle.</summary>
-    private const float LevelsPerSector = 0.6f;
+    /// <summary>The mean level of its cards against the castles built: about that of a player who upgrades what they can.</summary>
+    public static readonly Curve CardLevelByCastle = Curve.Linear((0.9f, 1), (2, 6), (3, 10.5f), (4, 14), (6, 19), (10, 26), (15, 33));
 
     /// <summary>What it is worth to strike a unit that cannot strike back.</summary>
     private const float UnansweredEdge = 2.5f;
@@ -68,10 +68,9 @@ internal static class SmartBotTable
     private static bool Fights(MortalEntityType type) =>
         type == MortalEntityType.MiniBread || Roster.Units.Any(sheet => sheet.Kind == type && sheet.Cost > 0);
 
-    /// <summary>The first castle takes only two battles, so levels start to rise with the second.</summary>
     private static CardsLevelData CardLevels(int sector)
     {
-        var mean = 1 + Math.Max(sector - SectorsPerCastle + 1, 0) * LevelsPerSector;
+        var mean = CardLevelByCastle.Evaluate((float)sector / SectorsPerCastle);
         return new CardsLevelData(Math.Max((int)mean - 1, 1), (int)mean + 2, Maths.RoundToInt(mean * HandSize));
     }
 

@@ -14,6 +14,12 @@ public sealed class DismissPopups : ICampaignStep
     public bool TryTake(Campaign campaign)
     {
         var frontFirst = campaign.Game.FindAll<PanelUI>(IsInTheWay).OrderByDescending(panel => panel.SceneObject.SiblingIndex);
+        if (campaign.Game.FindAll<PopupUI>(IsInTheWay).Count == 0 && !Services.UI.IsScreen<MenuUI>()
+            && campaign.Game.Shows<MenuButtonsPanelUI>() && campaign.TryTap(campaign.Game.Tab(MenuButtonType.Battle)))
+        {
+            return true;
+        }
+
         foreach (var panel in frontFirst)
         {
             var buttons = campaign.Game.FindAll<Button>(button =>
