@@ -1,15 +1,11 @@
 namespace Zorlan.Content;
 
-/// <summary>The colour and the pattern of a location's field, from which its territory colours follow.</summary>
+/// <summary>The colour of a location's field when nobody holds it and when each army does, and its pattern.</summary>
 /// <param name="Pattern">The shapes of one tile, from <see cref="GroundPatterns"/>.</param>
-/// <param name="Tint">How far held ground turns toward its army's colour.</param>
-internal sealed record FieldPaint(int Ground, int PatternColor, Func<string> Pattern, float Tint = 0.46f)
+internal sealed record FieldPaint(int Ground, int PlayerGround, int EnemyGround, int PatternColor, Func<string> Pattern)
 {
-    /// <summary>Less than the tint, so that the ground's detail shows through; the colour is made stronger to match.</summary>
-    private const float Cover = 0.36f;
-
-    private static readonly Color PlayerHue = Color.Hex(0x3F9BFF);
-    private static readonly Color EnemyHue = Color.Hex(0xFF5F66);
+    /// <summary>Thin enough for the ground's detail to show through.</summary>
+    private const float Cover = 0.42f;
 
     public LocationSettings Settings(LocationType location) => new()
     {
@@ -19,13 +15,14 @@ internal sealed record FieldPaint(int Ground, int PatternColor, Func<string> Pat
             Pattern = GroundPatterns.Tile(Pattern, Color.Hex(PatternColor)),
             PatternSize = GroundPatterns.WorldSize,
         },
-        UserFrontMaterial = Territory($"{location}PlayerGround", PlayerHue),
-        EnemyFrontMaterial = Territory($"{location}EnemyGround", EnemyHue),
+        UserFrontMaterial = Territory($"{location}PlayerGround", PlayerGround),
+        EnemyFrontMaterial = Territory($"{location}EnemyGround", EnemyGround),
         UserLineMaterial = Material.Decal($"{location}PlayerLine", ArmyLooks.Blue, order: 1),
         EnemyLineMaterial = Material.Decal($"{location}EnemyLine", ArmyLooks.Red, order: 1),
-        DefenseFrontMaterial = Territory($"{location}DefenseGround", PlayerHue),
+        DefenseFrontMaterial = Territory($"{location}DefenseGround", PlayerGround),
     };
 
-    private Material Territory(string name, Color hue) =>
-        Material.Decal(name, Color.LerpUnclamped(Color.Hex(Ground), hue, Tint / Cover).WithAlpha(Cover));
+    /// <summary>The tint that, laid over the ground, gives the wanted colour. One red for all would turn grass to mud.</summary>
+    private Material Territory(string name, int wanted) =>
+        Material.Decal(name, Color.LerpUnclamped(Color.Hex(Ground), Color.Hex(wanted), 1 / Cover).WithAlpha(Cover));
 }

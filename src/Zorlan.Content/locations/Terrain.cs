@@ -34,7 +34,8 @@ internal sealed record Terrain(Terrain.Ring[] Rings, float Roughness, float Shor
     /// <summary>A rim of land with liquid beyond.</summary>
     public static Terrain Shore(int land, int wet, Liquid liquid, float width) => new(
     [
-        new(0.35f, 0.3f, Pigments.Hue(land, wet)), new(width - 0.5f, 0.3f, Pigments.Flat(land)), new(width, 0, Pigments.Hue(wet, land)),
+        new(0.35f, 0.3f, Pigments.Hue(land, wet)), new(width - 0.5f, 0.3f, Pigments.Flat(land)),
+        new(width, 0, Pigments.Hue(wet, land)),
         new(width + 0.25f, 0, liquid.Foam.Even()), new(width + 1.2f, 0, liquid.Shallow.From(liquid.Shallow.Color.Lighter(0.2f))),
         new(width + 5, 0, liquid.Deep.From(liquid.Shallow.Color)), new(Endless, 0, liquid.Deep.Even()),
     ], Roughness: 0.12f, Shoreline: width);
@@ -54,7 +55,8 @@ internal sealed record Terrain(Terrain.Ring[] Rings, float Roughness, float Shor
         new(0.3f, 0.35f, Pigments.Hue(earth)), new(2.4f, 0.4f, Pigments.Flat(verge)),
         .. Enumerable.Range(0, 9).SelectMany(row => new Ring[]
         {
-            new(2.8f + 2.2f * row, 0.4f, Pigments.Hue(earth)), new(4.6f + 2.2f * row, 0.45f, Pigments.Hue(crops[row % crops.Length])),
+            new(2.8f + 2.2f * row, 0.4f, Pigments.Hue(earth)),
+            new(4.6f + 2.2f * row, 0.45f, Pigments.Hue(crops[row % crops.Length])),
         }),
         new(Endless, 0.4f, Pigments.Flat(verge)),
     ], Roughness: 0);

@@ -8,7 +8,8 @@ namespace Zorlan.Content;
 /// <summary>Rippled sand between dunes, with date palms, obelisks and pyramids.</summary>
 internal static class DesertBiome
 {
-    public static readonly FieldPaint Field = new(Ground: 0xF7DC96, PatternColor: 0xEBD9BE, GroundPatterns.Ripples, Tint: 0.48f);
+    public static readonly FieldPaint Field =
+        new(Ground: 0xF7DC96, PlayerGround: 0xA8D2DE, EnemyGround: 0xFCC096, PatternColor: 0xEBD9BE, GroundPatterns.Ripples);
 
     private static readonly Liquid Water = Liquid.Of(0xEFFFF8, 0x52E3D6, 0x17A9C9);
     private static readonly Paint Sandstone = Hue(0xF5D39A, 0xC98F55);
@@ -17,7 +18,8 @@ internal static class DesertBiome
 
     public static Biome Build() => new()
     {
-        Light = Daylight(sun: 0x66573A, sky: 0xADADC7, haze: 0xFFE9B8, slant: 0.4f), SkyTop = Rgb(0x3FA9E8), Horizon = Rgb(0xFFE9BC),
+        Light = Daylight(sun: 0x66573A, sky: 0xADADC7, haze: 0xFFE9B8, slant: 0.4f), SkyTop = Rgb(0x3FA9E8), Horizon =
+            Rgb(0xFFE9BC),
         Ground = Rgb(Field.Ground), Patch = Rgb(0xEDC578), Road = Rgb(0xFFF0C8), Earth = Rgb(0xC98F55),
         Stone = Rgb(0xE8B878), Timber = Rgb(0xD9A566), Accent = Turquoise.Color, Water = Water,
         Terrain = Terrain.Drifts(crest: 0xFFDC8A, hollow: 0xE5A552), Openness = 1.5f,

@@ -8,9 +8,10 @@ namespace Zorlan.Content;
 /// <summary>A sodden islet in a green mire, with willows, giant toadstools and a hut on stilts.</summary>
 internal static class SwampBiome
 {
-    public static readonly FieldPaint Field = new(Ground: 0x93B069, PatternColor: 0xC9D9CC, GroundPatterns.Puddles);
+    public static readonly FieldPaint Field =
+        new(Ground: 0x93B069, PlayerGround: 0x74B2B4, EnemyGround: 0xC99884, PatternColor: 0xC9D9CC, GroundPatterns.Puddles);
 
-    private static readonly Liquid Water = Liquid.Of(0xB9E08A, 0x4FA37A, 0x23665F);
+    private static readonly Liquid Water = Liquid.Of(0xC9EBB0, 0x45A899, 0x1F6373);
     private static readonly Paint Bark = Hue(0x7A6548, 0x453A30);
     private static readonly Paint Moss = Hue(0xA9C653, 0x3F7545);
     private static readonly Paint Slime = Glowing(0xD2FF6B, 0x7FD93F);
@@ -18,7 +19,8 @@ internal static class SwampBiome
 
     public static Biome Build() => new()
     {
-        Light = Daylight(sun: 0x575833, sky: 0xA3B8C2, haze: 0xA6D1A3, mist: 0.3f), SkyTop = Rgb(0x4C8C8A), Horizon = Rgb(0xCFE6A8),
+        Light = Daylight(sun: 0x575833, sky: 0xA3B8C2, haze: 0xA6D1A3, mist: 0.3f), SkyTop = Rgb(0x4C8C8A), Horizon =
+            Rgb(0xCFE6A8),
         Ground = Rgb(Field.Ground), Patch = Rgb(0x749C5C), Road = Rgb(0xAD9868), Earth = Rgb(0x5E4C36),
         Stone = Rgb(0x8F9C8A), Timber = Rgb(0xA38A5C), Accent = Rgb(0x6B5B3C), Water = Water,
         Terrain = Terrain.Shore(land: 0x5F8F48, wet: 0x4F5236, Water, width: 2.1f), Openness = 0.6f,
@@ -41,6 +43,7 @@ internal static class SwampBiome
 
     private static Mesh Hut() => Make("Hut", c => c.Around(4, (s, _) => s.Drum(1.3f, -0.3f, 1.3f, 0.2f, 2, Bark))
         .Box(0, 1, 0, 3.4f, 0.2f, 3.4f, Hue(0xA38A5C)).Drum(0, 1.2f, 0, 1.35f, 1.7f, Hue(0xC2B488), sides: 8)
-        .Cone(0, 2.7f, 0.1f, 1.8f, 1.3f, Moss, 9).Cone(0, 3.4f, 0.1f, 1, 1.4f, Moss, 9).Box(0, 1.2f, -1.25f, 0.7f, 1.1f, 0.1f, Slime)
+        .Cone(0, 2.7f, 0.1f, 1.8f, 1.3f, Moss, 9).Cone(0, 3.4f, 0.1f, 1, 1.4f, Moss, 9)
+        .Box(0, 1.2f, -1.25f, 0.7f, 1.1f, 0.1f, Slime)
         .Puff(1.9f, 0.45f, -1.9f, 1.2f, Mason.Shadow).Disc(1.9f, 0.93f, -1.9f, 0.42f, Slime, 8));
 }

@@ -8,7 +8,8 @@ namespace Zorlan.Content;
 /// <summary>Cracked ash in a lake of lava, with basalt columns, vents and smoking cones.</summary>
 internal static class VolcanoBiome
 {
-    public static readonly FieldPaint Field = new(Ground: 0x8A8090, PatternColor: 0xC4B8C0, GroundPatterns.Cracks, Tint: 0.42f);
+    public static readonly FieldPaint Field =
+        new(Ground: 0x8A8090, PlayerGround: 0x7A90BE, EnemyGround: 0xB47F88, PatternColor: 0xC4B8C0, GroundPatterns.Cracks);
 
     private static readonly Liquid Lava = Liquid.Of(0xFFE666, 0xFF9420, 0xD93A14, glow: 0.85f);
     private static readonly Paint Basalt = Hue(0x6E6585, 0x352D47);
@@ -17,7 +18,8 @@ internal static class VolcanoBiome
 
     public static Biome Build() => new()
     {
-        Light = Daylight(sun: 0x755233, sky: 0xA8A8C4, haze: 0xB8452E, slant: -0.5f), SkyTop = Rgb(0x47284F), Horizon = Rgb(0xFF9552),
+        Light = Daylight(sun: 0x755233, sky: 0xA8A8C4, haze: 0xB8452E, slant: -0.5f), SkyTop = Rgb(0x47284F), Horizon =
+            Rgb(0xFF9552),
         Ground = Rgb(Field.Ground), Patch = Rgb(0x6E6478), Road = Rgb(0xB0A19E), Earth = Rgb(0x4A3540),
         Stone = Rgb(0x6E6585), Timber = Rgb(0x9C8F99), Accent = Rgb(0xF0782B), Water = Lava,
         Terrain = Terrain.Shore(land: 0x4F465E, wet: 0x6B2F2B, Lava, width: 1.9f), Openness = 1.1f,
@@ -25,10 +27,12 @@ internal static class VolcanoBiome
         Low = [Vent(0.7f), Stones(Basalt), Make("Glass", c => c.Put(Fangs(), 0, 0, 0, 0.4f))],
         Tufts = [Pebbles(Basalt), Grass(Fire, 0.32f), Pebbles(Obsidian)],
         Afloat = [Crust(), Ripple(Lava), Crust(), Columns(), Make("Bubble", c => c.Dome(0, 0, 0, 0.3f, 0.22f, Fire, 6))],
-        Landmark = Make("Cone", c => c.Put(Vent(2.8f), 0, 0, 0).Puff(0.2f, 4, 0.3f, 1.1f, Hue(0xB8AEB8)).Puff(0.8f, 4.9f, 0.6f, 1.5f, Hue(0xD1C9D1))),
+        Landmark = Make("Cone", c => c.Put(Vent(2.8f), 0, 0, 0).Puff(0.2f, 4, 0.3f, 1.1f, Hue(0xB8AEB8))
+            .Puff(0.8f, 4.9f, 0.6f, 1.5f, Hue(0xD1C9D1))),
         Boulder = Make("Clinker", c => c.Rock(0, 0, 0, 2, 1.7f, Basalt).Rock(0, 0, 0, 2.1f, 0.4f, Glowing(0xFF7A1E, 0xC22E14))),
         Fence = Kerb(Basalt),
-        Hedge = Make("Spikes", c => c.Row(3, (s, i) => s.Shard(0, 0, 0.42f, 1.1f, Obsidian, tilt: 20 - 20 * i).Cone(0.3f, 0, -0.35f, 0.18f, 0.4f, Fire, 4))),
+        Hedge = Make("Spikes", c => c.Row(3, (s, i) => s.Shard(0, 0, 0.42f, 1.1f, Obsidian, tilt: 20 - 20 * i)
+            .Cone(0.3f, 0, -0.35f, 0.18f, 0.4f, Fire, 4))),
         Wall = Battlements(Basalt, Fire),
     };
 
@@ -43,6 +47,7 @@ internal static class VolcanoBiome
 
     private static Mesh Vent(float size) => Make("Vent", c => c.At(0, 0, 0, s => s
         .Turned(0, 0, 0, Basalt, 8, new(1, -0.05f), new(0.6f, 0.45f), new(0.4f, 1.05f)).Dome(0, 1, 0, 0.39f, 0.12f, Fire)
-        .Around(2, (flow, _) => flow.Limb(0.11f, 0.05f, Fire, new(0, 1.03f, -0.35f), new(0.06f, 0.47f, -0.56f), new(-0.05f, 0, -0.92f)), from: 15),
+        .Around(2, (flow, _) => flow.Limb(0.11f, 0.05f, Fire, new(0, 1.03f, -0.35f), new(0.06f, 0.47f, -0.56f),
+            new(-0.05f, 0, -0.92f)), from: 15),
         size: size));
 }

@@ -1,6 +1,6 @@
 namespace Zorlan.Content;
 
-/// <summary>Builds its object's contents when the object first becomes active, so that what is never shown costs nothing.</summary>
+/// <summary>Builds its object's contents on first becoming active, so that what is never shown costs nothing.</summary>
 internal sealed class BuiltWhenShown : Component
 {
     public required Func<SceneObject> Build { get; init; }

@@ -5,6 +5,9 @@ namespace Zorlan.Content;
 /// <summary>One battlefield in the look of one location. The same pair always gives the same picture.</summary>
 internal static class FieldScenery
 {
+    /// <summary>What the land, the obstacles and the props may spend; the ground and the landmarks add about 2,000.</summary>
+    private const int Triangles = 27_000;
+
     private const float AreaPerPatch = 48;
     private const float AreaPerTuft = 7;
 
@@ -26,14 +29,16 @@ internal static class FieldScenery
         land.AddLand(details);
         roads.AddTo(details, biome);
         AddTufts(details, field, roads, biome, dice);
+        var obstacles = ObstacleModels.Build(field, biome, dice);
+        var plots = planting.Plant(Triangles - details.TriangleCount - obstacles.TriangleCount);
 
         return new SceneObject("Scenery")
             .With(new SceneLighting { Lighting = biome.Light })
             .With(
                 Shown(Ground(field, land, biome, dice), castsShadow: false).With(new LevelSkinsGround()),
                 Shown(details.Build("Land"), castsShadow: false),
-                Shown(ObstacleModels.Build(field, biome, dice)))
-            .With(planting.Plant().Select(plot => Shown(plot)))
+                Shown(obstacles))
+            .With(plots.Select(plot => Shown(plot)))
             .With(Landmarks(location, planting.Landmarks));
     }
 

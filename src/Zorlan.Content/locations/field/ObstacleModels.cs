@@ -54,32 +54,29 @@ internal static class ObstacleModels
         var length = MathF.Max(size.X, size.Y);
         var count = Math.Max(Maths.RoundToInt(length / Biome.PieceLength), 1);
         var stretch = new Vector3(length / count / Biome.PieceLength, 1, 1);
-        c.At(0, 0, 0, line => line.Row(count, (s, _) => s.Mesh.Add(piece, scale: stretch), length), yaw: size.X < size.Y ? 90 : 0);
+        c.At(0, 0, 0, line => line.Row(count, (s, _) => s.Mesh.Add(piece, scale: stretch), length), yaw: size.X < size.Y
+            ? 90 : 0);
     }
 
     private static void Rocks(Carver c, float radius, Biome biome, Dice dice) => c
         .Put(biome.Boulder, 0, 0, 0.1f * radius, 0.78f * radius, dice.Range(0f, 360))
-        .Around(5, (s, i) => s.Put(i == 2 ? biome.Low[0] : biome.Boulder, 0, 0, 0.68f * radius, radius * dice.Range(0.28f, 0.42f), 180));
+        .Around(5, (s, i) => s.Put(i == 2
+            ? biome.Low[0] : biome.Boulder, 0, 0, 0.68f * radius, radius * dice.Range(0.28f, 0.42f), 180));
 
-    /// <summary>Layers of rock, with the location's growth on top.</summary>
+    /// <summary>A knot of tall rocks, with the location's growth on top.</summary>
     private static void Crag(Carver c, float radius, Biome biome, Dice dice)
     {
-        const int Layers = 3;
-        const float LayerHeight = 1.15f;
-        const int Corners = 11;
-        for (var layer = 0; layer < Layers; layer++)
-        {
-            var middle = (0.25f * dice.InsideUnitCircle()).AtHeight(0);
-            var (reach, top) = (radius * (1 - 0.2f * layer), LayerHeight * (layer + 1));
-            Vector3[] Rim(float inset, float height) => Lofts.Blob(middle, reach - inset, 0.05f, Corners).Raised(height);
-
-            Paint turf = biome.Patch;
-            c.Mesh.Band(Rim(0, top - LayerHeight), Rim(0.25f, top - 0.2f), new Paint(biome.Stone).From(biome.Stone.Darker(0.35f)))
-                .Band(Rim(0.25f, top - 0.2f), Rim(0.45f, top), turf).Fan(middle.WithY(top), Rim(0.45f, top), turf.Even());
-        }
-
-        c.Put(biome.Tall[0], 0.3f, Layers * LayerHeight, 0.3f, 0.6f)
-            .Around(3, (s, _) => s.Put(dice.Pick(biome.Low), 0, Layers * LayerHeight, -0.32f * radius, 0.7f))
-            .Around(6, (s, _) => s.Put(biome.Boulder, 0, 0, 0.86f * radius, dice.Range(0.4f, 0.7f)), from: dice.Range(0f, 60));
+        const float Height = 4.2f;
+        var stone = new Paint(biome.Stone).From(biome.Stone.Darker(0.45f));
+        c.Rock(0, 0, 0, 1.25f * radius, Height, stone).Rock(0, 0.86f * Height, 0, 0.75f * radius, 0.7f, biome.Patch)
+            .Put(biome.Tall[0], 0, 0.95f * Height, 0, 0.6f)
+            .Around(7, (s, i) =>
+            {
+                var height = Height * dice.Range(0.4f, 0.75f);
+                s.Rock(0, 0, 0.6f * radius, radius * dice.Range(0.6f, 0.75f), height, stone);
+                if (i % 2 == 0)
+                    s.Put(dice.Pick(biome.Low), 0, 0.9f * height, 0.62f * radius, 0.8f, 180);
+            })
+            .Around(7, (s, _) => s.Put(biome.Boulder, 0, 0, 0.86f * radius, dice.Range(0.4f, 0.65f)), from: 26);
     }
 }

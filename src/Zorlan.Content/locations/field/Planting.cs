@@ -3,9 +3,6 @@ namespace Zorlan.Content;
 /// <summary>Stands a location's props around a field, merged by neighbourhood so that what is out of view is not drawn.</summary>
 internal sealed class Planting(Biome biome, Surroundings land, Dice dice)
 {
-    /// <summary>Rows are planted from the field outward until these triangles are spent.</summary>
-    private const int Budget = 17_000;
-
     private const float PlotSize = 13;
     private const float Reach = 30;
     private const float LandmarkRadius = 2.9f;
@@ -14,24 +11,26 @@ internal sealed class Planting(Biome biome, Surroundings land, Dice dice)
     private const float RearLimit = Battlefield.Rear - 1;
 
     private readonly Dictionary<(int, int), MeshBuilder> _plots = [];
-    private readonly List<(Vector2 Place, float Radius)> _taken = [];
-    private int _triangles;
+    private readonly List<(Vector2 Place, float Radius, Mesh[]? Kind)> _taken = [];
+    private int _trianglesLeft;
 
     /// <summary>Where the landmarks belong. The props keep clear of these places.</summary>
     public List<Vector3> Landmarks { get; } = [];
 
-    public IEnumerable<Mesh> Plant()
+    /// <summary>Plants rows from the field outward until the given triangles are spent.</summary>
+    public IEnumerable<Mesh> Plant(int triangles)
     {
+        _trianglesLeft = triangles;
         var shoreline = biome.Terrain.Shoreline;
         var isIsland = biome.Terrain.IsIsland;
         Landmarks.Add(land.At(land.FarStation - 4, isIsland ? 0.5f * shoreline : 4));
         Landmarks.Add(land.At(land.FarStation + 5, isIsland ? 0.55f * shoreline : 9));
-        _taken.AddRange(Landmarks.Select(place => (place.XZ, LandmarkRadius)));
+        _taken.AddRange(Landmarks.Select(place => (place.XZ, LandmarkRadius, (Mesh[]?)null)));
 
         Fence();
-        Row(biome.Tall, isIsland ? 1.1f : 1.5f, size: 0.9f, room: 0.6f + biome.Openness);
-        Row(biome.Low, 0.9f, size: 1, room: 0.15f);
-        for (var distance = 2.4f; distance < Reach && _triangles < Budget; distance += 1.4f + 0.12f * distance)
+        Row(biome.Tall, 1.15f, size: 0.95f, room: 0.9f + biome.Openness);
+        Row(biome.Low, 1.05f, size: 1.1f, room: 1.3f);
+        for (var distance = 2.4f; distance < Reach && _trianglesLeft > 0; distance += 1.5f + 0.2f * distance)
         {
             if (distance > shoreline - 0.5f)
             {
@@ -39,9 +38,9 @@ internal sealed class Planting(Biome biome, Surroundings land, Dice dice)
                 continue;
             }
 
-            Row(biome.Tall, distance + 1.2f, size: 1 + 0.025f * distance, room: biome.Openness * (1 + 0.05f * distance) + 0.05f * distance);
-            if (distance < Reach / 3)
-                Row(biome.Low, distance, size: 1.15f, room: 0.3f + 0.2f * distance);
+            Row(biome.Tall, distance + 1.2f, size: 1 + 0.035f * distance, room: biome.Openness + 0.13f * distance);
+            if (distance < Reach / 4)
+                Row(biome.Low, distance, size: 1.2f, room: 1.5f + 0.3f * distance);
         }
 
         return _plots.Values.Select(plot => plot.Build("Props"));
@@ -50,7 +49,7 @@ internal sealed class Planting(Biome biome, Surroundings land, Dice dice)
     /// <summary>Runs of fence with gaps between them.</summary>
     private void Fence()
     {
-        const float Distance = 0.5f;
+        const float Distance = 0.42f;
         const float Step = 0.05f;
         var (from, count) = (land.At(0, Distance), 0);
         for (var station = 0f; station < land.StationCount; station += Step)
@@ -60,12 +59,8 @@ internal sealed class Planting(Biome biome, Surroundings land, Dice dice)
                 continue;
 
             var middle = (from + to) / 2;
-            if (count++ % 6 < 4 && land.FromRivers(middle.Z) > 2.5f)
-            {
+            if (count++ % 6 < 4 && land.FromRivers(middle.Z) > 2.5f && middle.Z > RearLimit + 1)
                 Add(biome.Fence, middle, MathF.Atan2(from.Z - to.Z, to.X - from.X) * Maths.RadiansToDegrees, 1);
-                _taken.Add((middle.XZ, 0.1f));
-            }
-
             from = to;
         }
     }
@@ -77,27 +72,29 @@ internal sealed class Planting(Biome biome, Surroundings land, Dice dice)
         // Crowns may overlap a little.
         const float Snug = 0.36f;
         var prop = dice.Pick(props);
-        for (var station = dice.Next(); station < land.StationCount; station += Step)
+        for (var station = dice.Next(); station < land.StationCount && _trianglesLeft > 0; station += Step)
         {
             var place = land.At(station, distance * dice.Range(0.85f, 1.15f));
             var scale = size * dice.Range(0.85f, 1.15f);
             var radius = Snug * scale * MathF.Max(prop.Bounds.Size.X, prop.Bounds.Size.Z);
             var isInTheWay = place.Z < RearLimit && prop.Bounds.Max.Y > distance / 2 + 1;
-            if (isInTheWay || place.Z < RearLimit - 9 || land.FromRivers(place.Z) < radius + 0.5f || !IsFree(place.XZ, radius + room))
+            if (isInTheWay || place.Z < RearLimit - 6 || land.FromRivers(place.Z) < radius + 0.5f
+                || !IsFree(place.XZ, radius, props, room))
                 continue;
 
             Add(prop, place, dice.Range(-50f, 50), scale);
-            _taken.Add((place.XZ, radius));
+            _taken.Add((place.XZ, radius, props));
             prop = dice.Pick(props);
         }
     }
 
-    private bool IsFree(Vector2 place, float radius)
+    /// <summary>The extra room is kept only from props of the same kind, so undergrowth can stand close to trees.</summary>
+    private bool IsFree(Vector2 place, float radius, Mesh[] kind, float room)
     {
         // The latest props are the likeliest to be in the way.
         for (var i = _taken.Count - 1; i >= 0; i--)
         {
-            var (other, reach) = (_taken[i].Place, _taken[i].Radius + radius);
+            var (other, reach) = (_taken[i].Place, _taken[i].Radius + radius + (_taken[i].Kind == kind ? room : 0));
             if (Vector2.DistanceSquared(place, other) < reach * reach)
                 return false;
         }
@@ -111,6 +108,6 @@ internal sealed class Planting(Biome biome, Surroundings land, Dice dice)
         if (!_plots.TryGetValue(key, out var plot))
             _plots[key] = plot = new MeshBuilder();
         plot.Add(prop, place, new Vector3(0, yaw, 0), new Vector3(scale));
-        _triangles += prop.TriangleCount;
+        _trianglesLeft -= prop.TriangleCount;
     }
 }

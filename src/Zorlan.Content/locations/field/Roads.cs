@@ -45,7 +45,8 @@ internal sealed class Roads
     private void Lay(MeshBuilder ground, Paint paint, float height, float widening)
     {
         foreach (var yard in _yards)
-            ground.Fan(yard.AtHeight(height), Lofts.Blob(yard.AtHeight(0), YardRadius + widening, 0.04f, 28).Raised(height), paint.Even());
+            ground.Fan(yard.AtHeight(height), Lofts.Blob(yard.AtHeight(0), YardRadius + widening, 0.04f, 28)
+                .Raised(height), paint.Even());
         foreach (var way in _ways)
             ground.Band(Edge(way, -1), Edge(way, 1), paint.Even());
 

@@ -4,7 +4,7 @@ namespace Zorlan.Content;
 internal sealed class Surroundings
 {
     /// <summary>Where the level ground ends, beyond the territory grid.</summary>
-    private const float Margin = 0.45f;
+    private const float Margin = 0.3f;
 
     private const float StationGap = 1.4f;
     private const int CornerStations = 6;
@@ -43,7 +43,8 @@ internal sealed class Surroundings
     public float FarStation => _stations.Index().MaxBy(entry => entry.Item.Place.Y - MathF.Abs(entry.Item.Place.X)).Index;
 
     /// <summary>The closed row of points at a distance from the field.</summary>
-    public Vector3[] Row(float distance) => [.. Enumerable.Range(0, StationCount + 1).Select(station => Point(station, distance))];
+    public Vector3[] Row(float distance) =>
+        [.. Enumerable.Range(0, StationCount + 1).Select(station => Point(station, distance))];
 
     public Vector3 At(float station, float distance) =>
         Vector3.Lerp(Point((int)station, distance), Point((int)station + 1, distance), station % 1);
@@ -74,7 +75,7 @@ internal sealed class Surroundings
         var (edge, outward) = _stations[station];
         var meander = 0.5f + 0.3f * MathF.Sin(0.83f * station) + 0.2f * MathF.Sin(0.37f * station + 0.25f * distance);
         var stray = _terrain.Roughness * MathF.Sin(station * station * 1.3f + 0.7f * distance);
-        var reach = distance + meander * MathF.Min(0.3f + 0.22f * distance, 2) + stray * MathF.Min(0.4f + distance / 3, 1.5f);
+        var reach = distance + meander * MathF.Min(0.2f + 0.2f * distance, 2) + stray * MathF.Min(0.4f + distance / 3, 1.5f);
         if (_terrain.IsIsland && outward.Y > 0)
             reach += (Headland - 1) * MathF.Min(distance, _terrain.Shoreline) * outward.Y * outward.Y;
 

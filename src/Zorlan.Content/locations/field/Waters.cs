@@ -20,7 +20,8 @@ internal static class Waters
         foreach (var place in Rim(0, 0.1f).Where(_ => dice.Chance(0.12f * pond.Radius)))
             AddBankProp(mesh, place, biome, dice);
         for (var i = 1; i < pond.Radius * 1.5f; i++)
-            AddFloating(mesh, middle.XZ + (pond.Radius - 1.3f) * new Vector2(MathF.Cos(2.4f * i), MathF.Sin(2.4f * i)), biome, dice);
+            AddFloating(mesh, middle.XZ + (pond.Radius - 1.3f) * new Vector2(MathF.Cos(2.4f * i), MathF.Sin(2.4f * i)), biome,
+                dice);
     }
 
     /// <summary>A stretch that leaves the field runs on to the sea, or out of sight.</summary>

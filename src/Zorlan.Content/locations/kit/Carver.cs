@@ -19,7 +19,8 @@ internal sealed class Carver
 
     /// <param name="tilt">Degrees by which the top leans toward larger z.</param>
     /// <param name="lean">Degrees by which the top leans toward smaller x.</param>
-    public Carver At(float x, float y, float z, Action<Carver> carve, float yaw = 0, float tilt = 0, float lean = 0, float size = 1) =>
+    public Carver At(float x, float y, float z, Action<Carver> carve, float yaw = 0, float tilt = 0, float lean = 0,
+        float size = 1) =>
         Do(Mesh.Group(_ => carve(this), new Vector3(x, y, z), new Vector3(tilt, yaw, lean), new Vector3(size)));
 
     public Carver Put(Mesh prop, float x, float y, float z, float size = 1, float yaw = 0) =>
@@ -73,7 +74,8 @@ internal sealed class Carver
     public Carver Turned(float x, float y, float z, Paint paint, int sides, params ReadOnlySpan<Vector2> profile) =>
         Do(Mesh.Lathe(profile, paint, new Vector3(x, y, z), sides: sides, faceted: sides < 6));
 
-    public Carver Shard(float x, float z, float radius, float height, Paint paint, float lean = 0, float tilt = 0) => Do(Mesh.Lathe(
+    public Carver Shard(float x, float z, float radius, float height, Paint paint, float lean = 0, float tilt = 0) =>
+        Do(Mesh.Lathe(
         [new(0.7f * radius, -0.1f), new(radius, height - 1.5f * radius), new(0, height)], paint, new Vector3(x, 0, z),
         new Vector3(tilt, 0, lean), sides: 5, faceted: true));
 
@@ -95,8 +97,10 @@ internal sealed class Carver
     public Carver Leaf(float length, float width, float arch, float tip, Paint paint)
     {
         Vector3[] middle =
-            [new(-width / 2, arch - 0.2f * width, -length / 2), new(0, arch, -length / 2), new(width / 2, arch - 0.2f * width, -length / 2)];
-        return Do(Mesh.Fan(Vector3.Zero, middle, paint).Fan(new Vector3(0, tip, -length), middle, paint.From(paint.Color.Lighter(0.15f))));
+            [new(-width / 2, arch - 0.2f * width, -length / 2), new(0, arch, -length / 2),
+                new(width / 2, arch - 0.2f * width, -length / 2)];
+        return Do(Mesh.Fan(Vector3.Zero, middle, paint)
+            .Fan(new Vector3(0, tip, -length), middle, paint.From(paint.Color.Lighter(0.15f))));
     }
 
     private Carver Do(MeshBuilder _) => this;

@@ -7,7 +7,8 @@ namespace Zorlan.Content;
 internal static class Flora
 {
     public static Mesh Grass(Paint paint, float height = 0.5f) => Make("Grass", c => c
-        .Around(3, (blade, i) => blade.At(0, 0, -0.07f, b => b.Cone(0, 0, 0, 0.11f, height * (1 - 0.15f * i), paint, 3), tilt: -28)));
+        .Around(3, (blade, i) => blade.At(0, 0, -0.07f, b => b.Cone(0, 0, 0, 0.11f, height * (1 - 0.15f * i), paint, 3),
+            tilt: -28)));
 
     public static Mesh Flowers(int petal, int heart) => Make("Flowers", c => c.Around(2, (s, i) => s
         .Disc(0.22f, 0.14f, 0, 0.17f - 0.04f * i, Flat(petal), 5).Disc(0.22f, 0.16f, 0, 0.065f, Flat(heart), 3)));
@@ -34,7 +35,8 @@ internal static class Flora
     });
 
     public static Mesh Fern(Paint paint, float size = 1) => Make("Fern", c => c
-        .Around(7, (s, i) => s.Leaf(size * (1 - 0.2f * (i % 2)), 0.45f * size, size * (0.5f + 0.2f * (i % 2)), 0.4f * size, paint)));
+        .Around(7, (s, i) => s.Leaf(size * (1 - 0.2f * (i % 2)), 0.45f * size, size * (0.5f + 0.2f * (i % 2)), 0.4f * size,
+            paint)));
 
     public static Mesh Toadstools(Paint cap) => Make("Toadstools", c => c.Around(2, (s, i) => s.At(0.3f, 0, 0, t => t
         .Drum(0, 0, 0, 0.15f, 0.45f, Hue(0xFFF3DC), sides: 4).Dome(0, 0.4f, 0, 0.45f, 0.32f, cap, 7)
@@ -63,7 +65,8 @@ internal static class Flora
 
     public static Mesh BareTree(Paint bark) => Make("BareTree", c => c
         .Limb(0.42f, 0.06f, bark, new(0, -0.2f, 0), new(0.25f, 1.4f, 0), new(-0.15f, 2.6f, 0.1f), new(0.3f, 3.8f, 0))
-        .Around(3, (s, i) => s.Limb(0.19f, 0.03f, bark, new(0, 1.2f + 0.5f * i, 0), new(0.9f, 1.6f + 0.5f * i, 0.2f), new(1.3f, 2.6f + 0.4f * i, -0.2f))));
+        .Around(3, (s, i) => s.Limb(0.19f, 0.03f, bark, new(0, 1.2f + 0.5f * i, 0), new(0.9f, 1.6f + 0.5f * i, 0.2f),
+            new(1.3f, 2.6f + 0.4f * i, -0.2f))));
 
     public static Mesh LilyPad(int leaf, int flower) => Make("LilyPad", c => c
         .Disc(0, 0.03f, 0, 0.42f, Flat(leaf), 8).Disc(0.6f, 0.03f, 0.3f, 0.26f, Flat(leaf), 7)
@@ -71,5 +74,6 @@ internal static class Flora
 
     /// <summary>Streaks of light on a liquid.</summary>
     public static Mesh Ripple(Liquid liquid) => Make("Ripple", c => c.Around(2, (s, i) => s.Mesh
-        .Patch([new(-0.6f + 0.3f * i, 0), new(0, 0.07f), new(0.6f, 0), new(0, -0.05f)], liquid.Foam, new Vector3(0.15f, 0.02f, 0.16f))));
+        .Patch([new(-0.6f + 0.3f * i, 0), new(0, 0.07f), new(0.6f, 0), new(0, -0.05f)], liquid.Foam,
+            new Vector3(0.15f, 0.02f, 0.16f))));
 }

@@ -18,7 +18,8 @@ internal static class Lofts
             var (first, isFlipped) = (vertices.Count, facing.Y < 0);
             var normal = isFlipped ? -facing : facing;
             vertices.AddRange(
-                new(from[i], normal, foot), new(from[i + 1], normal, foot), new(to[i + 1], normal, head), new(to[i], normal, head));
+                new(from[i], normal, foot), new(from[i + 1], normal, foot), new(to[i + 1], normal, head),
+                new(to[i], normal, head));
             if (from[i] != from[i + 1])
                 triangles.AddRange(first, first + (isFlipped ? 2 : 1), first + (isFlipped ? 1 : 2));
             if (to[i] != to[i + 1])

@@ -27,7 +27,6 @@ public sealed class LocationShots : IShotSet
         game.Seconds(0.5f);
         var sheet = new ContactSheet(columns: 3, 540, 960).AddScreen("opening");
 
-        game.Find<GameUI>().SceneObject.SetActive(false);
         game.Find<CameraBrain>().Enabled = false;
         var camera = game.Find<MainCamera>().SceneObject;
         Look("far end", new Vector3(0, 0, 8), pitch: 55, yaw: 0, distance: 46);
