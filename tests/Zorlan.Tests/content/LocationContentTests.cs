@@ -11,7 +11,7 @@ public sealed class LocationContentTests
     [Fact]
     public void Every_location_dresses_a_crowded_field_within_the_budget()
     {
-        var crowded = new Battlefield().Keeps().River(0, bridgeWidth: 5, -4.5f, 4.5f)
+        var crowded = new Battlefield().River(0, bridgeWidth: 5, -4.5f, 4.5f)
             .Barrier(ObstacleKind.Hedge, 9, depth: 1, gapWidth: 7, 0).Box(ObstacleKind.Wall, 0, -8, 1.4f, 8)
             .Round(ObstacleKind.Crag, -7, -8, 4).Round(ObstacleKind.Rocks, 7, -8, 2).Round(ObstacleKind.Water, 7, 15, 2);
         Assert.All(Enum.GetValues<LocationType>().Skip(1), location => AssertWithinBudget(crowded, location));

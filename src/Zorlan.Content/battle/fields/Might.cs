@@ -2,10 +2,12 @@ namespace Zorlan.Content;
 
 /// <summary>
 /// Scenes are described in the numbers of the lowest league. Units grow many times stronger than that, so what they break and
-/// what hurts them grows with the towers of the player's league.
+/// what hurts them grows with the player's league.
 /// </summary>
 internal static class Might
 {
+    private const float GrowthByLeague = 1.45f;
+
     /// <summary>Reads the save and not the wallet, because a scene can be built before the services are up.</summary>
     private static float Factor
     {
@@ -13,8 +15,7 @@ internal static class Might
         {
             var stars = Storages.Get<GameStorage>().Data.Stars;
             var leagues = Configs.Get<LeaderboardConfig>().Leagues;
-            var current = leagues.FirstOrDefault(league => stars > league.Points.X, leagues[^1]);
-            return (float)current.TowerHealth / leagues[^1].TowerHealth;
+            return MathF.Pow(GrowthByLeague, leagues[..^1].Count(league => stars > league.Points.X));
         }
     }
 

@@ -15,8 +15,10 @@ public sealed class BuildCastle : ICampaignStep
         if (_before is { } before && Services.UI.IsScreen<MenuUI>())
         {
             int total = before.Spent + before.AtHand;
-            campaign.Confirm("built", total < before.Cost ? (before.Castle, total, 0) : (before.Castle + 1, 0, total - before.Cost),
-                (castle, Spent, Campaign.Holds(WalletType.Bricks)));
+
+            // A handful of bricks still builds a visible sliver and leaves a small debt, so only the sum is certain.
+            campaign.Confirm("built", total < before.Cost ? (before.Castle, total) : (before.Castle + 1, total - before.Cost),
+                (castle, Spent + Campaign.Holds(WalletType.Bricks)));
             _before = null;
         }
 
