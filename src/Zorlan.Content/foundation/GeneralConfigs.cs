@@ -23,7 +23,7 @@ internal static class GeneralConfigs
             EnergyDatas =
             [
                 Energy(ArmyType.Player, max: 100, start: 100, perSecond: 3),
-                Energy(ArmyType.Enemy, max: 160, start: 145, perSecond: 3.35f),
+                Energy(ArmyType.Enemy, max: 160, start: 160, perSecond: 3.6f),
                 Energy(ArmyType.Neutral, max: 100, start: 0, perSecond: 0),
             ],
         },
