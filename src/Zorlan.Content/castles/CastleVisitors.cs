@@ -8,7 +8,7 @@ internal static class CastleVisitors
     private const string ShowClip = "Show";
     private const string HideClip = "Hide";
 
-    private static readonly Vector3[] Moorings = [new(-4.3f, 5.6f, -5), new(4.3f, 6.2f, -5), new(3.2f, 1.9f, -8)];
+    private static readonly Vector3[] Moorings = [new(-3.7f, 3.9f, -6), new(3.4f, 7.4f, -5), new(3.9f, 1.3f, -7.5f)];
 
     private static readonly Mesh Balloon = BuildBalloon();
 

@@ -88,6 +88,11 @@ public sealed class BattleScreenShots : IShotSet
         GameEvents.OnEnergyOver.Invoke(ArmyType.Player);
         game.Hold(game.OnCanvas(-200, -480), 0.4f);
         save("3-warnings");
+
+        // Both armies must still stand when the time runs out.
+        game.SilenceOpponent();
+        Battles.PlaceRow(ArmyType.Player, MortalEntityType.Mammoth, 6, -9);
+        Battles.PlaceRow(ArmyType.Enemy, MortalEntityType.Mammoth, 3, 18);
         game.WaitFor<Timer321UI>();
         game.Seconds(2.5f);
         save("4-countdown");
