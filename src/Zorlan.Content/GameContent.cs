@@ -15,7 +15,9 @@ public static class GameContent
         ProgressionTables.Register(catalog);
         FrameworkLayouts.Register(catalog);
         MenuLayouts.Register(catalog);
-        MetaScreens.Register(catalog);
+        LeaderboardLayouts.Register(catalog);
+        SeasonLayouts.Register(catalog);
+        ShopLayouts.Register(catalog);
         CollectionLayouts.Register(catalog);
         catalog.AddPooled(FlyingBrick.Build);
         EntityContent.Register(catalog);

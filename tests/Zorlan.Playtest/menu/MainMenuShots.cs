@@ -26,7 +26,7 @@ public sealed class MainMenuShots : IShotSet
     }
 
     /// <param name="stage">Plays, and yields a label whenever the screen is about to be worth a picture.</param>
-    private static void Sheets(string subject, Func<GameDriver, IEnumerable<string>> stage, Func<Playthrough> start)
+    internal static void Sheets(string subject, Func<GameDriver, IEnumerable<string>> stage, Func<Playthrough> start)
     {
         foreach (var (name, width) in new[] { ($"{subject}-narrow", Screen.MinWidth), ($"{subject}-wide", Screen.MaxWidth) })
         {

@@ -49,4 +49,14 @@ public static class MenuSaves
         Saves.Of<CastlesStorage>(castles => castles.Data.JourneyLevelIndex = mission)
         + Saves.Of<MissionsStorage>(missions =>
             (missions.Data.MissionEnergy, missions.Data.LastMissionEnergyUpdateTime) = (energy, TimesManager.TotalSecondsNow()));
+
+    /// <summary>In that chapter, with its first missions rewarded and the next ones waiting to be claimed.</summary>
+    public static Action Season(int chapter, int rewarded = 0, int passed = 0) => Saves.Of<MissionsStorage>(season =>
+    {
+        var chapters = Configs.Get<PreludeSeasonConfig>().Chapters;
+        season.Data.CurrentChapterId = chapter;
+        season.Data.MissionsStatus = [.. chapters[Math.Min(chapter, chapters.Length - 1)].Missions.Take(rewarded + passed)
+            .Select((mission, place) =>
+                new MissionsStorage.MissionSave { MissionId = mission.MissionID, IsPassed = true, IsRewarded = place < rewarded })];
+    });
 }

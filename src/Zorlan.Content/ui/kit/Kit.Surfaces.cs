@@ -51,6 +51,10 @@ public static partial class Kit
             .Named("Background").Blocking();
     }
 
+    /// <summary>The strip across the top of a tab's screen, under which its list scrolls away.</summary>
+    public static SceneObject TitleBar(float height) =>
+        Group(0, height + 14).On(Surfaces.Raised(Tone.Navy) with { Radius = 0 }).Across(Spot.Top, -14, -20).Named("TitleBar");
+
     /// <summary>Darkens what lies behind a popup and swallows its touches.</summary>
     public static SceneObject Backdrop() => Layer().On(Surfaces.Plain(Ink.Shade)).Named("Backdrop").Blocking().FadingIn();
 

@@ -42,6 +42,14 @@ public static partial class InventoryManager
     public static void AddAndOpenCards(IReadOnlyList<int> counts, int packCode, Action? onClosed = null) =>
         ShowOpened([.. counts.Select(count => Collect(packCode, SpreadBundle(count)))], onClosed);
 
+    /// <summary>Gives the cards without the popup that would open them.</summary>
+    public static void AddBundles(IReadOnlyList<int> counts, int packCode)
+    {
+        foreach (int count in counts)
+            Collect(packCode, SpreadBundle(count));
+        Storages.Save<InventoryStorage>();
+    }
+
     public static void AddCardsPack(int packCode, Action? onClosed = null) => AddCardsPack([packCode], onClosed);
 
     public static void AddCardsPack(IReadOnlyList<int> packCodes, Action? onClosed = null) =>

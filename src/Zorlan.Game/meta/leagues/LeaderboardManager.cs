@@ -31,6 +31,12 @@ public static class LeaderboardManager
         return score <= 0 ? leagues[^1] : leagues[0];
     }
 
+    /// <summary>The league just below the player's, or the lowest one for a player who is still in it.</summary>
+    public static League GetUserPreviousLeague() => LeaderboardConfig.Leagues[^Math.Max(GetUserLeagueIndex(), 1)];
+
+    public static LeaderboardMember GetUserAsMember() =>
+        new(AvatarsManager.GetCurrentUserAvatar(), GetUserPlace(), GetUserScore());
+
     /// <summary>0 for the lowest league.</summary>
     public static int GetUserLeagueIndex() =>
         LeaderboardConfig.Leagues.Length - 1 - Array.IndexOf(LeaderboardConfig.Leagues, GetUserLeague());

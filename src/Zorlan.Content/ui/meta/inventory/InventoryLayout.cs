@@ -23,7 +23,7 @@ internal static class InventoryLayout
             Background(),
             ScrollList(list, content).Filling(0, TitleBarHeight - 8, 0, TabBarHeight - 30)
                 .As(out ui._cardsList).As(out ui._scrollRect),
-            Group(0, TitleBarHeight + 14).On(Surfaces.Raised(Tone.Navy) with { Radius = 0 }).Across(Spot.Top, -14, -20),
+            TitleBar(TitleBarHeight),
             Text("InventoryUI/Title", TextSize.Title + 8, 380).Shaded(Tone.Yellow).At(Spot.Top, 0, -188),
         ];
     });

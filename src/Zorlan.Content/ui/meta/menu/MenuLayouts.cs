@@ -12,7 +12,7 @@ internal static class MenuLayouts
     public static void Register(AssetCatalog catalog)
     {
         catalog.AddScreen(Menu,
-            typeof(ChestsPanelUI), typeof(ReceivedAttacksPartUI), typeof(JourneyLevelsMenuPart),
+            typeof(ChestsPanelUI), typeof(ReceivedAttacksPartUI), typeof(JourneyLevelsMenuPart), typeof(PreludeSeasonMenuButton),
             typeof(BattleStartUI), typeof(MenuButtonsPanelUI),
             typeof(WalletCoinsUI), typeof(WalletBricksUI), typeof(WalletSkipitsUI), typeof(WalletStarsUI));
         catalog.AddPart(TabBarLayout.Build);

@@ -1,4 +1,7 @@
 namespace Zorlan.UI;
 
-/// <summary>The day's offers.</summary>
-public sealed class ShopUI : ScreenUI;
+/// <summary>The screen of the shop's tab. Its list of sections looks after itself.</summary>
+public sealed class ShopUI : ScreenUI
+{
+    internal ShopSectionsList _shopSectionsList = null!;
+}

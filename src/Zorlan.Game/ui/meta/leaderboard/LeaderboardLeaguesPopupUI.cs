@@ -1,4 +1,0 @@
-namespace Zorlan.UI;
-
-/// <summary>Celebrates a new league.</summary>
-public sealed class LeaderboardLeaguesPopupUI : PopupUI;
