@@ -56,7 +56,9 @@ public static class MenuSaves
         var chapters = Configs.Get<PreludeSeasonConfig>().Chapters;
         season.Data.CurrentChapterId = chapter;
         season.Data.MissionsStatus = [.. chapters[Math.Min(chapter, chapters.Length - 1)].Missions.Take(rewarded + passed)
-            .Select((mission, place) =>
-                new MissionsStorage.MissionSave { MissionId = mission.MissionID, IsPassed = true, IsRewarded = place < rewarded })];
+            .Select((mission, place) => new MissionsStorage.MissionSave
+            {
+                MissionId = mission.MissionID, IsPassed = true, IsRewarded = place < rewarded,
+            })];
     });
 }

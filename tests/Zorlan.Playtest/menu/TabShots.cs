@@ -70,8 +70,6 @@ public sealed class TabShots : IShotSet
         yield return "paying";
         game.TapText("ShopUI/Free").Seconds(2);
         yield return "taken and too dear";
-        game.Drag(game.OnCanvas(0, -400), game.OnCanvas(0, 200), 0.3f);
-        yield return "extras";
     }
 
     private static IEnumerable<string> NewPlayer(GameDriver game)

@@ -24,10 +24,5 @@ public static class TabSteps
         return game.PassRewardPopups().Seconds(0.5f);
     }
 
-    /// <summary>Scrolls the shop down if it must, and taps the offer.</summary>
-    public static GameDriver TapOffer(this GameDriver game, ShopPurchaseDailyOffers offer) =>
-        (game.CanTap(offer.Button) ? game : game.Drag(game.OnCanvas(0, -400), game.OnCanvas(0, 200), 0.3f).Seconds(1))
-        .Tap(offer.Button);
-
     public static bool IsInputLocked(this GameDriver game) => !game.Find<UIController>()._canvasGroup.BlocksTouches;
 }

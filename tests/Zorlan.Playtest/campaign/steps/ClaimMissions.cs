@@ -28,6 +28,7 @@ public sealed class ClaimMissions : MenuErrand
                 passed.TrueForAll(mission => mission.IsRewarded)));
         game.OpenTab(MenuButtonType.Battle);
 
-        int Prize(RewardType type) => chapter.ByChapterReward.Rewards.Where(piece => piece.RewardType == type).Sum(piece => piece.Amount);
+        int Prize(RewardType type) =>
+            chapter.ByChapterReward.Rewards.Where(piece => piece.RewardType == type).Sum(piece => piece.Amount);
     }
 }

@@ -16,7 +16,7 @@ public sealed class TakeOffers : MenuErrand
     {
         _dayVisited = Time.LocalNow.Date;
         game.OpenTab(MenuButtonType.Shop);
-        foreach (var offer in game.FindAll<ShopPurchaseDailyOffers>().OrderBy(offer => offer.Purchase is PurchaseAdditiveDailyOffers))
+        foreach (var offer in game.FindAll<ShopPurchaseDailyOffers>())
         {
             if (!offer.IsPurchased() && offer.Price * PursePerPrice <= Campaign.Holds(WalletType.Coins))
                 Take(campaign, game, offer);
@@ -28,11 +28,11 @@ public sealed class TakeOffers : MenuErrand
     private static void Take(Campaign campaign, GameDriver game, ShopPurchaseDailyOffers offer)
     {
         var (coins, cards) = (Campaign.Holds(WalletType.Coins), CountCards());
-        game.TapOffer(offer).WaitUntil(() => offer._purchesedContainer.ActiveSelf, seconds: 20).PassRewardPopups();
+        game.Tap(offer).WaitUntil(() => offer._purchesedContainer.ActiveSelf, seconds: 20).PassRewardPopups();
 
         var gained = (Coins: Campaign.Holds(WalletType.Coins) - coins, Cards: CountCards() - cards);
         if (offer.Purchase is PurchaseDailyOffers)
-            campaign.Confirm(offer.Price > 0 ? "cards bought" : "cards offered", (-offer.Price, offer.GetPurchaseCount()), gained);
+            campaign.Confirm("cards offered", (-offer.Price, offer.GetPurchaseCount()), gained);
         else if (offer.Purchase is PurchaseAdditiveDailyOffers { RewardType: RewardType.Coins })
             campaign.Confirm("coins offered", (offer.GetPurchaseCount(), 0), gained);
         else

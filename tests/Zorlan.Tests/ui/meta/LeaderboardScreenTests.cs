@@ -44,9 +44,10 @@ public class LeaderboardScreenTests
         });
 
     [Fact]
-    public void A_climb_into_a_new_league_leads_through_its_three_pages() => AtCastle(3).With(Saves.Wallet(stars: 120)).Run(game =>
+    public void A_climb_into_a_new_league_shows_its_three_pages() => AtCastle(3).With(Saves.Wallet(stars: 120)).Run(game =>
     {
-        var events = game.Record(nameof(GameEvents.OnLeagueRiseAnimationFinished), nameof(GameEvents.OnLeagueChangedWithAnimation));
+        var events = game.Record(
+            nameof(GameEvents.OnLeagueRiseAnimationFinished), nameof(GameEvents.OnLeagueChangedWithAnimation));
         game.Climb(60).Seconds(2);
         Assert.False(game.CanTap(game.Find<LeaderboardRivalsPopupUI>()._closeButton));
 

@@ -17,10 +17,10 @@ public class ShopScreenTests
         {
             SellCardsFor(CostType.Coins);
             var offers = OpenShop(game);
-            game.TapOffer(offers[1]);
+            game.Tap(offers[1]);
             Assert.True(game.IsInputLocked());
 
-            game.TapOffer(offers[1]).TapOffer(offers[2]).TapOffer(offers[0]).Seconds(3);
+            game.Tap(offers[1]).Tap(offers[2]).Tap(offers[0]).Seconds(3);
             Assert.Equal(500, Wallet(WalletType.Coins));
             Assert.Equal([10, 10, 0, 0], offers.Select(CardsOwned));
             Assert.True(offers[2]._lockedContainer.ActiveSelf);
@@ -36,11 +36,11 @@ public class ShopScreenTests
         var offers = OpenShop(game);
         Assert.Equal([false, true, true, true], offers.Select(offer => offer._rvContainer.ActiveSelf));
 
-        game.TapOffer(offers[1]).WaitFor<AdvertPlacard>();
+        game.Tap(offers[1]).WaitFor<AdvertPlacard>();
         game.TapText("Close").Seconds(2);
         Assert.Equal((false, 0), (offers[1].IsPurchased(), CardsOwned(offers[1])));
 
-        game.TapOffer(offers[1]).Seconds(PlacardAdverts.RewardedSeconds + 4);
+        game.Tap(offers[1]).Seconds(PlacardAdverts.RewardedSeconds + 4);
         Assert.Equal((true, 10, false), (offers[1].IsPurchased(), CardsOwned(offers[1]), game.IsInputLocked()));
     });
 

@@ -46,7 +46,8 @@ internal static class LeaderboardLayouts
     private static SceneObject ViewTab(LeaderboardButtonType type, Sprite icon) =>
         Widget(new LeaderboardPanelButton { _buttonType = type, _available = true }, tab => Group(200, tab.GetButtonHeight(),
                 Layer(Icon(icon, 92)).Filling(14, 42, 14, 42).On(Surfaces.Well).As(out tab._unselectedContainer),
-                Layer(Row(16, Icon(icon, 104), Text($"LeaderBoardUI/Tab/{type}", TextSize.Large, 380).Snug()).At(0, 4).PoppingIn())
+                Layer(Row(16, Icon(icon, 104), Text($"LeaderBoardUI/Tab/{type}", TextSize.Large, 380).Snug())
+                        .At(0, 4).PoppingIn())
                     .Filling(8, 36, 8, 36).On(Surfaces.Raised(Tone.Blue)).Clipping().Hidden().As(out tab._selectedContainer))
             .Tappable(pressedScale: 1).As(out tab._button));
 

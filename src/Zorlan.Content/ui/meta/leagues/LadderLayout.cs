@@ -33,7 +33,9 @@ internal static class LadderLayout
                 .Against(Spot.Bottom).As(out item._glowBarContainer),
             Icon(null, 190).As(out item._leagueImage),
             Value(42, 306).LeftAligned().At(258, 26).As(out item._leagueNameText),
-            Row(6, Icon(Icons.Globe, 42), Value(TextSize.Small + 2, 200).Snug().Tinted(Ink.Soft).As(out item._leagueParticipantsText))
+            Row(6,
+                    Icon(Icons.Globe, 42),
+                    Value(TextSize.Small + 2, 200).Snug().Tinted(Ink.Soft).As(out item._leagueParticipantsText))
                 .Against(Spot.Left, SafeWidth / 2 + 104, -30),
             Sparks.Emitter(Sparks.Burst, byItself: false).As(out item._activeLeagueParticle),
             Group(250, 140,

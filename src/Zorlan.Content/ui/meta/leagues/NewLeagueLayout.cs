@@ -7,15 +7,17 @@ internal static class NewLeagueLayout
 {
     /// <summary>When the new medal takes the old one's place.</summary>
     private const float Swap = 0.6f;
+    private const float FooterHeight = 270;
 
     public static LeaderboardLeaguesPopupUI Build() => Layout(new LeaderboardLeaguesPopupUI(), ui =>
     [
         Background().FadingIn(),
         MedalPage().Hidden().As(out ui._leagueItemContainer),
         LootPage().Hidden().As(out ui._lootIncreaseContainer),
-        LadderLayout.Build().Filling(0, 60, 0, 330).FadingIn().Hidden()
+        LadderLayout.Build().Filling(0, 30, 0, FooterHeight).FadingIn().Hidden()
             .As(out ui._leaguesLeaderboardContainer).As(out ui._leaguesList),
-        TextButton("OtherUI/Continue", Tone.Green).At(0, -770).As(out ui._nextButton).OnClick(() => ui.OnNextButtonClicked()),
+        Group(0, FooterHeight + 30).On(Surfaces.Raised(Tone.Navy) with { Radius = 0 }).Across(Spot.Bottom, -30, -20),
+        TextButton("OtherUI/Continue", Tone.Green).At(0, -825).As(out ui._nextButton).OnClick(() => ui.OnNextButtonClicked()),
     ]);
 
     private static SceneObject MedalPage() => Widget(new LeaguePopupIconContainer(), page => Layer(

@@ -29,7 +29,7 @@ internal static class SeasonLayouts
         Value(46, 600).Tinted(Ink.Soft).At(Spot.Top, 0, -188).As(out ui._chapterCountText),
         IconButton(Icons.Map, Tone.Blue, 120).At(Spot.TopRight, -90, -128).As(out ui._infoButton),
         Prize(ui).Against(Spot.Top, 0, TitleBarHeight + 26),
-        ClaimButton(ui).Against(Spot.Bottom, 0, TabBarHeight + 50),
+        ClaimButton(ui).Against(Spot.Bottom, 0, TabBarHeight + 20),
     ]);
 
     /// <summary>Makes a column close up around a child that shrinks away.</summary>
@@ -47,7 +47,8 @@ internal static class SeasonLayouts
 
     private static SceneObject ClaimButton(PreludeSeasonUI ui) => Shrinking(Column(0,
             Widget(new PreludeSeasonClaimButton(), claim =>
-                    Group(520, 160, TextButton("SeasonUI/Claim", Tone.Green, 520, 160).Shining().As(out claim._button)))
+                    Panel(Surfaces.Plain(Ink.Shade, 60) with { Shadow = Ink.Shade, ShadowBlur = 30 }, 560, 190,
+                        TextButton("SeasonUI/Claim", Tone.Green, 520, 150).Shining().As(out claim._button)))
                 .Faded().Hidden().As(out ui._claimButton)))
         .As(out ui._claimButton._parentLayoutGroup);
 
@@ -55,10 +56,10 @@ internal static class SeasonLayouts
     [
         Widget(new PreludeSeasonMenuMissionUI(), widget => Group(MissionLayouts.CompactWidth, MissionLayouts.CompactHeight,
                     Widget(new PreludeSeasonMissionItemUI(), MissionLayouts.Compact).As(out widget._missionItem),
-                    Chip(Text("SeasonUI/Claim", TextSize.Small + 2, 220), Tone.Green).At(Spot.Bottom, 50, -10).Pulsing()
-                        .As(out widget._claimButton))
+                    Panel(Surfaces.Candy(Tone.Green), 354, 48, Text("SeasonUI/Claim", TextSize.Small + 2, 320))
+                        .At(Spot.Bottom, 48, 36).Pulsing(0.04f).As(out widget._claimButton))
                 .Tappable(pressedScale: 0.97f).As(out widget._button))
-            .At(Spot.Top, 66, -206).Hidden().As(out ui._deckMission),
+            .At(Spot.Top, 66, -198).Hidden().As(out ui._deckMission),
     ]);
 
     private static PreludeSeasonTutorialUI Introduction() => Layout(new PreludeSeasonTutorialUI(), ui =>

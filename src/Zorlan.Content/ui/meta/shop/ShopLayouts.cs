@@ -69,7 +69,8 @@ internal static class ShopLayouts
                 Value(38, 180).With(new RichTextUI()).At(100, 14).As(out item._nameText),
                 bestValue,
                 prices,
-                Layer(Row(12, Icon(Chrome.Tick, 64), Text("ShopUI/Taken", 46, 270).Snug().Tinted(Ink.Good)).At(Spot.Bottom, 0, 76))
+                Layer(Row(12, Icon(Chrome.Tick, 64), Text("ShopUI/Taken", 46, 270).Snug().Tinted(Ink.Good))
+                        .At(Spot.Bottom, 0, 76))
                     .On(Surfaces.Plain(Ink.Shade.WithAlpha(0.55f), 30)).FadingIn().As(out item._purchesedContainer),
                 Dot(Tone.Red, 54, Value(TextSize.Small + 4, 44, "!")).Pulsing(0.14f).At(Spot.TopRight, -16, -16)
                     .As(out item._notification))

@@ -60,7 +60,8 @@ public sealed class PreludeSeasonChapterItemUI : BaseUI
         this.TweenTo01(FadeTime, alpha => _doneCanvasGroup.Alpha = alpha);
         this.TweenSequence(
             this.TweenDelay(StampTime),
-            this.TweenTo(StampScale, 1, StampTime, scale => _applyIcon.LocalScale = Vector3.One * scale).SetEase(Ease.InOutElastic),
+            this.TweenTo(StampScale, 1, StampTime, scale => _applyIcon.LocalScale = Vector3.One * scale)
+                .SetEase(Ease.InOutElastic),
             this.TweenDelay(StampPause)).OnComplete(() => isDone = true);
         yield return Wait.Until(() => isDone);
 

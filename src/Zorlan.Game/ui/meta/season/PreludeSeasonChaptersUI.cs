@@ -55,7 +55,8 @@ public sealed class PreludeSeasonChaptersUI : PopupUI
         Services.UI.GetPart<WalletCoinsUI>().Hide(false);
     }
 
-    private void UpdateBar(float place) => _progressBar.UpdateFill01((place - StartPlace) / PreludeSeasonManager.GetChapters().Length);
+    private void UpdateBar(float place) =>
+        _progressBar.UpdateFill01((place - StartPlace) / PreludeSeasonManager.GetChapters().Length);
 
     private void CreateChapters()
     {

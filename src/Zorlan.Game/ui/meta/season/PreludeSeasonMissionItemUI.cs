@@ -111,7 +111,8 @@ public sealed class PreludeSeasonMissionItemUI : UIElement
 
     private void ShowProgress(MissionWithCounter mission, bool active, bool isCompleted)
     {
-        var (shown, current, end) = (mission.GetPreviousShowedProgression, mission.GetCurrentProgress(), mission.GetEndProgress());
+        float shown = mission.GetPreviousShowedProgression;
+        var (current, end) = (mission.GetCurrentProgress(), mission.GetEndProgress());
         var (prevValue, nextValue) = ((shown * end).FloorToInt(), Math.Clamp(current, 0, end));
         if (shown >= 1 || prevValue >= nextValue || !active || !Services.UI.IsScreen<PreludeSeasonUI>())
         {

@@ -68,14 +68,16 @@ public sealed class PreludeSeasonUI : ScreenUI
         int chapters = PreludeSeasonManager.GetChapters().Length;
         _chapterCountText.Text = "SeasonUI/ChapterText".Localised()
             .Format(Math.Min(PreludeSeasonManager.GetCurrentChapterIndex() + 1, chapters), chapters);
-        _missionsCountText.Text = "{0}/{1}".Format(PreludeSeasonManager.GetRewardedMissionsCount(), _activeChapter.Missions.Count);
+        _missionsCountText.Text =
+            "{0}/{1}".Format(PreludeSeasonManager.GetRewardedMissionsCount(), _activeChapter.Missions.Count);
         UpdateClaimButton(false);
     }
 
     private void UpdateClaimButton(bool animated) => _claimButton.SetActive(CanShowClaimButton(), animated);
 
     private List<PreludeSeasonMissionItemUI> GetPassedMissions() =>
-        _missionsList.GetFirstMissions(ACTIVE_MISSIONS_COUNT).FindAll(row => row.Mission is { IsPassed: true, IsRewarded: false });
+        _missionsList.GetFirstMissions(ACTIVE_MISSIONS_COUNT)
+            .FindAll(row => row.Mission is { IsPassed: true, IsRewarded: false });
 
     private void ClaimRewards()
     {
@@ -117,7 +119,7 @@ public sealed class PreludeSeasonUI : ScreenUI
         UpdateClaimButton(true);
     }
 
-    /// <summary>A chapter's advance is saved long before its reward is shown, so closing the game must pay what is left.</summary>
+    /// <summary>A chapter's advance is saved long before its reward is shown, so quitting must pay what is left.</summary>
     private void SettleClaim()
     {
         if (_pendingRewardsMissionsCount > 0)

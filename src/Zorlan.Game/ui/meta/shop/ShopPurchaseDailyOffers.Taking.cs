@@ -64,7 +64,8 @@ public sealed partial class ShopPurchaseDailyOffers
         else
         {
             MarkTaken();
-            Services.Wallet.RemoveAnimatedWallet(WalletType.Coins, Price, () => onEnded(true), _coinIcon, PaymentScatter, ShowPayment);
+            Services.Wallet.RemoveAnimatedWallet(
+                WalletType.Coins, Price, () => onEnded(true), _coinIcon, PaymentScatter, ShowPayment);
         }
     }
 

@@ -4,5 +4,6 @@ namespace Zorlan.UI;
 
 public sealed class ShopPurchasesAdditiveDailyOffersList : ShopPurchasesList<ShopPurchaseDailyOffers, PurchaseAdditiveDailyOffers>
 {
-    public void CreatePurchasesList(PurchasesGroupDailyOffers group) => CreateSavedOffers(group.AdditivePurchases, additive: true);
+    public void CreatePurchasesList(PurchasesGroupDailyOffers group) =>
+        CreateSavedOffers(group.AdditivePurchases, additive: true);
 }
