@@ -23,6 +23,7 @@ public static class GameContent
         EntityContent.Register(catalog);
         BattleContent.Register(catalog);
         BattleLayouts.Register(catalog);
+        TutorialLayouts.Register(catalog);
         DebugLayouts.Register(catalog);
         return catalog;
     }

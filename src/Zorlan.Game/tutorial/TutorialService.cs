@@ -1,9 +1,17 @@
 /// <summary>Runs the scripted tutorials, one at a time.</summary>
-public sealed class TutorialService : GameEventsListener, ITutorialService
+public sealed partial class TutorialService : GameEventsListener, ITutorialService
 {
     /// <summary>A tutorial's place in this list is what the save remembers, so the order must never change.</summary>
-    private readonly List<TutorialBase> _activeTutorials = [];
+    private readonly List<TutorialBase> _activeTutorials =
+    [
+        new FirstLevelTutorial(), new SecondLevelTutorial(), new InventoryTutorial(), new MeteorTutorial(),
+        new FirstCardUnlockTutorial(), new NoEnergyTutorial(), new CardSelectedTutorial(), new PowerUpTutorial(),
+        new BuildingTutorial(), new DeckSelectionFirstTutorial(), new DeckSelectionSecondTutorial(), new GetCardsTutorial(),
+        new PreludeSeasonTutorial(), new WinStreakTutorial(), new ChestsTutorial(), new ArrowsHailTutorial(),
+        new RageTutorial(), new InvasionsTutorial(),
+    ];
 
+    private readonly Dictionary<Type, TutorialBase> _tutorials = [];
     private TutorialBase? _currentTutorial;
     private Routine? _currentTutorialCoroutine;
 
@@ -12,7 +20,7 @@ public sealed class TutorialService : GameEventsListener, ITutorialService
     public bool HasActiveTutorial => _currentTutorial != null;
 
     public TutorialBase? GetActiveTutorial() => _currentTutorial;
-    public int GetTutorialIndex(TutorialBase tutorialBase) => _activeTutorials.IndexOf(tutorialBase);
+    public int GetTutorialIndex(TutorialBase tutorialBase) => _activeTutorials.IndexOf(_tutorials[tutorialBase.GetType()]);
     public void CallTutorial<T>() where T : TutorialBase => StartTutorial<T>();
 
     public bool IsTutorialShowed<T>() where T : TutorialBase =>
@@ -23,16 +31,13 @@ public sealed class TutorialService : GameEventsListener, ITutorialService
     {
         base.OnCreated();
         Instance = this;
+        CollectTutorials();
+        Subsctibe();
     }
 
-    protected override void GameDeInitEvent()
-    {
-        StopRoutine(_currentTutorialCoroutine);
-        if (_currentTutorial != null)
-            FinishTutorial(_currentTutorial);
-    }
+    private void CollectTutorials() => _activeTutorials.ForEach(tutorial => _tutorials[tutorial.GetType()] = tutorial);
 
-    private TutorialBase? Find<T>() => _activeTutorials.Find(tutorial => tutorial.GetType() == typeof(T));
+    private TutorialBase? Find<T>() => _tutorials.GetValueOrDefault(typeof(T));
 
     private void StartTutorial<T>() where T : TutorialBase
     {
@@ -49,11 +54,20 @@ public sealed class TutorialService : GameEventsListener, ITutorialService
         FinishTutorial(tutorial);
     }
 
+    private void CutShort()
+    {
+        StopRoutine(_currentTutorialCoroutine);
+        if (_currentTutorial != null)
+            FinishTutorial(_currentTutorial);
+    }
+
     private void FinishTutorial(TutorialBase tutorialBase)
     {
         tutorialBase.TutorialFinished();
         GameEvents.OnTutorialFinished.Invoke(tutorialBase);
         _currentTutorial = null;
         _currentTutorialCoroutine = null;
+        if (tutorialBase is ChestsTutorial)
+            StartTutorial<InventoryTutorial>();
     }
 }

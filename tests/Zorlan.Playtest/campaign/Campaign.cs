@@ -36,13 +36,8 @@ public sealed class Campaign(GameDriver game, int seed)
         ServicesEvents.OnNextLevelLoaded += CloseRecord;
         while (records.Count < levels)
         {
-            var before = Time.Now;
-            Watch(0);
             int closed = records.Count;
-            _ = _steps.Exists(step => step.TryTake(this));
-            game.Seconds(GlanceSeconds);
-            Watch(Time.Now - before);
-            CheckProgress();
+            Glance();
             if (records.Count > closed)
                 Interlocked.Exchange(ref _afterLevel, null)?.Invoke(records[^1]);
         }
@@ -60,6 +55,14 @@ public sealed class Campaign(GameDriver game, int seed)
             _battle = null;
             _situations.Clear();
         }
+    }
+
+    /// <summary>Plays on until something holds, which is asked between the player's moves.</summary>
+    public void PlayUntil(Func<bool> done)
+    {
+        _lastProgress = Time.RealNow;
+        while (!done())
+            Glance();
     }
 
     /// <summary>Looks at an outcome that only the end of the coming battle decides.</summary>
@@ -87,6 +90,16 @@ public sealed class Campaign(GameDriver game, int seed)
 
     private static int UnitsAlive() =>
         ArmyType.Player.GetArmyController().AllCharacters.Count + ArmyType.Enemy.GetArmyController().AllCharacters.Count;
+
+    private void Glance()
+    {
+        var before = Time.Now;
+        Watch(0);
+        _ = _steps.Exists(step => step.TryTake(this));
+        game.Seconds(GlanceSeconds);
+        Watch(Time.Now - before);
+        CheckProgress();
+    }
 
     private void Watch(float seconds)
     {

@@ -19,6 +19,5 @@ internal static class CollectionLayouts
         catalog.AddPopup(UnlockNoticeLayouts.DeckCard);
         catalog.AddPopup(PackOpeningLayout.Build);
         catalog.AddPopup(RewardScreenLayout.Build);
-        catalog.AddPopup(ClickCatcherLayout.Build);
     }
 }

@@ -1,4 +1,52 @@
 namespace Zorlan.Tutorial;
 
-/// <summary>Explains the preview of the first new unit.</summary>
-public abstract class FirstCardUnlockTutorial : TutorialBase;
+/// <summary>Explains the preview of the first new unit. It is recorded at its start, so it never runs twice.</summary>
+public sealed class FirstCardUnlockTutorial : TutorialBase
+{
+    private const int ExplainedPage = 3;
+    private const float ReadingSeconds = 2.5f;
+
+    public override IEnumerator<Wait> StartTutorial()
+    {
+        ClearExtraComponents();
+        SaveCompleted();
+        yield return Wait.Frame;
+
+        UI.DisableControl();
+        var preview = UI.GetPopup<UnitPreviewUI>();
+        preview.SetActiveCloseButton(false);
+        yield return Wait.Seconds(1);
+
+        var description = preview.GetFullDescriptionCard();
+        SetClickableAndUplayer(description.FullDescriptionContainer, RaisedOrder);
+        SetUplayer(Tips.SceneObject, TopOrder);
+        yield return Wait.Frame;
+
+        // The pages lie side by side, so all but the open one are off the screen.
+        var page = PlaceOf(description.GetDescriptionRect(ExplainedPage));
+        var x = MathF.Abs(page.X) > UIHelper.GetScreenWidth() / 2 ? 0 : page.X;
+        ShowTip("Tutorials/FirstCardUnlock/Tip1", At(x, page.Y + 75), Configs.Get<UIConfig>().CardUnlockTutorialTipsIcon);
+        yield return Wait.Seconds(ReadingSeconds);
+
+        UI.EnableControl();
+        var catcher = UI.ShowPopup<ClickHandleUI>();
+        catcher.SetActiveGotIt(true);
+        catcher.Init(UI.HidePopup<ClickHandleUI>);
+        SetClickableAndUplayer(catcher.HolderGotIt, TopOrder);
+        yield return Wait.While(catcher.IsShowed);
+
+        catcher.SetActiveGotIt(false);
+        Hide(Tips);
+        preview.SetActiveCloseButton(true);
+        SetClickableAndUplayer(preview.OkButton.SceneObject, TopOrder);
+        var closed = false;
+        preview.AddEventClose(() => closed = true);
+        yield return Wait.Until(() => closed);
+    }
+
+    public override void TutorialFinished()
+    {
+        Hide(Hole, Finger, Tips);
+        ClearExtraComponents();
+    }
+}

@@ -10,7 +10,7 @@ public sealed class ClickHandleUI : PopupUI
 
     public SceneObject HolderGotIt => _holderGotIt;
 
-    public void SetOnClicked(Action? onClicked) => _onClicked = onClicked;
+    public void Init(Action? onClicked) => _onClicked = onClicked;
 
     public void SetActiveGotIt(bool active) => _holderGotIt.SetActive(active);
 

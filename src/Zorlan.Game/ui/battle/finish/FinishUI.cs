@@ -127,7 +127,7 @@ public sealed partial class FinishUI : ScreenPartUI
         _nextAndMultButtonsContainer.SetActive(false);
         var catcher = Services.UI.ShowPopup<ClickHandleUI>();
         catcher.SetActiveGotIt(false);
-        catcher.SetOnClicked(() =>
+        catcher.Init(() =>
         {
             catcher.Hide(false);
             ApplyRewardFinished();

@@ -66,7 +66,7 @@ public sealed partial class CardsRewardUI
         }
 
         _cardsGrid.CanvasGroup.Alpha = 1;
-        Services.UI.ShowPopup<ClickHandleUI>().SetOnClicked(() => Skip(flights));
+        Services.UI.ShowPopup<ClickHandleUI>().Init(() => Skip(flights));
         _skipWindow = this.TweenDelay(SkippableFrames * Time.RealDelta).OnComplete(() =>
         {
             _nextButton.Interactable = true;
