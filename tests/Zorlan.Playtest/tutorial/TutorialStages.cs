@@ -68,7 +68,7 @@ public static class TutorialStages
         "Building" => Playthrough.From(Saves.AtLevel(4), Saves.Wallet(bricks: 200)),
         "FirstCardUnlock" => Playthrough.From(Saves.AtLevel(7), Saves.AtCastle(1), Saves.Of<InventoryStorage>(_ =>
             InventoryManager.GetEntitySave(MortalEntityType.Mammoth).PreviewShowed = false)),
-        "Invasions" => Playthrough.From(Saves.AtLevel(20), Saves.AtCastle(2, spentBricks: 300)),
+        "Invasions" => MenuSaves.AtCastle(2, spentBricks: 300).With(Saves.Game(save => save.LevelIndexInLocation = 1)),
         _ => Playthrough.From(Saves.AtLevel(7), Saves.AtCastle(1)),
     };
 }
