@@ -17,7 +17,7 @@ public sealed class PlacardAdverts : IPublisherAdverts
     public bool IsHighValueRewardedAvailable { get; private set; }
     public bool IsHighValueInterstitialAvailable { get; private set; }
 
-    public void LoadHighValueRewarded() => IsHighValueRewardedAvailable = true;
+    public void LoadHighValueRV() => IsHighValueRewardedAvailable = true;
     public void LoadHighValueInterstitial() => IsHighValueInterstitialAvailable = true;
 
     public void ShowRewarded(string placement) => _placard = AdvertPlacard.Show(placement, RewardedSeconds, true, watched =>

@@ -41,6 +41,9 @@ public class ContentCheckTests
                         yield return $"the event \"{name}\" is unknown, or named twice in one entry";
                 }
             }
+
+            foreach (string name in AnimationNames.MissingFrom(owner))
+                yield return $"{owner.GetType().Name} lacks the clip or animator parameter \"{name}\"";
         }
     });
 

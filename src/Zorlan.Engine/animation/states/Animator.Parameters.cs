@@ -15,6 +15,8 @@ public sealed partial class Animator
         return (int)hash;
     }
 
+    public bool HasParameter(string name) => Graph.IndexOf(Id(name)) >= 0;
+
     public float GetFloat(int id) => Read(Graph.IndexOf(id), 0);
     public bool GetBool(int id) => GetFloat(id) != 0;
 

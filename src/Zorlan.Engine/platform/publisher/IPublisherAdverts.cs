@@ -11,7 +11,7 @@ public interface IPublisherAdverts
     bool IsHighValueRewardedAvailable { get; }
     bool IsHighValueInterstitialAvailable { get; }
 
-    void LoadHighValueRewarded();
+    void LoadHighValueRV();
     void LoadHighValueInterstitial();
 
     void ShowRewarded(string placement);

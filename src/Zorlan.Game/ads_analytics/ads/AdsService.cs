@@ -92,7 +92,7 @@ public sealed partial class AdsService : Component, IAdsService
         if (Variables.GetBoolValue(RemoteBoolValue.HighItEnabled, false))
             Adverts.LoadHighValueInterstitial();
         if (Variables.GetBoolValue(RemoteBoolValue.HighRvEnabled, false))
-            Adverts.LoadHighValueRewarded();
+            Adverts.LoadHighValueRV();
     }
 
     private bool ProcessRewarded(AdsPlace place, Action<bool> onClosed)
