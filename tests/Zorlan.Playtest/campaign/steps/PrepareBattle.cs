@@ -14,7 +14,12 @@ public sealed class PrepareBattle : ICampaignStep
     {
         var game = campaign.Game;
         if (game.FindAll<DeckSelectUI>() is [var deck])
-            return campaign.TryTap(deck.StartButton) || campaign.TryTap(deck.InventoryList.GetItems().FirstOrDefault());
+        {
+            return TryEquipForMission(campaign, deck)
+                || campaign.TryTap(deck.StartButton)
+                || campaign.TryTap(deck.InventoryList.GetItems().FirstOrDefault());
+        }
+
         if (game.FindAll<CardsSelectUI>() is [var pick])
             return pick.GetCards().Exists(campaign.TryTap);
 
@@ -24,6 +29,23 @@ public sealed class PrepareBattle : ICampaignStep
         if (PowerupsSelectUI.IsIntroduction || campaign.Dice.Range(0f, 1) < PowerupChance)
             return campaign.TryTap(offers[campaign.Dice.Range(0, offers.Count)]);
         game.Seconds(1).TapAt(game.OnCanvas(Outside.X, Outside.Y));
+        return true;
+    }
+
+    /// <summary>Swaps the deck's last card for the unit that an active mission asks for.</summary>
+    private static bool TryEquipForMission(Campaign campaign, DeckSelectUI deck)
+    {
+        var mission = PreludeSeasonManager.GetFirstMissions(PreludeSeasonUI.ACTIVE_MISSIONS_COUNT).OfType<EquipCard>()
+            .FirstOrDefault(equip => !equip.IsPassed && InventoryManager.AvailableUnits.Contains(equip.CardType));
+        if (mission is null || InventoryManager.GetDeckUnits().Contains(mission.CardType)
+            || !campaign.Game.CanTap(deck.StartButton) || !campaign.TryTap(deck.DeckList.GetItems()[^1]))
+        {
+            return false;
+        }
+
+        campaign.Game.Seconds(1).Tap(deck.InventoryList.GetItems().First(card => card.GetEntityType() == mission.CardType))
+            .Seconds(1);
+        campaign.Confirm("deck changed", true, mission.IsPassed);
         return true;
     }
 }

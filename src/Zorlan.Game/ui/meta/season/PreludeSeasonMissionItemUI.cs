@@ -42,7 +42,8 @@ public sealed class PreludeSeasonMissionItemUI : UIElement
         _rewardAmountText.Text = "x{0}".Format(rewardAmount);
         _waitingShade?.SetActive(!showRewardFX);
 
-        string description = mission.GetUserDescription();
+        // The row has one line for it.
+        string description = mission.GetUserDescription().ReplaceLineEndings(" ");
         _missionDescription.Text = description;
         _missionDescriptionContainer.SetActive(description.Length > 0);
         _progressBarContainer.SetActive(description.Length == 0);
