@@ -21,6 +21,7 @@ public sealed class GameWindow
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => FatalLog.Write(options.DataFolder, crash.ExceptionObject);
         try
         {
+            DataFolder.RequireWritable(options.DataFolder);
             using var window = new GlWindow(options.WindowSize);
             using var painter = new FramePainter(window);
             using var sound = SdlSoundDevice.TryOpen();

@@ -62,6 +62,13 @@ internal sealed class ChildProcess : IDisposable
         signal.WaitForExit();
     }
 
+    /// <summary>Ends the program where it stands, as a crash would.</summary>
+    public void Kill()
+    {
+        _process.Kill();
+        WaitForExit();
+    }
+
     public void Dispose()
     {
         if (!_process.HasExited)

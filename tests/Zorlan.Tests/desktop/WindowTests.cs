@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Zorlan.Desktop;
 using Zorlan.Playtest;
 
@@ -14,7 +15,9 @@ public sealed class WindowTests : IDisposable
         ["SDL_VIDEO_DRIVER"] = null,
     };
 
-    public WindowTests() => _environment["XDG_RUNTIME_DIR"] = _folder.FullName;
+    private string _dataFolder;
+
+    public WindowTests() => _environment["XDG_RUNTIME_DIR"] = _dataFolder = _folder.FullName;
 
     public void Dispose() => _folder.Delete(recursive: true);
 
@@ -86,6 +89,36 @@ public sealed class WindowTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_is_told_in_one_line()
+    {
+        var obstacle = Path.Combine(_folder.FullName, "a file");
+        File.WriteAllText(obstacle, "");
+        _dataFolder = Path.Combine(obstacle, "saves");
+        using var game = Start("Zorlan.Desktop");
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains($"cannot write its saves to {_dataFolder}", Assert.Single(game.Errors));
+    }
+
+    [Fact]
+    public void A_game_that_is_killed_as_it_saves_leaves_every_save_readable()
+    {
+        using var display = StartDisplay();
+        for (var files = 1; files <= 3; files++)
+        {
+            _dataFolder = _folder.CreateSubdirectory($"run {files}").FullName;
+            using var game = Start("Zorlan.Desktop", "--size", "180x320");
+
+            // A draft counts, so the kill follows the start of a write as closely as it can.
+            Assert.True(SpinWait.SpinUntil(() => Saves("*Storage.json*").Length >= files, TimeSpan.FromSeconds(90)));
+            game.Kill();
+            Assert.All(Saves("*Storage.json"), path => JsonElement.Parse(File.ReadAllText(path)));
+        }
+
+        string[] Saves(string pattern) => Directory.GetFiles(_dataFolder, pattern);
+    }
+
     private ChildProcess StartDisplay()
     {
         var display = new ChildProcess("Xvfb",
@@ -95,7 +128,7 @@ public sealed class WindowTests : IDisposable
     }
 
     private ChildProcess Start(string program, params string[] arguments) =>
-        new("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{program}.dll"), .. arguments, "--data", _folder.FullName],
+        new("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{program}.dll"), .. arguments, "--data", _dataFolder],
             _environment);
 
     private string Operate(string commands, bool answers = false)
