@@ -74,6 +74,7 @@ public sealed class MenuUI : ScreenUI
         // One popup often opens the next a frame after it has closed.
         do
         {
+            yield return Wait.Frame;
             yield return Wait.While(Services.UI.IsAnyPopupShowed);
             yield return Wait.Frame;
             yield return Wait.Frame;
