@@ -18,6 +18,7 @@ internal static class AnimationNames
         InvasionPresentationTooltip tip => Lacks(tip._tooltipContainer,
             InvasionPresentationTooltip.TOOLTIP_SHOW_ANIMATION, InvasionPresentationTooltip.TOOLTIP_HIDE_ANIMATION),
         UnitCard card when card.Get<Animator>() is { } animator => Lacks(animator, UnitCard.FillStarted, UnitCard.FillFinish),
+        UIFinger finger => Lacks(finger.Get<Animator>(), Enum.GetNames<UIFinger.FingerAnimations>()[1..]),
         BattleStartUI start => Lacks(start._startButton.Get<Animator>(), BattleStartUI.ShowTrigger),
         PowerupsSelectUI powerups => Lacks(powerups._opponentAnimation, PowerupsSelectUI.RunTrigger),
         MatchMakingUI search =>

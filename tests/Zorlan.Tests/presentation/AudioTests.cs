@@ -57,6 +57,19 @@ public class AudioTests
     });
 
     [Fact]
+    public void A_new_theme_fades_in_from_its_very_first_frame() => InMenu(game =>
+    {
+        var theme = Source("ThemeMusic");
+        var menuTheme = theme.Clip;
+        Services.Game.StartMatchMaking();
+        for (var frame = 0; frame < 120 && theme.Clip == menuTheme; frame++)
+            game.Frames(1);
+
+        Assert.NotSame(menuTheme, theme.Clip);
+        Assert.InRange(theme.Volume, 0, 0.2f);
+    });
+
+    [Fact]
     public void Events_reach_their_sounds_also_while_time_stands_still() => InMenu(game =>
     {
         List<string> heard = [];

@@ -14,6 +14,12 @@ public sealed partial class DebugUI
     internal Button _resetInvasionsTimerButton = null!;
     internal Label _resetInvasionsTimerText = null!;
 
+    public static IEnumerator<Wait> LoadLevel(int buildIndex)
+    {
+        yield return Wait.For(Services.Scene.LoadScene(buildIndex, init: true, withoutTransition: false));
+        Services.Input.Enabled = true;
+    }
+
     protected override void OnFrame()
     {
         var left = TimeSpan.FromSeconds(InvasionsManager.GetCycleUpdateTimer());

@@ -162,7 +162,10 @@ public partial class AudioService : Component, IAudioService
         if (source == _themeMusicSource)
             Services.UI.GetPopup<DebugUI>().SetThemeName(clip.Name);
         source.Clip = clip;
-        source.Volume = data.volume;
+
+        // A music source's volume belongs to its fade; the set's own would be heard as a click for one frame.
+        if (source.Group != _musicGroup)
+            source.Volume = data.volume;
         source.Play();
     }
 

@@ -13,7 +13,8 @@ public sealed class UIConfig : Config
     /// <summary>A copy of the kind's record, or an empty record for a kind that has none.</summary>
     public CardImage GetCardData(MortalEntityType type)
     {
-        foreach (var card in CardsData)
+        var hasRemote = Configs.Get<RemoteGameConfig>().TryGetRemoteGameParams(out var parameters);
+        foreach (var card in hasRemote ? parameters!.GetCardsData(CardsData) : CardsData)
         {
             if (card.EntityType == type)
                 return card;
