@@ -51,10 +51,12 @@ internal sealed record CastleIsland(int Zenith, int Horizon, int Turf, int Rock)
 
     public Mesh Clouds()
     {
-        var paint = new Paint(Color.Hex(Horizon).Lighter(0.75f), Glow: 0.75f) { Foot = Color.Lerp(Color.Hex(Horizon), Color.Hex(Zenith), 0.15f) };
+        var paint = new Paint(Color.Hex(Horizon).Lighter(0.75f), Glow: 0.75f)
+            { Foot = Color.Lerp(Color.Hex(Horizon), Color.Hex(Zenith), 0.15f) };
         var mesh = new MeshBuilder();
         (float X, float Y, float Z, float Size)[] clouds =
-            [(-8.5f, 3.5f, 30, 1), (9, 0.5f, 34, 1.2f), (-8, -12, 20, 1.6f), (8.5f, -13, 16, 1.5f), (-4.5f, -12.5f, 4, 1.3f), (3.5f, -14, 3, 1.5f)];
+            [(-8.5f, 3.5f, 30, 1), (9, 0.5f, 34, 1.2f), (-8, -12, 20, 1.6f), (8.5f, -13, 16, 1.5f), (-4.5f, -12.5f, 4, 1.3f),
+                (3.5f, -14, 3, 1.5f)];
         foreach (var (x, y, z, size) in clouds)
         {
             mesh.Group(
@@ -70,13 +72,17 @@ internal sealed record CastleIsland(int Zenith, int Horizon, int Turf, int Rock)
     private void AddIsle(MeshBuilder mesh)
     {
         var rock = new Paint(Color.Hex(Rock)) { Foot = Color.Lerp(Color.Hex(Rock), Color.Hex(Zenith), 0.35f).Darker(0.25f) };
-        mesh.Lathe([new(0, -0.7f), new(Radius - 0.15f, -0.7f), new(Radius + 0.1f, -0.4f), new(Radius, -0.12f), new(Radius - 0.4f, 0), new(0, 0)], Color.Hex(Turf), sides: 22)
-            .Lathe([new(0, -6), new(1.8f, -4.6f), new(3.9f, -3.3f), new(5.3f, -2), new(Radius - 0.3f, -0.6f)], rock, sides: 11, faceted: true);
+        mesh.Lathe([new(0, -0.7f), new(Radius - 0.15f, -0.7f), new(Radius + 0.1f, -0.4f), new(Radius, -0.12f),
+            new(Radius - 0.4f, 0), new(0, 0)], Color.Hex(Turf), sides: 22)
+            .Lathe([new(0, -6), new(1.8f, -4.6f), new(3.9f, -3.3f), new(5.3f, -2), new(Radius - 0.3f, -0.6f)], rock, sides: 11,
+                faceted: true);
         for (var i = 0; i < 9; i++)
         {
             var outward = Quaternion.Euler(0, 40 * i + 12, 0) * Vector3.Forward;
-            mesh.Lathe([new(0, -3.4f - 0.5f * (i % 3)), new(0.9f, -2.1f), new(1.45f, -0.6f)], rock, outward * 4.5f, sides: 5, faceted: true)
-                .Ball(new Vector3(1.7f, 1.1f + 0.3f * (i % 2), 1.7f), Color.Hex(Turf), outward * (Radius - 0.65f) + new Vector3(0, -0.72f, 0));
+            mesh.Lathe([new(0, -3.4f - 0.5f * (i % 3)), new(0.9f, -2.1f), new(1.45f, -0.6f)], rock, outward * 4.5f, sides: 5,
+                faceted: true)
+                .Ball(new Vector3(1.7f, 1.1f + 0.3f * (i % 2), 1.7f), Color.Hex(Turf),
+                    outward * (Radius - 0.65f) + new Vector3(0, -0.72f, 0));
         }
     }
 }

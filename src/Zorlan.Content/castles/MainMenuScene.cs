@@ -33,7 +33,8 @@ internal static class MainMenuScene
         var castles = new SceneObject("Castles").With(floating);
         var sky = new SceneObject("Sky").Add(new MeshRenderer { Mesh = Horizon(), CastsShadow = false });
         var hold = Sparks("Hold", new() { Rate = 30, Loops = true, Size = (0.15f, 0.35f), Speed = (1, 2), Life = (0.3f, 0.6f) });
-        var finish = Sparks("Finish", new() { Burst = 46, Size = (0.5f, 1.1f), Speed = (6, 13), Life = (0.6f, 1.1f), Gravity = 12, Drag = 1.5f });
+        var finish = Sparks("Finish",
+            new() { Burst = 46, Size = (0.5f, 1.1f), Speed = (6, 13), Life = (0.6f, 1.1f), Gravity = 12, Drag = 1.5f });
 
         var root = new SceneObject("BuildingSequence").With(castles, sky.SceneObject, hold.SceneObject, finish.SceneObject);
         return root.Add(new BuildingSequence
@@ -66,7 +67,8 @@ internal static class MainMenuScene
         for (var wall = 0; wall < 8; wall++)
         {
             mesh.Slot(wall / 4).Group(
-                group => group.Box(new Vector3(112, 420, 1), Color.White, new Vector3(0, -60, 130)), turn: new Vector3(0, 45 * wall - 67.5f, 0));
+                group => group.Box(new Vector3(112, 420, 1), Color.White, new Vector3(0, -60, 130)),
+                turn: new Vector3(0, 45 * wall - 67.5f, 0));
         }
 
         return mesh.Build("Horizon");
@@ -75,6 +77,9 @@ internal static class MainMenuScene
     private static ParticleEmitter Sparks(string name, ParticleStyle style) => new SceneObject(name).Add(new ParticleEmitter
     {
         PlayOnEnable = false,
-        Style = style with { Sprite = Icons.Sparkle, Color = Color.Hex(0xFFE46B), Shape = EmitShape.Sphere(0.3f), SizeOverLife = Lifelines.Shrink },
+        Style = style with
+        {
+            Sprite = Icons.Sparkle, Color = Color.Hex(0xFFE46B), Shape = EmitShape.Sphere(0.3f), SizeOverLife = Lifelines.Shrink,
+        },
     });
 }

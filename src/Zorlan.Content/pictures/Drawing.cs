@@ -1,6 +1,8 @@
 namespace Zorlan.Content;
 
-/// <summary>Marks in painting order on a square of 128 units, y down. Drawings are added together and placed inside each other.</summary>
+/// <summary>
+/// Marks in painting order on a square of 128 units, y down. Drawings are added together and placed inside each other.
+/// </summary>
 internal sealed class Drawing(params Mark[] marks)
 {
     public const float Side = 128;

@@ -13,14 +13,17 @@ internal static class Heraldry
 
     private static readonly string[] Partitions =
     [
-        "M0 0H64V64H128V128H64V64H0Z", "M0 128L128 0V128Z", "M0 110L64 40L128 110V128H0Z", "M0 0L50 64L0 128ZM128 0L78 64L128 128Z",
-        "M0 76Q16 62 32 76T64 76T96 76T128 76V128H0Z", "M0 0H30V128H0ZM98 0H128V128H98Z", "M0 0H128V44L107 56L85 44L64 56L43 44L21 56L0 44Z",
+        "M0 0H64V64H128V128H64V64H0Z", "M0 128L128 0V128Z", "M0 110L64 40L128 110V128H0Z",
+        "M0 0L50 64L0 128ZM128 0L78 64L128 128Z",
+        "M0 76Q16 62 32 76T64 76T96 76T128 76V128H0Z", "M0 0H30V128H0ZM98 0H128V128H98Z",
+        "M0 0H128V44L107 56L85 44L64 56L43 44L21 56L0 44Z",
         "M0 14L128 90V116L0 40Z",
     ];
 
     private static readonly Func<Drawing>[] Charges =
     [
-        () => Motifs.Crown, () => Motifs.Castle, () => Motifs.Flame, () => Motifs.CrossedSwords, () => Motifs.Snowflake, () => Motifs.Gem(Pink),
+        () => Motifs.Crown, () => Motifs.Castle, () => Motifs.Flame, () => Motifs.CrossedSwords, () => Motifs.Snowflake,
+        () => Motifs.Gem(Pink),
         () => Motifs.Hammer, () => Motifs.Bolt(Lemon), () => Motifs.Skull, () => Motifs.Heart(), () => Motifs.Drop(Ice),
     ];
 

@@ -16,7 +16,8 @@ internal static partial class Icons
 
     public static Sprite Brick => Icon(() => Motifs.Brick);
 
-    public static Sprite BrickPile => Icon(() => Motifs.Brick.At(42, 80, 0.62f) + Motifs.Brick.At(86, 92, 0.62f) + Motifs.Brick.At(64, 52, 0.66f));
+    public static Sprite BrickPile =>
+        Icon(() => Motifs.Brick.At(42, 80, 0.62f) + Motifs.Brick.At(86, 92, 0.62f) + Motifs.Brick.At(64, 52, 0.66f));
 
     public static Sprite Star => Icon(() => Motifs.Star());
 
@@ -24,9 +25,11 @@ internal static partial class Icons
 
     /// <summary>The token that skips an advert.</summary>
     public static Sprite Skipit => Icon(() => (Solid("M10 32H118V52A12 12 0 0 0 118 76V96H10V76A12 12 0 0 0 10 52Z", Pink)
-        + Line(Block(30, 41, 68, 44, 6), White, 3, 0.6f) + Flat("M42 48L64 63L42 78ZM65 48L87 63L65 78Z", White)).Turned(-18, 0.94f));
+        + Line(Block(30, 41, 68, 44, 6), White, 3, 0.6f)
+        + Flat("M42 48L64 63L42 78ZM65 48L87 63L65 78Z", White)).Turned(-18, 0.94f));
 
-    public static Sprite Cards => Icon(() => Motifs.Card(Violet).At(46, 64, 0.8f, -16) + (Motifs.Card(Blue) + Motifs.Sword.Turned(0, 0.6f)).At(78, 66, 0.86f, 12));
+    public static Sprite Cards => Icon(() =>
+        Motifs.Card(Violet).At(46, 64, 0.8f, -16) + (Motifs.Card(Blue) + Motifs.Sword.Turned(0, 0.6f)).At(78, 66, 0.86f, 12));
 
     /// <summary>What drawing units costs.</summary>
     public static Sprite Energy => Icon(() => Motifs.Drop(0xE455FF) + Flat("M62 50H80L71 70H84L56 104L62 81H48Z", White));
@@ -47,9 +50,11 @@ internal static partial class Icons
 
     public static Sprite CupEmpty => Icon(() => Motifs.Cup.Dimmed);
 
-    public static Sprite Gift => Icon(() => Rope("M64 38Q30 40 34 20Q50 6 64 38", Gold, 7).Paired + Solid(Block(20, 56, 88, 60, 8), Violet)
-        + Solid(Block(12, 38, 104, 26, 7), 0xBE82FF) + Solid(Block(53, 38, 22, 78, 2), Gold));
+    public static Sprite Gift =>
+        Icon(() => Rope("M64 38Q30 40 34 20Q50 6 64 38", Gold, 7).Paired + Solid(Block(20, 56, 88, 60, 8), Violet)
+            + Solid(Block(12, 38, 104, 26, 7), 0xBE82FF) + Solid(Block(53, 38, 22, 78, 2), Gold));
 
     /// <summary>A booster whose kind is not known yet.</summary>
-    public static Sprite Booster => Icon(() => Motifs.Burst(Violet) + Solid(Circle(64, 64, 33), Navy) + QuestionMark.Turned(0, 0.5f));
+    public static Sprite Booster =>
+        Icon(() => Motifs.Burst(Violet) + Solid(Circle(64, 64, 33), Navy) + QuestionMark.Turned(0, 0.5f));
 }

@@ -2,7 +2,9 @@ namespace Zorlan.Content;
 
 internal static partial class Icons
 {
-    /// <summary>A square portrait. 0 to 11 are the player's choices; higher numbers give ever more opponents. Saves hold these names.</summary>
+    /// <summary>
+    /// A square portrait. 0 to 11 are the player's choices; higher numbers give ever more opponents. Saves hold these names.
+    /// </summary>
     public static Sprite Avatar(int number) => Numbered(number, () => Faces.Portrait(number));
 
     public static Sprite TrainerAvatar => Icon(() => Faces.Trainer);

@@ -34,7 +34,8 @@ internal static partial class Icons
         + Solid("M24 32L34 38L44 32L54 38L64 32L74 38L84 32L94 38L104 32Q99 74 104 118H24Q29 74 24 32Z", RarityPaints[tier])
         + Flat("M28 76L101 44V62L28 94Z", White, 0.22f) + Line("M27 107H101", alpha: 0.4f, width: 3)
         + Solid(Polygon(64, 66, 6, 24), Navy) + Motifs.CrossedSwords.At(64, 66, 0.27f)
-        + Repeat(index, i => Motifs.Star().At(64 + (i - (index - 1) / 2f) * MathF.Min(20, 72f / index), 102, 0.2f))).Turned(6, 0.98f));
+        + Repeat(index, i =>
+            Motifs.Star().At(64 + (i - (index - 1) / 2f) * MathF.Min(20, 72f / index), 102, 0.2f))).Turned(6, 0.98f));
 
     /// <summary>From 0, common, to 5, legendary.</summary>
     public static Sprite RarityGem(int rarity) => Numbered(rarity, () => Motifs.Gem(RarityPaints[rarity])
@@ -49,7 +50,8 @@ internal static partial class Icons
     {
         var (body, bands, jewel) = ChestPaints[kind];
         var lid = open
-            ? Solid("M16 62L10 28Q10 12 28 12H100Q118 12 118 28L112 62Z", bands) + Flat("M24 62L20 24H108L104 62Z", Outline, 0.75f)
+            ? Solid("M16 62L10 28Q10 12 28 12H100Q118 12 118 28L112 62Z", bands)
+                + Flat("M24 62L20 24H108L104 62Z", Outline, 0.75f)
                 + Haze(Oval(64, 56, 56, 44), Lemon) + Repeat(4, i => Motifs.Coin.At(34 + 20 * i, i % 3 == 0 ? 62 : 54, 0.26f))
             : (kind >= 6 ? Motifs.Crown.At(64, 21, 0.34f) : Drawing.Empty)
                 + Solid("M10 68V56Q10 28 38 28H90Q118 28 118 56V68Z", body) + Line("M14 48H114", alpha: 0.3f, width: 3)
@@ -88,8 +90,11 @@ internal static partial class Icons
             _ => Motifs.Cup,
         };
         var ribbons = Solid("M42 84L32 121L47 114L57 123L64 88Z", league < 5 ? Blue : Red).Paired;
-        var wings = league >= 5 ? Solid("M40 90Q14 88 12 72L20 72Q6 62 7 48L16 52Q6 38 9 24Q22 40 44 44Z", rim).Paired : Drawing.Empty;
+        var wings = league >= 5
+            ? Solid("M40 90Q14 88 12 72L20 72Q6 62 7 48L16 52Q6 38 9 24Q22 40 44 44Z", rim).Paired
+            : Drawing.Empty;
         var crown = league >= 8 ? Motifs.Crown.At(64, 20, 0.34f) : Drawing.Empty;
-        return ribbons + wings + Solid(plate, rim).Turned(0, 0.78f) + Solid(plate, field).Turned(0, 0.58f) + emblem.At(64, 63, 0.38f) + crown;
+        return ribbons + wings + Solid(plate, rim).Turned(0, 0.78f) + Solid(plate, field).Turned(0, 0.58f)
+            + emblem.At(64, 63, 0.38f) + crown;
     }
 }

@@ -10,7 +10,8 @@ internal static partial class Icons
 
     private static Sprite Icon(Func<Drawing> draw, [CallerMemberName] string name = "") => Picture(128, 128, draw, name);
 
-    private static Sprite Numbered(int number, Func<Drawing> draw, [CallerMemberName] string name = "") => Icon(draw, name + number);
+    private static Sprite Numbered(int number, Func<Drawing> draw, [CallerMemberName] string name = "") =>
+        Icon(draw, name + number);
 
     private static Sprite Picture(int width, int height, Func<Drawing> draw, [CallerMemberName] string name = "") =>
         Drawn.GetOrAdd(name, _ => draw().ToSprite(name, width, height));

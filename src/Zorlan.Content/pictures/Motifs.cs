@@ -25,17 +25,20 @@ internal static class Motifs
     public static Drawing Arrow => Rope("M64 30V108", Copper, 7) + Solid("M64 88L80 102V120L64 108L48 120V102Z", Red)
         + Solid("M64 6L82 40L64 33L46 40Z", Steel);
 
-    public static Drawing Flame => Solid("M62 8Q70 34 88 46Q92 38 92 30Q116 62 106 90Q96 119 64 119Q30 119 22 90Q17 66 34 48Q36 60 44 63Q38 30 62 8Z", Orange)
+    public static Drawing Flame => Solid(
+        "M62 8Q70 34 88 46Q92 38 92 30Q116 62 106 90Q96 119 64 119Q30 119 22 90Q17 66 34 48Q36 60 44 63Q38 30 62 8Z", Orange)
         + Flat("M64 54Q70 72 82 80Q92 108 64 111Q38 108 44 86Q48 78 52 82Q52 66 64 54Z", Lemon);
 
     public static Drawing Snowflake => Repeat(6, i => Rope("M64 64V14M50 22L64 34L78 22", Ice, 8).Turned(60 * i))
         + Solid(Polygon(64, 64, 6, 17), White);
 
-    public static Drawing Crown => Solid("M22 98L12 38L42 60L64 24L86 60L116 38L106 98Z", Gold) + Solid(Block(18, 90, 92, 18, 7), Orange)
-        + Solid(Circle(14, 36, 8) + Circle(64, 22, 9) + Circle(114, 36, 8), Lemon) + Solid(Polygon(64, 70, 4, 13), Red);
+    public static Drawing Crown =>
+        Solid("M22 98L12 38L42 60L64 24L86 60L116 38L106 98Z", Gold) + Solid(Block(18, 90, 92, 18, 7), Orange)
+            + Solid(Circle(14, 36, 8) + Circle(64, 22, 9) + Circle(114, 36, 8), Lemon) + Solid(Polygon(64, 70, 4, 13), Red);
 
-    public static Drawing Skull => Solid("M64 12Q112 12 112 60Q112 82 94 90V108Q94 116 86 116H42Q34 116 34 108V90Q16 82 16 60Q16 12 64 12Z", Cream)
-        + Flat(Oval(44, 62, 13, 15) + Oval(84, 62, 13, 15) + "M64 76L72 90H56Z", Outline) + Line("M54 102V115M74 102V115");
+    public static Drawing Skull =>
+        Solid("M64 12Q112 12 112 60Q112 82 94 90V108Q94 116 86 116H42Q34 116 34 108V90Q16 82 16 60Q16 12 64 12Z", Cream)
+            + Flat(Oval(44, 62, 13, 15) + Oval(84, 62, 13, 15) + "M64 76L72 90H56Z", Outline) + Line("M54 102V115M74 102V115");
 
     public static Drawing Cup => Rope("M36 28H14Q12 62 42 66", Gold, 8).Paired + Solid("M56 70H72L78 102H50Z", Orange)
         + Solid("M30 14H98Q102 78 64 82Q26 78 30 14Z", Gold) + Solid(Block(34, 98, 60, 20, 6), Bark)
@@ -52,8 +55,9 @@ internal static class Motifs
     public static Drawing Padlock => Rope("M40 58V40A24 24 0 0 1 88 40V58", Steel, 13) + Solid(Block(22, 54, 84, 62, 14), Gold)
         + Flat(Circle(64, 78, 10) + Block(59, 80, 10, 22), Outline);
 
-    public static Drawing Target => Solid(Circle(64, 64, 52), Red) + Flat(Circle(64, 63, 37), White) + Flat(Circle(64, 63, 24), Red)
-        + Flat(Circle(64, 63, 11), White);
+    public static Drawing Target =>
+        Solid(Circle(64, 64, 52), Red) + Flat(Circle(64, 63, 37), White) + Flat(Circle(64, 63, 24), Red)
+            + Flat(Circle(64, 63, 11), White);
 
     public static Drawing Hammer => (Rope("M64 40V116", Copper, 14) + Solid(Block(26, 14, 76, 40, 8), Steel)
         + Line("M42 17V51M86 17V51", Slate)).Turned(35, 0.98f);
@@ -62,16 +66,19 @@ internal static class Motifs
 
     public static Drawing Bolt(int paint) => Solid("M54 8H98L78 48H104L44 121L56 72H26Z", paint) + Gleam("M59 18L45 50", 4);
 
-    public static Drawing Drop(int paint) => Solid("M64 8Q106 58 106 80A42 40 0 0 1 22 80Q22 58 64 8Z", paint) + Gleam("M37 80Q37 66 48 50", 6);
+    public static Drawing Drop(int paint) =>
+        Solid("M64 8Q106 58 106 80A42 40 0 0 1 22 80Q22 58 64 8Z", paint) + Gleam("M37 80Q37 66 48 50", 6);
 
     public static Drawing Heart(int paint = Red) =>
-        Solid("M64 34Q76 10 100 18Q122 28 116 58Q108 88 64 114Q20 88 12 58Q6 28 28 18Q52 10 64 34Z", paint) + Gleam("M24 48Q24 32 38 30", 6);
+        Solid("M64 34Q76 10 100 18Q122 28 116 58Q108 88 64 114Q20 88 12 58Q6 28 28 18Q52 10 64 34Z", paint)
+            + Gleam("M24 48Q24 32 38 30", 6);
 
     public static Drawing Shield(int paint = Blue) => Solid(ShieldOutline, Steel) + Solid(ShieldOutline, paint).Turned(0, 0.76f)
         + Flat("M64 25Q48 33 31 34Q29 84 64 103Z", White, 0.2f);
 
-    public static Drawing Gem(int paint) => Solid("M36 20H92L118 52L64 114L10 52Z", paint) + Flat("M38 22H64L44 52H13Z", White, 0.45f)
-        + Line("M12 52H116M44 52L64 110L84 52L64 22Z", alpha: 0.45f, width: 3);
+    public static Drawing Gem(int paint) =>
+        Solid("M36 20H92L118 52L64 114L10 52Z", paint) + Flat("M38 22H64L44 52H13Z", White, 0.45f)
+            + Line("M12 52H116M44 52L64 110L84 52L64 22Z", alpha: 0.45f, width: 3);
 
     public static Drawing Burst(int paint) => Solid(Spikes(64, 64, 10, 57, 35), paint) + Flat(Spikes(64, 64, 8, 33, 19), Lemon)
         + Flat(Circle(64, 64, 11), White);
@@ -89,7 +96,8 @@ internal static class Motifs
 
     /// <summary>A ball that falls toward the lower left, with its tail behind it.</summary>
     public static Drawing Comet(int ball, int tail) =>
-        Solid("M22 58L62 20L60 38L118 10L92 66L110 64L72 106Z", tail) + Flat("M34 62L98 30L68 96Z", Lemon) + Solid(Circle(47, 82, 34), ball);
+        Solid("M22 58L62 20L60 38L118 10L92 66L110 64L72 106Z", tail) + Flat("M34 62L98 30L68 96Z", Lemon)
+            + Solid(Circle(47, 82, 34), ball);
 
     /// <summary>The main thing with a small one at its lower right.</summary>
     public static Drawing Badged(Drawing main, Drawing badge) => main.At(58, 58, 0.88f) + badge.At(94, 94, 0.5f);

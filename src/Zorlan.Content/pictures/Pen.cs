@@ -2,24 +2,30 @@ using static System.FormattableString;
 
 namespace Zorlan.Content;
 
-/// <summary>The words in which pictures are written: shapes give SVG paths, and the ways of painting turn a path into a drawing.</summary>
+/// <summary>
+/// The words in which pictures are written: shapes give SVG paths, and the ways of painting turn a path into a drawing.
+/// </summary>
 internal static class Pen
 {
     public static Drawing Solid(string path, int paint) => new(new Mark(MarkKind.Solid, path, Color.Hex(paint)));
 
-    public static Drawing Flat(string path, int paint, float alpha = 1) => new(new Mark(MarkKind.Flat, path, Color.Hex(paint, alpha)));
+    public static Drawing Flat(string path, int paint, float alpha = 1) =>
+        new(new Mark(MarkKind.Flat, path, Color.Hex(paint, alpha)));
 
     public static Drawing Line(string path, int paint = Paints.Outline, float width = 4, float alpha = 1) =>
         new(new Mark(MarkKind.Line, path, Color.Hex(paint, alpha), width));
 
-    public static Drawing Rope(string path, int paint, float width) => new(new Mark(MarkKind.Rope, path, Color.Hex(paint), width));
+    public static Drawing Rope(string path, int paint, float width) =>
+        new(new Mark(MarkKind.Rope, path, Color.Hex(paint), width));
 
-    public static Drawing Haze(string path, int paint, float alpha = 1) => new(new Mark(MarkKind.Haze, path, Color.Hex(paint, alpha)));
+    public static Drawing Haze(string path, int paint, float alpha = 1) =>
+        new(new Mark(MarkKind.Haze, path, Color.Hex(paint, alpha)));
 
     /// <summary>The glint on something polished.</summary>
     public static Drawing Gleam(string path, float width = 5) => Line(path, Paints.White, width, 0.85f);
 
-    public static Drawing Twinkle(float x, float y, float size, int paint = Paints.White) => Flat(Spikes(x, y, 4, size, size * 0.28f), paint);
+    public static Drawing Twinkle(float x, float y, float size, int paint = Paints.White) =>
+        Flat(Spikes(x, y, 4, size, size * 0.28f), paint);
 
     public static Drawing Repeat(int count, Func<int, Drawing> draw) =>
         Enumerable.Range(0, count).Aggregate(Drawing.Empty, (all, i) => all + draw(i));

@@ -43,7 +43,9 @@ internal sealed class SvgWriter
     private static string Stroke(string path, Color color, float width) =>
         Invariant($"""<path d="{path}" fill="none" stroke="{Css(color)}" stroke-opacity="{color.A}" stroke-width="{width}"/>""");
 
-    /// <summary>Shifts by an offset in the finished picture, so the light falls the same way on turned and mirrored marks.</summary>
+    /// <summary>
+    /// Shifts by an offset in the finished picture, so the light falls the same way on turned and mirrored marks.
+    /// </summary>
     private static string Shifted(Mark mark, float x, float y, string content)
     {
         Matrix3x2.Invert(mark.Placement, out var inverse);
@@ -66,7 +68,8 @@ internal sealed class SvgWriter
 
     private string Shaded(Mark mark)
     {
-        var daylight = Define("linearGradient", """x2="0" y2="1" """, Stop(0, mark.Color.Lighter(0.22f)) + Stop(0.7f, mark.Color));
+        var daylight =
+            Define("linearGradient", """x2="0" y2="1" """, Stop(0, mark.Color.Lighter(0.22f)) + Stop(0.7f, mark.Color));
         var lit = Shifted(mark, -2, -6, Fill(mark.Path, daylight));
         var edge = Shifted(mark, 0, 2.5f, Stroke(mark.Path, Color.White.WithAlpha(0.4f), InnerOutlineWidth * Weight(mark)));
         return Clipped(mark.Path, Fill(mark.Path, Css(mark.Color * ShadeTint)) + lit + edge);

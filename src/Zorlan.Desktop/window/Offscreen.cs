@@ -15,14 +15,14 @@ public static class Offscreen
     /// <summary>A screenshot of the frame that was run last, as wide as the screen's shape makes it.</summary>
     public static SKImage Capture(int height = DefaultHeight)
     {
-        using var turn = new Session();
+        using var turn = new ContextLease();
         return Paint(height, isAntiAliased: true).Read();
     }
 
     /// <summary>Draws a frame to its last pixel as a busy window would and keeps nothing, for measuring.</summary>
     public static void Draw(int height = DefaultHeight)
     {
-        using var turn = new Session();
+        using var turn = new ContextLease();
         Paint(height, isAntiAliased: !_painter!.IsSoftware);
         _window!.Gl.Finish();
     }
@@ -30,7 +30,7 @@ public static class Offscreen
     /// <summary>The pixels of a picture of a model.</summary>
     public static SKImage Photograph(ModelPicture picture)
     {
-        using var turn = new Session();
+        using var turn = new ContextLease();
         return _painter!.Photograph(picture);
     }
 
@@ -48,9 +48,9 @@ public static class Offscreen
         return _target;
     }
 
-    private readonly ref struct Session : IDisposable
+    private readonly ref struct ContextLease : IDisposable
     {
-        public Session()
+        public ContextLease()
         {
             Turn.Enter();
             try

@@ -19,5 +19,6 @@ public sealed class Sprite : Asset
     public Rect OuterUv => new(0, 0, 1, 1);
 
     /// <summary>The part inside the border, in texture coordinates.</summary>
-    public Rect InnerUv => Rect.Between(new Vector2(Border.X, Border.Y) / Size, Vector2.One - new Vector2(Border.Z, Border.W) / Size);
+    public Rect InnerUv =>
+        Rect.Between(new Vector2(Border.X, Border.Y) / Size, Vector2.One - new Vector2(Border.Z, Border.W) / Size);
 }

@@ -21,7 +21,9 @@ public sealed class Dice
     /// <summary>From 0 up to, but never reaching, 1.</summary>
     public float Next() => (NextBits() >> 40) / (float)(1 << 24);
 
-    /// <summary>The upper bound is excluded. An empty range gives <paramref name="min"/>, and a reversed one counts down from it.</summary>
+    /// <summary>
+    /// The upper bound is excluded. An empty range gives <paramref name="min"/>, and a reversed one counts down from it.
+    /// </summary>
     public int Range(int min, int max) => (int)(min + (long)(((long)max - min) * ((NextBits() >> 11) / (double)(1L << 53))));
 
     public float Range(float min, float max) => min + (max - min) * Next();

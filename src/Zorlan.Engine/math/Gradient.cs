@@ -4,7 +4,9 @@ public record struct ColorKey(float Time, Color Color);
 
 public record struct AlphaKey(float Time, float Alpha);
 
-/// <summary>A colour ramp with separate keys for colour and alpha, each in time order and held constant outside its keys.</summary>
+/// <summary>
+/// A colour ramp with separate keys for colour and alpha, each in time order and held constant outside its keys.
+/// </summary>
 public sealed class Gradient
 {
     public ColorKey[] ColorKeys { get; set; } = [new(0, Color.White)];

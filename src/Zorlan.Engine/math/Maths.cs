@@ -1,6 +1,8 @@
 namespace Zorlan.Engine;
 
-/// <summary>Single-precision helpers. None of them throws, and interpolation limits its parameter to 0..1 unless it says otherwise.</summary>
+/// <summary>
+/// Single-precision helpers. None of them throws, and interpolation limits its parameter to 0..1 unless it says otherwise.
+/// </summary>
 public static class Maths
 {
     public const float DegreesToRadians = MathF.PI / 180;
@@ -43,7 +45,4 @@ public static class Maths
     public static int FloorToInt(float value) => (int)MathF.Floor(value);
 
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
-
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(b - a) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8);
 }

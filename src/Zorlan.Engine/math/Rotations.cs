@@ -40,7 +40,8 @@ public static class Rotations
             var right = Vector3.Cross(up, forward).Normalized;
             if (right == Vector3.Zero)
                 return Quaternion.FromTo(Vector3.UnitZ, forward);
-            var basis = Matrix4x4.Create(right.AsVector4(), Vector3.Cross(forward, right).AsVector4(), forward.AsVector4(), Vector4.UnitW);
+            var basis = Matrix4x4.Create(right.AsVector4(), Vector3.Cross(forward, right).AsVector4(), forward.AsVector4(),
+                Vector4.UnitW);
             return Quaternion.CreateFromRotationMatrix(basis);
         }
 
@@ -55,15 +56,11 @@ public static class Rotations
         }
 
         /// <summary>A normalised linear blend by the short way.</summary>
-        public static Quaternion LerpClamped(Quaternion from, Quaternion to, float t) => Quaternion.Lerp(from, to, Maths.Clamp01(t));
-
-        public static Quaternion SlerpClamped(Quaternion from, Quaternion to, float t) => Quaternion.Slerp(from, to, Maths.Clamp01(t));
+        public static Quaternion LerpClamped(Quaternion from, Quaternion to, float t) =>
+            Quaternion.Lerp(from, to, Maths.Clamp01(t));
 
         public static float Angle(Quaternion a, Quaternion b) =>
             2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1)) * Maths.RadiansToDegrees;
-
-        public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees) =>
-            Quaternion.Angle(from, to) is > 0 and var angle ? Quaternion.SlerpClamped(from, to, maxDegrees / angle) : to;
     }
 
     // Rounding noise just below 0 must not read as 360.

@@ -36,7 +36,8 @@ public sealed class Spline : IShared
         if (found >= 0)
             return _samples[found];
         var next = ~found;
-        return Vector3.Lerp(_samples[next - 1], _samples[next], Maths.InverseLerp(_distances[next - 1], _distances[next], distance));
+        return Vector3.Lerp(_samples[next - 1], _samples[next],
+            Maths.InverseLerp(_distances[next - 1], _distances[next], distance));
     }
 
     private static Vector3 CatmullRom(Vector3 a, Vector3 b, Vector3 c, Vector3 d, float t) =>

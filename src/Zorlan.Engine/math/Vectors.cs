@@ -1,6 +1,8 @@
 namespace Zorlan.Engine;
 
-/// <summary>What System.Numerics lacks. Mind that its own <c>Lerp</c> does not limit t and its <c>Normalize</c> gives NaN for zero.</summary>
+/// <summary>
+/// What System.Numerics lacks. Mind that its own <c>Lerp</c> does not limit t and its <c>Normalize</c> gives NaN for zero.
+/// </summary>
 public static class Vectors
 {
     private const float ShortestLength = 1e-5f;
@@ -30,12 +32,10 @@ public static class Vectors
                 : from + (to - from) / distance * maxStep;
 
         /// <summary>Unsigned, in degrees; 0 when either vector is zero.</summary>
-        public static float Angle(Vector3 a, Vector3 b) => MathF.Sqrt(a.LengthSquared() * b.LengthSquared()) is > 1e-15f and var lengths
-            ? MathF.Acos(Maths.Clamp(Vector3.Dot(a, b) / lengths, -1f, 1f)) * Maths.RadiansToDegrees
-            : 0;
-
-        public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
-            Vector3.Angle(from, to) * (Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -1 : 1);
+        public static float Angle(Vector3 a, Vector3 b) =>
+            MathF.Sqrt(a.LengthSquared() * b.LengthSquared()) is > 1e-15f and var lengths
+                ? MathF.Acos(Maths.Clamp(Vector3.Dot(a, b) / lengths, -1f, 1f)) * Maths.RadiansToDegrees
+                : 0;
 
         public Vector3 WithX(float x) => new(x, v.Y, v.Z);
 

@@ -27,7 +27,8 @@ internal sealed class Hole
         {
             var (sin, cos) = MathF.SinCos(firstAngle + MathF.Tau * i / count);
             var normal = _normals[i] = new Vector2(cos, sin);
-            _offsets[i] = Vector2.Dot(normal, _center) + MathF.Abs(Vector2.Dot(normal, axisX)) + MathF.Abs(Vector2.Dot(normal, axisZ))
+            _offsets[i] = Vector2.Dot(normal, _center)
+                + MathF.Abs(Vector2.Dot(normal, axisX)) + MathF.Abs(Vector2.Dot(normal, axisZ))
                 + shape.Skin + agentRadius;
         }
 
@@ -42,7 +43,9 @@ internal sealed class Hole
 
     public bool Blocks(Vector2 from, Vector2 to) => Cuts(from, to, Rim, out _, out _);
 
-    /// <summary>Whether the segment runs more than <paramref name="depth"/> inside, and between which fractions of its length.</summary>
+    /// <summary>
+    /// Whether the segment runs more than <paramref name="depth"/> inside, and between which fractions of its length.
+    /// </summary>
     public bool Cuts(Vector2 from, Vector2 to, float depth, out float enter, out float leave)
     {
         (enter, leave) = (0, 1);
@@ -63,7 +66,9 @@ internal sealed class Hole
         return enter < leave;
     }
 
-    /// <summary>Whether a line from the point grazes the outline at that corner. A tight path bends only at such corners.</summary>
+    /// <summary>
+    /// Whether a line from the point grazes the outline at that corner. A tight path bends only at such corners.
+    /// </summary>
     public bool IsGrazed(int corner, Vector2 from)
     {
         const float tolerance = 2 * Rim;

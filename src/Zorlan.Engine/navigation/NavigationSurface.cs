@@ -60,7 +60,8 @@ public sealed class NavigationSurface : Component
     {
         if (_area is not { } area)
             return null;
-        var cut = System.Obstacles.Where(obstacle => obstacle.Cuts(this)).Select(obstacle => new Hole(obstacle.Shape, AgentRadius));
+        var cut = System.Obstacles.Where(obstacle => obstacle.Cuts(this))
+            .Select(obstacle => new Hole(obstacle.Shape, AgentRadius));
         return new RouteFinder(new WalkableGround(area, [.. _builtHoles, .. cut]));
     }
 }

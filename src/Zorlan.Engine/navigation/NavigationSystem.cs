@@ -3,7 +3,7 @@ namespace Zorlan.Engine;
 /// <summary>A world's agent types, surfaces and obstacles.</summary>
 internal sealed class NavigationSystem : WorldSystem
 {
-    public AgentType[] Agents { get; set; } = [new(0, "Ground", 0.5f), new(1, "Air", 0.5f)];
+    public AgentType[] Agents { get; } = [new(0, "Ground", 0.5f), new(1, "Air", 0.5f)];
     public List<NavigationSurface> Surfaces { get; } = [];
     public List<NavigationObstacle> Obstacles { get; } = [];
 

@@ -14,8 +14,6 @@ public static class Pathfinding
 
     private static NavigationSystem System => World.Current.Get<NavigationSystem>();
 
-    public static void DefineAgents(params AgentType[] agents) => System.Agents = agents;
-
     public static AgentType Agent(int id)
     {
         foreach (var agent in System.Agents)

@@ -87,7 +87,8 @@ internal sealed class RouteFinder(WalkableGround ground)
         _open.Enqueue((node, previous, travelled), travelled + Vector2.Distance(node.Position, goal));
 
     private Node[] FindLinks(Node from) => Array.FindAll(_nodes, to =>
-        to != from && to.IsGrazedFrom(from.Position) && from.IsGrazedFrom(to.Position) && ground.IsClear(from.Position, to.Position));
+        to != from && to.IsGrazedFrom(from.Position) && from.IsGrazedFrom(to.Position)
+            && ground.IsClear(from.Position, to.Position));
 
     private Vector2 NearestReachable(Vector2 start, Vector2 goal)
     {

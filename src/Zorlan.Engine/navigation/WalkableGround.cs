@@ -1,6 +1,8 @@
 namespace Zorlan.Engine;
 
-/// <summary>A rectangle with convex holes in it, which may overlap. It answers what is free, what is in sight and what is nearest.</summary>
+/// <summary>
+/// A rectangle with convex holes in it, which may overlap. It answers what is free, what is in sight and what is nearest.
+/// </summary>
 internal sealed class WalkableGround
 {
     private const float EdgeTolerance = 1e-3f;

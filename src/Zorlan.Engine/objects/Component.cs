@@ -64,7 +64,9 @@ public abstract partial class Component : Destructible
     /// <summary>The component was added to its object, live or not. It does not run again for a copy.</summary>
     protected internal virtual void OnAttached() { }
 
-    /// <summary>The object has a new parent. Like <see cref="OnChildrenChanged"/>, this also runs on inactive and inert objects.</summary>
+    /// <summary>
+    /// The object has a new parent. Like <see cref="OnChildrenChanged"/>, this also runs on inactive and inert objects.
+    /// </summary>
     protected internal virtual void OnParentChanged(bool keptWorldPose) { }
 
     /// <summary>A child was added, removed, moved among its siblings or switched on or off.</summary>

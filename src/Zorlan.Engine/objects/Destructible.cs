@@ -16,7 +16,8 @@ public abstract class Destructible
 public static class Existence
 {
     /// <summary>False for null and for a destroyed object or component, also behind an interface.</summary>
-    public static bool Exists([NotNullWhen(true)] this object? value) => value is not (null or Destructible { IsDestroyed: true });
+    public static bool Exists([NotNullWhen(true)] this object? value) =>
+        value is not (null or Destructible { IsDestroyed: true });
 
     /// <summary>The value, or null once it has been destroyed: <c>brain.OrNull()?.Stop()</c>.</summary>
     public static T? OrNull<T>(this T? value) where T : class => value.Exists() ? value : null;

@@ -22,7 +22,9 @@ public sealed class SceneLoader
 
     internal SceneOperation Unload(Scene scene) => Enqueue(scene, () => Close(scene));
 
-    /// <summary>Also finishes the loads that these loads ask for, so a chain of scenes is complete before any first-frame hook.</summary>
+    /// <summary>
+    /// Also finishes the loads that these loads ask for, so a chain of scenes is complete before any first-frame hook.
+    /// </summary>
     internal void FinishPending()
     {
         while (_pending.TryDequeue(out var next))

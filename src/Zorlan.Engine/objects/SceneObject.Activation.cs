@@ -24,7 +24,9 @@ public sealed partial class SceneObject
         RefreshActive();
     }
 
-    /// <summary>Marks the trees active, then runs the pending creation hooks (parents first), then the enable hooks (children first).</summary>
+    /// <summary>
+    /// Marks the trees active, then runs the pending creation hooks (parents first), then the enable hooks (children first).
+    /// </summary>
     internal static void Activate(params ReadOnlySpan<SceneObject> roots)
     {
         var parentsFirst = RentList();

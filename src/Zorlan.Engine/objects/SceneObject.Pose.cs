@@ -123,10 +123,13 @@ public sealed partial class SceneObject
         }
     }
 
-    /// <summary>The world matrix as it is drawn: under a moving body it trails the simulation by part of a physics step.</summary>
+    /// <summary>
+    /// The world matrix as it is drawn: under a moving body it trails the simulation by part of a physics step.
+    /// </summary>
     public Matrix4x4 DrawnMatrix => NearestSmoother() is { } smoother ? WorldMatrix * smoother.Correction : WorldMatrix;
 
-    public Vector3 DrawnPosition => NearestSmoother() is { } smoother ? Vector3.Transform(Position, smoother.Correction) : Position;
+    public Vector3 DrawnPosition =>
+        NearestSmoother() is { } smoother ? Vector3.Transform(Position, smoother.Correction) : Position;
 
     internal IPoseSmoother? Smoother { get; set; }
 
@@ -139,7 +142,8 @@ public sealed partial class SceneObject
     public void LookAt(Vector3 point) => Forward = point - Position;
 
     /// <summary>Turns the object about its own axes, in degrees.</summary>
-    public void Rotate(Vector3 eulerAngles) => LocalRotation = Quaternion.Normalize(_localRotation * Quaternion.Euler(eulerAngles));
+    public void Rotate(Vector3 eulerAngles) =>
+        LocalRotation = Quaternion.Normalize(_localRotation * Quaternion.Euler(eulerAngles));
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 

@@ -1,6 +1,8 @@
 namespace Zorlan.Engine;
 
-/// <summary>A load or an unload. It is carried out at the start of the next frame, never inside the call that asks for it.</summary>
+/// <summary>
+/// A load or an unload. It is carried out at the start of the next frame, never inside the call that asks for it.
+/// </summary>
 public sealed class SceneOperation(Scene scene) : IShared
 {
     public Scene Scene { get; } = scene;

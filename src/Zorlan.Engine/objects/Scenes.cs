@@ -36,7 +36,8 @@ public static class Scenes
 
     public static Scene? FindLoaded(int buildIndex) => Loaded.FirstOrDefault(scene => scene.BuildIndex == buildIndex);
 
-    public static SceneOperation Load(int buildIndex, bool additive = false) => Loader.Load(InBuild[buildIndex], buildIndex, additive);
+    public static SceneOperation Load(int buildIndex, bool additive = false) =>
+        Loader.Load(InBuild[buildIndex], buildIndex, additive);
 
     public static SceneOperation Load(string nameOrPath, bool additive = false) => IndexOf(nameOrPath) is >= 0 and var index
         ? Load(index, additive)
@@ -44,7 +45,9 @@ public static class Scenes
 
     public static SceneOperation Unload(Scene scene) => Loader.Unload(scene);
 
-    /// <summary>Every component of that class or interface in the loaded scenes. It walks all objects, so not for every frame.</summary>
+    /// <summary>
+    /// Every component of that class or interface in the loaded scenes. It walks all objects, so not for every frame.
+    /// </summary>
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class
     {
         var found = new List<T>();

@@ -115,7 +115,9 @@ internal sealed class TreeCopier
                 || call.Target?.GetType().IsDefined(typeof(CompilerGeneratedAttribute), false) == true
                 || (call.Target is not null && _copies.ContainsKey(call.Target));
             var target = followsTree ? CopyValue(call.Target) : call.Target;
-            var rebound = ReferenceEquals(target, call.Target) ? call : Delegate.CreateDelegate(call.GetType(), target, call.Method);
+            var rebound = ReferenceEquals(target, call.Target)
+                ? call
+                : Delegate.CreateDelegate(call.GetType(), target, call.Method);
             copy = Delegate.Combine(copy, rebound);
         }
 

@@ -1,6 +1,8 @@
 namespace Zorlan.Engine;
 
-/// <summary>All state of one running game. The static faces of the engine (Time, Scenes, Assets, ...) read the current world.</summary>
+/// <summary>
+/// All state of one running game. The static faces of the engine (Time, Scenes, Assets, ...) read the current world.
+/// </summary>
 public sealed class World : IDisposable, IShared
 {
     [ThreadStatic] private static World? _current;
@@ -50,8 +52,6 @@ public sealed class World : IDisposable, IShared
     /// <summary>This world's system of that class, made on first use.</summary>
     public T Get<T>() where T : WorldSystem, new() =>
         (T)(_systemsByType.TryGetValue(typeof(T), out var known) ? known : Install(new T()));
-
-    public void MakeCurrent() => _current = this;
 
     /// <summary>Runs one frame. A headless frame has no <paramref name="draw"/>.</summary>
     public void Frame(float realSeconds = 1f / 60, Action? draw = null)

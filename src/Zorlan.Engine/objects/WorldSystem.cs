@@ -1,6 +1,8 @@
 namespace Zorlan.Engine;
 
-/// <summary>The state that one area of the engine keeps for a world, and its steps in the frame, in the order declared here.</summary>
+/// <summary>
+/// The state that one area of the engine keeps for a world, and its steps in the frame, in the order declared here.
+/// </summary>
 public abstract class WorldSystem : IShared
 {
     /// <summary>Within one step, systems with a lower order run first.</summary>

@@ -21,7 +21,9 @@ public sealed class Body : Component, IPoseSmoother
 
     public bool UseGravity { get; set; } = true;
 
-    /// <summary>For bones and debris, which spin, bounce and rub on the ground. Any other body slides freely and is turned by code alone.</summary>
+    /// <summary>
+    /// For bones and debris, which spin, bounce and rub on the ground. Any other body slides freely and is turned by code alone.
+    /// </summary>
     public bool Tumbles { get; set; }
 
     /// <summary>A kinematic body follows its parent and its code. It pushes other bodies, but nothing moves it.</summary>

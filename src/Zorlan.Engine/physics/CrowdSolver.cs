@@ -74,7 +74,8 @@ internal sealed class CrowdSolver
             foreach (var j in _candidates)
             {
                 ref var other = ref discs[j];
-                if ((disc.Meets & other.LayerBit) != 0 && AreWithin(disc, other, NearMargin) && disc.Collider.Body != other.Collider.Body)
+                if ((disc.Meets & other.LayerBit) != 0 && AreWithin(disc, other, NearMargin)
+                    && disc.Collider.Body != other.Collider.Body)
                     _pairs.Add((j, i));
             }
 

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Zorlan.Engine;
 
-/// <summary>One world's physics step: bodies move, the crowd spreads, the scenery has the last word, and contacts are told.</summary>
+/// <summary>
+/// One world's physics step: bodies move, the crowd spreads, the scenery has the last word, and contacts are told.
+/// </summary>
 internal sealed class PhysicsSystem : WorldSystem
 {
     /// <summary>Solids that were just pushed apart still count as touching.</summary>

@@ -1,6 +1,8 @@
 namespace Zorlan.Engine;
 
-/// <summary>Numbered points sorted into square cells. The grid wraps round, so it needs no bounds; far points may share a cell.</summary>
+/// <summary>
+/// Numbered points sorted into square cells. The grid wraps round, so it needs no bounds; far points may share a cell.
+/// </summary>
 internal sealed class PointGrid
 {
     private const int Side = 64;

@@ -72,7 +72,9 @@ internal readonly struct Shape
         return false;
     }
 
-    /// <summary>How deep a disc on the ground lies in the shape's footprint, and the way out. Boxes are taken to be upright.</summary>
+    /// <summary>
+    /// How deep a disc on the ground lies in the shape's footprint, and the way out. Boxes are taken to be upright.
+    /// </summary>
     public float Penetration(Vector2 discCenter, float discRadius, out Vector2 outward)
     {
         var (axisX, axisZ) = (AxisX.XZ, AxisZ.XZ);

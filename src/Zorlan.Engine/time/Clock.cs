@@ -1,6 +1,8 @@
 namespace Zorlan.Engine;
 
-/// <summary>A world's game, real and fixed-step time. All of it is summed from frame lengths, so a run can be repeated exactly.</summary>
+/// <summary>
+/// A world's game, real and fixed-step time. All of it is summed from frame lengths, so a run can be repeated exactly.
+/// </summary>
 public sealed class Clock
 {
     /// <summary>A longer frame counts as this long, so a stall never makes the game jump.</summary>

@@ -18,7 +18,8 @@ public sealed class CrowdBenchmark : IBenchmark
     {
         using var world = new World();
         var side = MathF.Sqrt(count * AreaForEach);
-        SceneObject.Create("ground").Add(new BoxCollider { Center = Vector3.Down / 2, Size = new Vector3(2 * side, 1, 2 * side) });
+        SceneObject.Create("ground")
+            .Add(new BoxCollider { Center = Vector3.Down / 2, Size = new Vector3(2 * side, 1, 2 * side) });
         for (var turn = 0; turn < 360; turn += 90)
         {
             new SceneObject { EulerAngles = new Vector3(0, turn, 0) }

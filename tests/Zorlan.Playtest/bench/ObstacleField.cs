@@ -1,6 +1,8 @@
 namespace Zorlan.Playtest;
 
-/// <summary>A field of a battle's size in the current world, strewn with rocks and walls, with a surface for agent type 0.</summary>
+/// <summary>
+/// A field of a battle's size in the current world, strewn with rocks and walls, with a surface for agent type 0.
+/// </summary>
 public sealed class ObstacleField
 {
     private static readonly Vector3 HalfSize = new(11, 0, 25);

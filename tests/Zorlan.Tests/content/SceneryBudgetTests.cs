@@ -29,5 +29,6 @@ public class SceneryBudgetTests
             Assert.InRange(Triangles(CastleHubs.Build(plan).CastleParent), 1, CastleTriangles);
         }));
 
-    private static int Triangles(SceneObject root) => root.GetAllInChildren<MeshRenderer>().Sum(renderer => renderer.Mesh?.TriangleCount ?? 0);
+    private static int Triangles(SceneObject root) =>
+        root.GetAllInChildren<MeshRenderer>().Sum(renderer => renderer.Mesh?.TriangleCount ?? 0);
 }

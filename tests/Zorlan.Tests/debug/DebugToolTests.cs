@@ -14,7 +14,8 @@ public class DebugToolTests
     public void A_players_build_shows_no_tool_and_ignores_the_keys() => Battles.In("Meadow").Run(game =>
     {
         game.BeginBattle().PressKey(Key.D).PressKey(Key.S).PressKey(Key.F).Frames(5);
-        Assert.False(game.Shows<DebugUI>() || game.Shows<InGameDebugUI>() || game.Shows<PerformanceUI>() || Services.Game.IsGameOver);
+        Assert.False(game.Shows<DebugUI>() || game.Shows<InGameDebugUI>() || game.Shows<PerformanceUI>()
+            || Services.Game.IsGameOver);
         Assert.DoesNotContain(game.Texts(), text => text.StartsWith("config:"));
     });
 
@@ -22,7 +23,8 @@ public class DebugToolTests
     public void The_cheats_and_values_of_the_panel_take_effect() => InMenu.Run(game =>
     {
         var now = TimesManager.TotalSecondsNow();
-        Open(game).Tap(Panel._addCoinsButton).Tap(Panel._addBricksButton).Tap(Panel._localTimeSkip).Tap(Panel._setCurrentMissionsPassed);
+        Open(game).Tap(Panel._addCoinsButton).Tap(Panel._addBricksButton).Tap(Panel._localTimeSkip)
+            .Tap(Panel._setCurrentMissionsPassed);
         Assert.Equal((500, 100), (Save.Coins, Save.Bricks));
         Assert.InRange(TimesManager.TotalSecondsNow() - now, 43200, 43260);
         Assert.All(PreludeSeasonManager.GetCurrentChapter().Missions, mission => Assert.True(mission.IsPassed));

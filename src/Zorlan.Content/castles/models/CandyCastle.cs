@@ -17,12 +17,15 @@ internal static class CandyCastle
         m => Tier(m.Using(m.Roof), 1.25f, 4.45f),
         m => m.Using(Icing, Icing).Tower(0, 0, 0.75f, 0.6f, Top.Onion, y: 6.5f).Ball(0, 8.7f, 0, 0.85f, Cherry).Flag(0, 0, 9));
 
-    private static Mason Tier(Mason m, float radius, float y) => m.Tower(0, 0, radius, 1.9f, Top.Flat, y, sides: 18).Drum(0, 0, 1.1f * radius, 0.22f, Icing, y + 1.88f, sides: 18)
-        .Around((int)(7 * radius), (s, i) => s.Ball(0, y + 1.75f, -1.08f * radius, 0.5f, Icing, 1.1f + 0.5f * (i % 2)).Ball(0, y + 2.15f, -0.95f * radius, 0.32f, Sweets[i % 4]));
+    private static Mason Tier(Mason m, float radius, float y) =>
+        m.Tower(0, 0, radius, 1.9f, Top.Flat, y, sides: 18).Drum(0, 0, 1.1f * radius, 0.22f, Icing, y + 1.88f, sides: 18)
+            .Around((int)(7 * radius), (s, i) => s.Ball(0, y + 1.75f, -1.08f * radius, 0.5f, Icing, 1.1f + 0.5f * (i % 2))
+                .Ball(0, y + 2.15f, -0.95f * radius, 0.32f, Sweets[i % 4]));
 
     private static void Cane(Mason m)
     {
-        Vector3[] path = [.. Enumerable.Range(0, 6).Select(i => new Vector3(0, 0.36f * i, 0)), new(-0.1f, 2.15f, 0), new(-0.38f, 2.35f, 0), new(-0.68f, 2.2f, 0), new(-0.78f, 1.9f, 0)];
+        Vector3[] path = [.. Enumerable.Range(0, 6).Select(i => new Vector3(0, 0.36f * i, 0)), new(-0.1f, 2.15f, 0),
+            new(-0.38f, 2.35f, 0), new(-0.68f, 2.2f, 0), new(-0.78f, 1.9f, 0)];
         for (var i = 1; i < path.Length; i++)
             m.Beam(0.16f, i % 2 == 0 ? Icing : Cherry, path[i - 1], path[i]);
     }

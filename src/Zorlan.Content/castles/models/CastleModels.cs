@@ -1,6 +1,8 @@
 namespace Zorlan.Content;
 
-/// <summary>The castle of each location. A castle is about 10 across and 10 high, stands on the origin and faces smaller z.</summary>
+/// <summary>
+/// The castle of each location. A castle is about 10 across and 10 high, stands on the origin and faces smaller z.
+/// </summary>
 internal static class CastleModels
 {
     private static readonly Dictionary<LocationType, Lazy<Mesh[]>> Models = new()

@@ -17,15 +17,19 @@ internal static class JungleCastle
 
     private static void Tier(Mason m, float side, float y) => m.At(0, 0.4f, tier => tier.Block(0, 0, side, side, 1.3f, m.Stone)
         .Block(0, 0, side + 0.25f, side + 0.25f, 0.28f, m.Trim, 1.12f).Around(4, (s, _) => s
-            .Row(0.6f - side / 2, -side / 2, side / 2 - 0.6f, -side / 2, (int)side, glyph => glyph.Block(0, 0, 0.5f, 0.16f, 0.45f, m.Roof), 0.4f)
+            .Row(0.6f - side / 2, -side / 2, side / 2 - 0.6f, -side / 2, (int)side,
+                glyph => glyph.Block(0, 0, 0.5f, 0.16f, 0.45f, m.Roof), 0.4f)
             .Ball(0.4f - side / 2, 1.4f, 0.3f - side / 2, 0.9f, Leaf, 0.55f)
-            .Horn(0.14f, Leaf, new(0.5f - side / 2, 1.35f, -0.1f - side / 2), new(0.7f - side / 2, 0.8f, -0.2f - side / 2), new(0.5f - side / 2, 0.2f, -0.15f - side / 2))), y);
+            .Horn(0.14f, Leaf, new(0.5f - side / 2, 1.35f, -0.1f - side / 2), new(0.7f - side / 2, 0.8f, -0.2f - side / 2),
+                new(0.5f - side / 2, 0.2f, -0.15f - side / 2))), y);
 
     private static void Idol(Mason m) => m.Block(0, 0, 1.1f, 1, 1.9f, m.Stone).Block(0, 0, 1.35f, 1.2f, 0.35f, m.Roof, 1.8f)
-        .Pair(s => s.Ball(0.26f, 1.4f, -0.48f, 0.32f, Mason.Gold)).Block(0, -0.55f, 0.26f, 0.26f, 0.5f, m.Trim, 0.8f).Block(0, -0.48f, 0.66f, 0.12f, 0.24f, Mason.Shadow, 0.4f);
+        .Pair(s => s.Ball(0.26f, 1.4f, -0.48f, 0.32f, Mason.Gold)).Block(0, -0.55f, 0.26f, 0.26f, 0.5f, m.Trim, 0.8f)
+        .Block(0, -0.48f, 0.66f, 0.12f, 0.24f, Mason.Shadow, 0.4f);
 
     private static void Palm(Mason m) => m.Beam(0.17f, Mason.Timber, new(0, 0, 0), new(0.15f, 2, 0), new(0, 4, 0))
-        .At(0, 0, crown => crown.Around(7, (s, _) => s.Horn(0.3f, Leaf, new(0, 0, 0), new(0, 0.45f, -0.7f), new(0, -0.25f, -1.5f))), y: 4);
+        .At(0, 0, crown => crown.Around(7, (s, _) =>
+            s.Horn(0.3f, Leaf, new(0, 0, 0), new(0, 0.45f, -0.7f), new(0, -0.25f, -1.5f))), y: 4);
 
     private static void Sun(Mason m)
     {

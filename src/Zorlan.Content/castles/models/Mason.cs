@@ -59,15 +59,18 @@ internal sealed partial class Mason(MeshBuilder mesh, Paint stone, Paint roof, P
         new Vector3(width, height, depth), paint, new Vector3(x, y + height / 2, z),
         bevel: MathF.Min(width, MathF.Min(depth, height)) is > 0.25f and var least ? MathF.Min(0.09f, least / 5) : 0));
 
-    public Mason Drum(float x, float z, float radius, float height, Paint paint, float y = 0, float? top = null, int sides = 14) =>
+    public Mason Drum(float x, float z, float radius, float height, Paint paint, float y = 0, float? top = null,
+        int sides = 14) =>
         Do(mesh.Cylinder(radius, height, paint, new Vector3(x, y, z), top: top, sides: sides, faceted: sides < 8));
 
     public Mason Ball(float x, float y, float z, float diameter, Paint paint, float squash = 1) =>
-        Do(mesh.Ball(new Vector3(diameter, diameter * squash, diameter), paint, new Vector3(x, y, z), sides: diameter > 1 ? 12 : 8));
+        Do(mesh.Ball(new Vector3(diameter, diameter * squash, diameter), paint, new Vector3(x, y, z),
+            sides: diameter > 1 ? 12 : 8));
 
     public Mason Beam(float radius, Paint paint, params ReadOnlySpan<Vector3> path) => Do(mesh.Tube(path, radius, paint));
 
-    public Mason Horn(float radius, Paint paint, params ReadOnlySpan<Vector3> path) => Do(mesh.Tube(path, radius, paint, endRadius: 0.02f));
+    public Mason Horn(float radius, Paint paint, params ReadOnlySpan<Vector3> path) =>
+        Do(mesh.Tube(path, radius, paint, endRadius: 0.02f));
 
     /// <summary>A six-sided shaft with a point: a crystal, an obelisk, a stake.</summary>
     public Mason Shard(float x, float z, float radius, float height, Paint paint, float y = 0, float lean = 0) => Do(mesh.Lathe(

@@ -11,17 +11,20 @@ internal static class SnowCastle
         m => m.Pair(s => s.At(2.7f, -0.7f, hut => hut.House(0, 0, 1.7f, 2.8f, 1.6f, Top.Gable), yaw: 18)),
         m => m.Pair(s => s.House(2.6f, 2.6f, 1.2f, 1.2f, 4, Top.Hipped, flag: true).Shard(3, -3, 0.35f, 1.9f, Ice, lean: -12)),
         m => m.At(0, 0.4f, s => Storey(s, 3.3f, 4.6f, 2.2f)).Gate(0, -1.95f, 1.1f),
-        m => m.At(0, 0.5f, s => Storey(s, 2.1f, 2.9f, 1.9f), y: 3.3f).House(0, 0.5f, 1.1f, 1.1f, 1.6f, Top.Spire, y: 5.8f, flag: true));
+        m => m.At(0, 0.5f, s => Storey(s, 2.1f, 2.9f, 1.9f), y: 3.3f)
+            .House(0, 0.5f, 1.1f, 1.1f, 1.6f, Top.Spire, y: 5.8f, flag: true));
 
     private static void Stake(Mason m, int number)
     {
         var height = 1.45f + 0.15f * (number % 3);
         if (number is > 2 and < 50)
-            m.Drum(0, -4.5f, 0.28f, height - 0.4f, m.Stone, sides: 6).Drum(0, -4.5f, 0.3f, 0.45f, m.Roof, height - 0.4f, top: 0.02f, sides: 6);
+            m.Drum(0, -4.5f, 0.28f, height - 0.4f, m.Stone, sides: 6)
+                .Drum(0, -4.5f, 0.3f, 0.45f, m.Roof, height - 0.4f, top: 0.02f, sides: 6);
     }
 
     /// <summary>A gabled floor with a carved prow at each end of its ridge.</summary>
     private static void Storey(Mason m, float width, float depth, float height) => m.House(0, 0, width, depth, height, Top.Gable)
-        .Around(2, (s, _) => s.At(0, -depth / 2, prow => prow.Horn(0.2f, Color.Hex(0xE04A3C), new(0, 0, 0), new(0, 0.3f, -0.6f), new(0, 1, -0.7f)),
+        .Around(2, (s, _) =>
+            s.At(0, -depth / 2, prow => prow.Horn(0.2f, Color.Hex(0xE04A3C), new(0, 0, 0), new(0, 0.3f, -0.6f), new(0, 1, -0.7f)),
             y: height + 0.6f * width));
 }

@@ -30,7 +30,8 @@ internal static class DebugPanelLayout
         ]);
 
     public static SceneObject Key(string caption, float width = CellWidth, float height = CellHeight) =>
-        Panel(Surfaces.Plain(Color.White, 18), width, height, Caption(caption).Wrapped(height).Filling(6)).Tinted(Tone.Navy.Light).Tappable();
+        Panel(Surfaces.Plain(Color.White, 18), width, height, Caption(caption).Wrapped(height).Filling(6))
+            .Tinted(Tone.Navy.Light).Tappable();
 
     public static SceneObject Caption(string text = "", float width = CellWidth) => Value(TextSize.Small, width, text);
 
@@ -52,11 +53,13 @@ internal static class DebugPanelLayout
             Key("", height: 170).As(out ui._resetInvasionsTimerButton).As(out ui._resetInvasionsTimerText),
             Languages().As(out ui._languagesDropDown),
             Key("Clear saves, quit", height: 170).As(out ui._clearStorageButton)),
-        Row(12, Caption("Disk"), Caption().As(out ui._storageTotalText), Caption("free"), Caption().As(out ui._storageAvaibleText)),
+        Row(12, Caption("Disk"), Caption().As(out ui._storageTotalText), Caption("free"),
+            Caption().As(out ui._storageAvaibleText)),
         Caption("", SafeWidth).As(out ui._themeName));
 
     private static SceneObject Windows(DebugUI ui) => Group(SafeWidth, WindowHeight,
-        Pane(Scroller(Column(4, LogLine().As(out ui.LabelObject)).As(out ui._scrollView), height: WindowHeight)).As(out ui._logUI),
+        Pane(Scroller(Column(4, LogLine().As(out ui.LabelObject)).As(out ui._scrollView), height: WindowHeight))
+            .As(out ui._logUI),
         Picker(new LevelsUI(), columns: 6).As(out ui._configLevelsUI),
         Picker(new LevelsUI(), columns: 6).As(out ui._buildLevelsUI),
         Picker(new HapticTesterUI(), columns: 3).As(out ui._hapticTesterWindow),
@@ -73,7 +76,8 @@ internal static class DebugPanelLayout
         Widget(picker, _ => Pane(Grid(columns, 800f / columns - 12, CellHeight, 12, Key("").As(out picker._originalButton))));
 
     private static SceneObject LogLine() => Widget(new DebugUILabel { _charsCount = 40 }, line =>
-        Group(820, 48, Caption("", 820).LeftAligned().As(out line._textMesh)).Tappable(pressedScale: 1).As(out line._button).As(out line.Rect));
+        Group(820, 48, Caption("", 820).LeftAligned().As(out line._textMesh)).Tappable(pressedScale: 1).As(out line._button)
+            .As(out line.Rect));
 
     private static SceneObject Field()
     {
@@ -84,15 +88,18 @@ internal static class DebugPanelLayout
     private static SceneObject Languages()
     {
         var chosen = Value(TextSize.Body, 400).Flat();
-        return Panel(Surfaces.Paper, 2 * CellWidth + 12, CellHeight, chosen).With(new DropDown { Caption = chosen.Require<Label>() });
+        return Panel(Surfaces.Paper, 2 * CellWidth + 12, CellHeight, chosen)
+            .With(new DropDown { Caption = chosen.Require<Label>() });
     }
 
-    private static SceneObject FrameRate() => Widget(new FPSDebugUI { _colorGradient = Gradient.Of(Ink.Bad, Ink.Gold, Ink.Good) }, display => Column(6,
-        Caption("FPS <color=#{4}>{1}</color>, mean {0}, from {2} to {3}", 800).As(out display._fpsText), Graph(Ink.Good).As(out display._fpsLine),
-        Caption("Frame {0} ms", 800).As(out display._cpuText), Graph(Ink.Gold).As(out display._cpuLine),
-        Caption("Drawing {0} ms", 800).As(out display._gpuText), Graph(Tone.Blue.Light).As(out display._gpuLine),
-        Caption("Memory {0} of {1} mb, {2} unused", 800).As(out display._memoryText),
-        Caption("", 800).Wrapped(110).As(out display._consoleText)));
+    private static SceneObject FrameRate() =>
+        Widget(new FPSDebugUI { _colorGradient = Gradient.Of(Ink.Bad, Ink.Gold, Ink.Good) }, display => Column(6,
+            Caption("FPS <color=#{4}>{1}</color>, mean {0}, from {2} to {3}", 800).As(out display._fpsText),
+            Graph(Ink.Good).As(out display._fpsLine),
+            Caption("Frame {0} ms", 800).As(out display._cpuText), Graph(Ink.Gold).As(out display._cpuLine),
+            Caption("Drawing {0} ms", 800).As(out display._gpuText), Graph(Tone.Blue.Light).As(out display._gpuLine),
+            Caption("Memory {0} of {1} mb, {2} unused", 800).As(out display._memoryText),
+            Caption("", 800).Wrapped(110).As(out display._consoleText)));
 
     private static SceneObject Graph(Color color) =>
         Well(800, 120, Layer().With(new UILineRenderer { _gridSize = new Int2(2, 2), Color = color }).Filling(8)).Clipping(0);

@@ -39,7 +39,8 @@ internal static class UnitShowreel
 
     private static Mesh Ground => field ??= PracticeGround();
 
-    public static VideoClip Of(Kind kind) => VideoClip.Live(kind == Kind.Bomb ? BombLength : Length, new Template(() => Stage(kind)));
+    public static VideoClip Of(Kind kind) =>
+        VideoClip.Live(kind == Kind.Bomb ? BombLength : Length, new Template(() => Stage(kind)));
 
     private static SceneObject Stage(Kind kind)
     {

@@ -29,7 +29,6 @@ public sealed partial class Clip
     public Clip Scale(params ClipKey[] keys) => Add(ClipProperty.Scale, keys);
     public Clip ScaleX(params ClipKey[] keys) => Add(ClipProperty.Scale, keys, v => new(v, 1, 1));
     public Clip ScaleY(params ClipKey[] keys) => Add(ClipProperty.Scale, keys, v => new(1, v, 1));
-    public Clip ScaleZ(params ClipKey[] keys) => Add(ClipProperty.Scale, keys, v => new(1, 1, v));
 
     /// <summary>Scales the height, and the girth the other way, so that the part keeps its bulk.</summary>
     public Clip Squash(params ClipKey[] keys) =>
@@ -46,14 +45,6 @@ public sealed partial class Clip
     /// <summary>Drives any number of a component on the part. It keeps its last value when the clip is left.</summary>
     public Clip Drive<T>(Action<T, float> set, params ClipKey[] keys) where T : class =>
         AddCustom<T>((target, value) => set(target, value.X), keys);
-
-    /// <inheritdoc cref="Drive{T}"/>
-    public Clip DriveVector<T>(Action<T, Vector3> set, params ClipKey[] keys) where T : class =>
-        AddCustom<T>((target, value) => set(target, value.AsVector3()), keys);
-
-    /// <inheritdoc cref="Drive{T}"/>
-    public Clip DriveColor<T>(Action<T, Color> set, params ClipKey[] keys) where T : class =>
-        AddCustom<T>((target, value) => set(target, Color.From(value)), keys);
 
     /// <summary>Calls a component on the part, or above it, when the clip passes this fraction of its length.</summary>
     public Clip Call<T>(float time, Action<T> call) where T : class

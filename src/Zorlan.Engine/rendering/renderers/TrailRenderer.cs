@@ -23,8 +23,6 @@ public sealed class TrailRenderer : Renderer
 
     public bool IsAdditive { get; set; }
 
-    public int PointCount => _points.Count;
-
     public void Clear() => _points.Clear();
 
     protected override void OnEnabled()

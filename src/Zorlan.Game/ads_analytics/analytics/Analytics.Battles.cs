@@ -52,7 +52,8 @@ public sealed partial class Analytics
                     Publisher.MissionCompleted(mission, "");
                 break;
             case ProgressionStatus.Failed:
-                var place = "Castle_{0}_{1}".Format(CastlesManager.GetCurrentCastleIndex() + 1, CastlesManager.GetCurrentCastlePartId());
+                var place =
+                    "Castle_{0}_{1}".Format(CastlesManager.GetCurrentCastleIndex() + 1, CastlesManager.GetCurrentCastlePartId());
                 Publisher.LevelFailed(place);
 
                 // A lost level counts as completed too: the level number moves on either way.
@@ -96,7 +97,8 @@ public sealed partial class Analytics
         if (!LevelsManager.IsDefaultLevel())
             return;
         foreach (var unit in BattleSequence.Instance!.GetEnemyUnits())
-            Design("Army_Composition", "Enemy_CardLevel_By_Level", LevelText, unit, DifficultyManager.GetBotUnitCurrentUpgradeLevel(unit));
+            Design("Army_Composition", "Enemy_CardLevel_By_Level", LevelText, unit,
+                DifficultyManager.GetBotUnitCurrentUpgradeLevel(unit));
     }
 
     private static void TrackLootingBarFilledCount(int bars) => Design("Levels", "LootingBarsFilled", LevelText, bars);

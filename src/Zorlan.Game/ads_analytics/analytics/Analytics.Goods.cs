@@ -40,7 +40,8 @@ public sealed partial class Analytics
     private static void TrackChestOpened(ChestsManager.ChestData chest) =>
         Publisher.ItemConsumed(ItemIdOf(chest), LeaderboardManager.GetUserLeagueIndex(), PublisherFlowReason.Other);
 
-    private static string ItemIdOf(ChestsManager.ChestData chest) => CardPacksHelper.GetCardPack(chest.GetSettings().PackCode).PackText;
+    private static string ItemIdOf(ChestsManager.ChestData chest) =>
+        CardPacksHelper.GetCardPack(chest.GetSettings().PackCode).PackText;
 
     private void UnitUpgraded(MortalEntityType unit, int level, InventoryManager.ItemFlowReason reason)
     {

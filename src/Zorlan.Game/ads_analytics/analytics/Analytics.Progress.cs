@@ -77,9 +77,11 @@ public sealed partial class Analytics
     {
         var castle = CastlesManager.GetCurrentCastleIndex();
         var units = InventoryManager.AvailableUnits;
-        var ready = units.Count(unit => InventoryManager.GetUnitCardsCurrentCount(unit) >= InventoryManager.GetUnitCardsNeededCount(unit));
+        var ready = units.Count(unit =>
+            InventoryManager.GetUnitCardsCurrentCount(unit) >= InventoryManager.GetUnitCardsNeededCount(unit));
         Design(
-            "NewCaslteReached_{0}".Format(castle + 1), "UnlockedUnits_{0}".Format(units.Count), "EnoughCardsUnit_{0}".Format(ready),
+            "NewCaslteReached_{0}".Format(castle + 1), "UnlockedUnits_{0}".Format(units.Count),
+            "EnoughCardsUnit_{0}".Format(ready),
             "PrevCastleBuildAttempts_{0}".Format(CastlesManager.GetCastleSave(castle - 1).BuildAttempts));
     }
 

@@ -43,7 +43,8 @@ public sealed partial class Analytics : GameEventsListener, IAnalytics, IAnalyti
         ResetAnalyticsTrack();
     }
 
-    private static void TrackCustomEventPirelhub(string name, string? first, string? second, string? third, string? fourth, string? fifth) =>
+    private static void TrackCustomEventPirelhub(string name, string? first, string? second, string? third, string? fourth,
+        string? fifth) =>
         Publisher.DesignEvent(name, first, second, third, fourth, fifth);
 
     private static void LogAnalytics(string text) => Debug.Log("<b><color=#00FF00>Analytics:</color></b> " + text);
@@ -53,7 +54,8 @@ public sealed partial class Analytics : GameEventsListener, IAnalytics, IAnalyti
     /// <summary>An event that only a debug build's log shows.</summary>
     private static void Note(params object[] values) => TrackCustomEvent(false, Texts(values));
 
-    private static string[] Texts(object[] values) => [.. values.Select(value => Convert.ToString(value, CultureInfo.InvariantCulture)!)];
+    private static string[] Texts(object[] values) =>
+        [.. values.Select(value => Convert.ToString(value, CultureInfo.InvariantCulture)!)];
 
     private void InitAnalytics()
     {
@@ -69,7 +71,8 @@ public sealed partial class Analytics : GameEventsListener, IAnalytics, IAnalyti
         GameEvents.OnPopupShowed += OnPopupShowed;
         GameEvents.OnShieldsCollectedShowed += TrackShieldCollected;
         GameEvents.OnUnitPreviewShowed += OnUnitPreviewShowed;
-        GameEvents.OnUnitUpgraded += (unit, reason) => UnitUpgraded(unit, InventoryManager.GetUnitCurrentUpgradeLevel(unit), reason);
+        GameEvents.OnUnitUpgraded += (unit, reason) =>
+            UnitUpgraded(unit, InventoryManager.GetUnitCurrentUpgradeLevel(unit), reason);
         GameEvents.OnAdRewarded += AdRewardedEvent;
         GameEvents.OnSpellDestinated += CountSpell;
         GameEvents.OnMortalEntityDrawnByPlayer += CountDrawnUnit;

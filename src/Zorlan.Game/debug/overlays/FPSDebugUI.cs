@@ -33,7 +33,8 @@ public sealed class FPSDebugUI : Component
 
     protected override void OnCreated()
     {
-        (_fpsTemplate, _cpuTemplate, _gpuTemplate, _memoryTemplate) = (_fpsText.Text, _cpuText.Text, _gpuText.Text, _memoryText.Text);
+        (_fpsTemplate, _cpuTemplate, _gpuTemplate, _memoryTemplate) =
+            (_fpsText.Text, _cpuText.Text, _gpuText.Text, _memoryText.Text);
         _fpsText.Text = _cpuText.Text = _gpuText.Text = _memoryText.Text = "";
         Debug.OnLog += ShowMessage;
         Debug.OnError += ShowMessage;
@@ -90,7 +91,8 @@ public sealed class FPSDebugUI : Component
     {
         var fps = _sampler.Fps;
         var color = _colorGradient.Evaluate((fps.CurrentFPS - PoorFrameRate) / (GoodFrameRate - PoorFrameRate));
-        _fpsText.Text = _fpsTemplate.Format(Whole(fps.AverageFPS), Whole(fps.CurrentFPS), Whole(fps.MinFPS), Whole(fps.MaxFPS), color.ToHexWithAlpha());
+        _fpsText.Text = _fpsTemplate.Format(Whole(fps.AverageFPS), Whole(fps.CurrentFPS), Whole(fps.MinFPS), Whole(fps.MaxFPS),
+            color.ToHexWithAlpha());
         _cpuText.Text = _cpuTemplate.Format("{0:0.00}".Format(_cpuTime.CurrentFPS));
         _gpuText.Text = _gpuTemplate.Format("{0:0.00}".Format(_gpuTime.CurrentFPS));
 
@@ -111,6 +113,7 @@ public sealed class FPSDebugUI : Component
         public float MinFPS = float.MaxValue;
         public float MaxFPS = float.MinValue;
 
-        public void Record(float sample) => (CurrentFPS, MinFPS, MaxFPS) = (sample, MathF.Min(sample, MinFPS), MathF.Max(sample, MaxFPS));
+        public void Record(float sample) =>
+            (CurrentFPS, MinFPS, MaxFPS) = (sample, MathF.Min(sample, MinFPS), MathF.Max(sample, MaxFPS));
     }
 }

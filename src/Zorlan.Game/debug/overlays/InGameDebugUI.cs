@@ -111,7 +111,9 @@ public sealed class InGameDebugUI : ScreenPartUI
             statistic.LastUserWinStreak,
             statistic.UserFixedDifficultyIndex,
             smart ? config.BotDifficulty.GetCurrentDifficulty().DifficultyName : DefaultBot,
-            smart && config.BotCardEffectiveness.Enabled ? config.BotCardEffectiveness.GetCurrentEffectivenessLevel(out _).Name : DefaultBot);
+            smart && config.BotCardEffectiveness.Enabled
+                ? config.BotCardEffectiveness.GetCurrentEffectivenessLevel(out _).Name
+                : DefaultBot);
     }
 
     private sealed record ArmyEnergyInfo(Label TextMesh)

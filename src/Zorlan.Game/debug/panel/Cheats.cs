@@ -29,7 +29,8 @@ internal static class Cheats
     public static void LoadBonusLevel()
     {
         Debug.Log("load scene");
-        Services.Scene.LoadSceneRoutine(Path.GetFileNameWithoutExtension(Services.Locations.GetRandomBonusLevel().ScenePath), init: true);
+        Services.Scene.LoadSceneRoutine(
+            Path.GetFileNameWithoutExtension(Services.Locations.GetRandomBonusLevel().ScenePath), init: true);
     }
 
     public static void ClearSavesAndQuit()

@@ -4,7 +4,8 @@ namespace Zorlan.UI;
 public sealed class HapticTesterUI : ButtonPicker
 {
     public void Init() =>
-        Fill(Enum.GetValues<FeedbackHapticTypes>().Select(type => (type.ToString(), new Action(() => Services.Feedback.Haptic(type)))));
+        Fill(Enum.GetValues<FeedbackHapticTypes>()
+            .Select(type => (type.ToString(), new Action(() => Services.Feedback.Haptic(type)))));
 
     protected override void OnCreated() => Init();
 }

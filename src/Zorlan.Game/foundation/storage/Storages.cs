@@ -56,7 +56,9 @@ public static class Storages
             UpdateSaveQueue();
     }
 
-    /// <summary>Deletes every save. Nothing more is written in this run, or the records in memory would bring them back.</summary>
+    /// <summary>
+    /// Deletes every save. Nothing more is written in this run, or the records in memory would bring them back.
+    /// </summary>
     public static void ClearStorages()
     {
         _cleared = true;

@@ -13,8 +13,10 @@ public sealed class PictureShots : IShotSet
         Save("pictures", typeof(Icons).GetProperties().Select(property => property.GetValue(null)).OfType<Sprite>());
         Save("picture-sets",
         [
-            .. Each(Icons.ChestKinds, Icons.Chest), .. Each(Icons.ChestKinds, Icons.OpenChest), .. Each(6, tier => Icons.Pack(tier, tier)),
-            .. Each(6, Icons.RarityGem), .. Each(Icons.MedalCount, Icons.Medal), .. Each(24, Icons.Avatar), .. Each(16, Icons.RealmFlag),
+            .. Each(Icons.ChestKinds, Icons.Chest), .. Each(Icons.ChestKinds, Icons.OpenChest),
+            .. Each(6, tier => Icons.Pack(tier, tier)),
+            .. Each(6, Icons.RarityGem), .. Each(Icons.MedalCount, Icons.Medal), .. Each(24, Icons.Avatar),
+            .. Each(16, Icons.RealmFlag),
             .. Each(12, Icons.JourneyStop),
         ]);
     }
@@ -24,6 +26,7 @@ public sealed class PictureShots : IShotSet
     private static void Save(string name, IEnumerable<Sprite> sprites)
     {
         if (Shots.Wants(name))
-            sprites.Aggregate(new ContactSheet(12, 150, 150), (sheet, sprite) => sheet.Add(sprite.Name, sprite.Texture)).Save(name);
+            sprites.Aggregate(new ContactSheet(12, 150, 150),
+                (sheet, sprite) => sheet.Add(sprite.Name, sprite.Texture)).Save(name);
     }
 }

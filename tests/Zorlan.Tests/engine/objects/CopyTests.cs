@@ -5,7 +5,8 @@ public class CopyTests : WorldTest
     [Fact]
     public void References_inside_the_tree_point_into_the_copy()
     {
-        var (outside, child, asset) = (SceneObject.Create("outside"), new SceneObject("child"), new Template(() => new SceneObject()));
+        var (outside, child, asset) =
+            (SceneObject.Create("outside"), new SceneObject("child"), new Template(() => new SceneObject()));
         var original = new SceneObject().With(child).Add(new Wiring
         {
             Rows = [new Row(child), new Row(outside)],

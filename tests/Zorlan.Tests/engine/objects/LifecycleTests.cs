@@ -106,7 +106,8 @@ public class LifecycleTests : WorldTest
     [Fact]
     public void Reparenting_keeps_the_world_pose_when_asked()
     {
-        var parent = new SceneObject { Position = new Vector3(1, 2, 3), EulerAngles = new Vector3(0, 90, 0), LocalScale = new Vector3(2) };
+        var parent = new SceneObject
+            { Position = new Vector3(1, 2, 3), EulerAngles = new Vector3(0, 90, 0), LocalScale = new Vector3(2) };
         var child = new SceneObject { Position = new Vector3(0, 0, 1) };
 
         child.SetParent(parent, keepWorldPose: false);

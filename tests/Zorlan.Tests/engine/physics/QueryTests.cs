@@ -37,9 +37,11 @@ public class QueryTests : WorldTest
 
             var expected = Candidates(mask).Where(collider => Distance(collider, center) <= radius).ToHashSet();
             Assert.True(expected.SetEquals(found) && expected.Count == found.Length);
-            Assert.All(found.Zip(found.Skip(1)), pair => Assert.True(Distance(pair.First, center) <= Distance(pair.Second, center) + 1e-4f));
+            Assert.All(found.Zip(found.Skip(1)), pair =>
+                Assert.True(Distance(pair.First, center) <= Distance(pair.Second, center) + 1e-4f));
             Assert.Equal(found.Take(3), buffer.Take(Physics.OverlapSphere(center, radius, mask, buffer)));
-            Assert.All(found, hit => Assert.Equal(MathF.Max(Distance(hit, center), 0), Vector3.Distance(hit.ClosestPoint(center), center), 1e-3f));
+            Assert.All(found, hit =>
+                Assert.Equal(MathF.Max(Distance(hit, center), 0), Vector3.Distance(hit.ClosestPoint(center), center), 1e-3f));
         }
     }
 
@@ -54,7 +56,8 @@ public class QueryTests : WorldTest
         {
             var origin = Anywhere().WithY(12);
             var ray = new Ray(origin, Anywhere() - origin);
-            var near = Candidates(0b0111).Where(c => Vector3.Cross(c.SceneObject.Position - origin, ray.Direction).Length() < 4).ToArray();
+            var near = Candidates(0b0111)
+                .Where(c => Vector3.Cross(c.SceneObject.Position - origin, ray.Direction).Length() < 4).ToArray();
             var marched = 0f;
             while (marched < 60 && !near.Any(collider => Distance(collider, ray.PointAt(marched)) <= radius))
                 marched += stride;
@@ -72,7 +75,8 @@ public class QueryTests : WorldTest
 
     private Vector3 Anywhere() => new(_dice.Range(-15f, 15), _dice.Range(0f, 3), _dice.Range(-25f, 25));
 
-    private IEnumerable<Collider> Candidates(LayerMask mask) => _colliders.Where(c => c.Enabled && mask.Contains(c.SceneObject.Layer));
+    private IEnumerable<Collider> Candidates(LayerMask mask) =>
+        _colliders.Where(c => c.Enabled && mask.Contains(c.SceneObject.Layer));
 
     private static float Distance(Collider collider, Vector3 point)
     {
@@ -81,7 +85,8 @@ public class QueryTests : WorldTest
         {
             SphereCollider sphere => offset.Length() - sphere.Radius,
             CapsuleCollider c => offset.WithY(MathF.Max(MathF.Abs(offset.Y) - c.Height / 2 + c.Radius, 0)).Length() - c.Radius,
-            _ => Vector3.Max(Vector3.Abs(collider.SceneObject.ToLocal(point)) - ((BoxCollider)collider).Size / 2, Vector3.Zero).Length(),
+            _ => Vector3.Max(Vector3.Abs(collider.SceneObject.ToLocal(point)) - ((BoxCollider)collider).Size / 2,
+                Vector3.Zero).Length(),
         };
     }
 }

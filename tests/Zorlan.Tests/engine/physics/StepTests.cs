@@ -38,7 +38,8 @@ public class StepTests : WorldTest
     [Fact]
     public void Two_crowds_that_walk_into_each_other_barely_overlap()
     {
-        var bodies = Enumerable.Range(0, 200).Select(i => Walker(new Vector3(i % 14 * 1.3f + i * 0.003f, 0, i / 14 * 1.3f))).ToArray();
+        var bodies = Enumerable.Range(0, 200)
+            .Select(i => Walker(new Vector3(i % 14 * 1.3f + i * 0.003f, 0, i / 14 * 1.3f))).ToArray();
         for (var i = 0; i < bodies.Length; i++)
             bodies[i].Velocity = new Vector3(0, 0, i < 98 ? 3 : -3);
 
@@ -60,7 +61,8 @@ public class StepTests : WorldTest
         Physics.SeparateAllLayers();
         Physics.LetMeet("Walker", "Walker", "Default");
         Physics.LetMeet("Flyer", "Default");
-        var (light, heavy, flyer) = (Walker(Vector3.Zero, layer: 1), Walker(new Vector3(0.6f, 0, 0), layer: 1), Walker(Vector3.Zero, layer: 2));
+        var (light, heavy, flyer) =
+            (Walker(Vector3.Zero, layer: 1), Walker(new Vector3(0.6f, 0, 0), layer: 1), Walker(Vector3.Zero, layer: 2));
         heavy.Mass = 3 * light.Mass;
         Steps(5);
         AssertNear(new Vector3(-0.3f, 0, 0), light.SceneObject.Position);
@@ -73,7 +75,8 @@ public class StepTests : WorldTest
     {
         var body = Walker(Vector3.Zero);
         var bell = body.SceneObject.Add<Bell>();
-        var zone = SceneObject.Create("zone").Add(new SphereCollider { IsTrigger = true, Radius = 2, Center = new Vector3(2, 0, 0) });
+        var zone = SceneObject.Create("zone")
+            .Add(new SphereCollider { IsTrigger = true, Radius = 2, Center = new Vector3(2, 0, 0) });
         Assert.Equal("+", After(() => { }));
         Assert.Equal("-", After(() => zone.Radius = 0));
         Assert.Equal("+", After(() => zone.Radius = 2));
@@ -109,10 +112,12 @@ public class StepTests : WorldTest
 
     private void Steps(int count) => Frames(count, Time.Step);
 
-    private static void Solid(Vector3 center, Vector3 size) => SceneObject.Create("solid").Add(new BoxCollider { Center = center, Size = size });
+    private static void Solid(Vector3 center, Vector3 size) =>
+        SceneObject.Create("solid").Add(new BoxCollider { Center = center, Size = size });
 
     private static Body Walker(Vector3 position, int layer = 0) => new SceneObject { Position = position, Layer = layer }
-        .With(new CapsuleCollider { Height = 1.5f, Center = new Vector3(0, 0.75f, 0) }).Add(new Body { Mass = 100 }).Instantiate();
+        .With(new CapsuleCollider { Height = 1.5f, Center = new Vector3(0, 0.75f, 0) }).Add(new Body { Mass = 100 })
+        .Instantiate();
 
     private sealed class Bell : Component, IContactListener
     {

@@ -13,7 +13,8 @@ public sealed class UnitStageShots : IShotSet
     public void Take()
     {
         if (Shots.Wants("units-field"))
-            Battles.In("Meadow", saves: Battles.Typical(castle: 14)).Run(static game => Field(game.BeginBattle().SilenceOpponent()));
+            Battles.In("Meadow", saves: Battles.Typical(castle: 14))
+                .Run(static game => Field(game.BeginBattle().SilenceOpponent()));
         if (Shots.Wants("units-preview"))
             Playthrough.From(Saves.AtLevel(5)).Run(static game => Previews(game));
         if (Shots.Wants("units-film"))
