@@ -153,6 +153,10 @@ public class FinishTests
                 levels.DefaultLevelDuration = 1;
                 Battles.PlaceRow(ArmyType.Player, MortalEntityType.Knight, ending == Ending.OvertimeWon ? 6 : 1, z: -5);
                 Battles.PlaceRow(ArmyType.Enemy, MortalEntityType.Knight, ending == Ending.OvertimeWon ? 1 : 6, z: 5);
+
+                // The lone knight falls at the first blow, however the tables set the two sides' card levels.
+                var loser = ending == Ending.OvertimeWon ? ArmyType.Enemy : ArmyType.Player;
+                Assert.Single(ArmyManager.Armies[loser].AllCharacters).EntityData.CurrentHitPoints = 1;
                 game.WaitFor<BattleFinishUI>();
                 break;
             default:
