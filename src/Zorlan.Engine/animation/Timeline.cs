@@ -16,8 +16,6 @@ public sealed class Timeline : Animated
             root.Time = 0;
     }
 
-    public void Stop() => IsPlaying = false;
-
     public override void Advance(float seconds)
     {
         if (!IsPlaying)

@@ -13,8 +13,6 @@ public sealed class CameraBrain : Component
     /// <summary>The game seconds that a change of camera takes.</summary>
     public float DefaultBlendTime { get; set; } = 1;
 
-    public VirtualCamera? Live => _live;
-
     public bool IsBlending => _blendLeft > 0;
 
     internal void Advance(VirtualCamera? leader, float delta)

@@ -5,8 +5,6 @@ public sealed class TargetGroup : Component
 {
     private readonly List<(SceneObject Target, float Weight, float Radius)> _members = [];
 
-    public int Count => _members.Count;
-
     public void Clear() => _members.Clear();
 
     /// <summary>Adds a ball round an object. A weight of 0 leaves it out of the picture.</summary>

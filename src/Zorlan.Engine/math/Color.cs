@@ -7,7 +7,6 @@ public record struct Color(float R, float G, float B, float A = 1)
 {
     public static Color White => new(1, 1, 1);
     public static Color Black => new(0, 0, 0);
-    public static Color Grey => new(0.5f, 0.5f, 0.5f);
     public static Color Red => new(1, 0, 0);
     public static Color Green => new(0, 1, 0);
     public static Color Clear => default;
@@ -15,10 +14,6 @@ public record struct Color(float R, float G, float B, float A = 1)
     /// <summary>From 0xRRGGBB.</summary>
     public static Color Hex(int rgb, float alpha = 1) =>
         new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
-
-    /// <summary>From "#RRGGBB" or "#RRGGBBAA".</summary>
-    public static Color Hex(string text) =>
-        TryParse(text, out var color) ? color : throw new FormatException($"\"{text}\" is no colour.");
 
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {

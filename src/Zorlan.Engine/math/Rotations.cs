@@ -58,9 +58,6 @@ public static class Rotations
         /// <summary>A normalised linear blend by the short way.</summary>
         public static Quaternion LerpClamped(Quaternion from, Quaternion to, float t) =>
             Quaternion.Lerp(from, to, Maths.Clamp01(t));
-
-        public static float Angle(Quaternion a, Quaternion b) =>
-            2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1)) * Maths.RadiansToDegrees;
     }
 
     // Rounding noise just below 0 must not read as 360.

@@ -26,11 +26,6 @@ public static class Vectors
 
         public static Vector3 LerpClamped(Vector3 from, Vector3 to, float t) => from + (to - from) * Maths.Clamp01(t);
 
-        public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
-            Vector3.Distance(from, to) is var distance && distance <= maxStep || distance == 0
-                ? to
-                : from + (to - from) / distance * maxStep;
-
         /// <summary>Unsigned, in degrees; 0 when either vector is zero.</summary>
         public static float Angle(Vector3 a, Vector3 b) =>
             MathF.Sqrt(a.LengthSquared() * b.LengthSquared()) is > 1e-15f and var lengths
@@ -48,8 +43,6 @@ public static class Vectors
     {
         /// <summary>Zero for a vector too short to have a direction.</summary>
         public Vector2 Normalized => v.Length() is > ShortestLength and var length ? v / length : Vector2.Zero;
-
-        public static Vector2 LerpClamped(Vector2 from, Vector2 to, float t) => from + (to - from) * Maths.Clamp01(t);
 
         /// <summary>Unsigned, in degrees; 0 when either vector is zero.</summary>
         public static float Angle(Vector2 a, Vector2 b) => Vector3.Angle(new Vector3(a, 0), new Vector3(b, 0));

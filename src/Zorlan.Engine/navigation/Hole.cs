@@ -39,8 +39,6 @@ internal sealed class Hole
     /// <summary>Edge i runs from corner i to the next.</summary>
     public Vector2[] Corners { get; }
 
-    public bool Blocks(Vector2 point) => Blocks(point, point);
-
     public bool Blocks(Vector2 from, Vector2 to) => Cuts(from, to, Rim, out _, out _);
 
     /// <summary>

@@ -11,6 +11,4 @@ public static class Layers
     public static int IndexOf(string name) => Array.IndexOf(World.Current.LayerNames, name) is >= 0 and var index
         ? index
         : throw new ArgumentException($"There is no layer \"{name}\".", nameof(name));
-
-    public static string NameOf(int layer) => World.Current.LayerNames.ElementAtOrDefault(layer) ?? "";
 }

@@ -139,8 +139,6 @@ public sealed partial class SceneObject
         InvalidatePose();
     }
 
-    public void LookAt(Vector3 point) => Forward = point - Position;
-
     /// <summary>Turns the object about its own axes, in degrees.</summary>
     public void Rotate(Vector3 eulerAngles) =>
         LocalRotation = Quaternion.Normalize(_localRotation * Quaternion.Euler(eulerAngles));

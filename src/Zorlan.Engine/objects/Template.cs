@@ -6,9 +6,6 @@ public class Template(Func<SceneObject> build) : Asset
     /// <summary>The original. It never comes to life; read it, but leave it as it is.</summary>
     public SceneObject Root => field ??= build();
 
-    /// <summary>The class of the root component that this template stands for, known without building it.</summary>
-    public virtual Type? ComponentType => null;
-
     public SceneObject Instantiate(SceneObject? parent = null) => Root.Instantiate(parent);
 }
 
@@ -20,8 +17,6 @@ public sealed class Template<T> : Template where T : Component
     public Template(Func<T> build) : base(() => build().SceneObject) { }
 
     public T Prototype => Root.Require<T>();
-
-    public override Type ComponentType => typeof(T);
 
     public new T Instantiate(SceneObject? parent = null) => Prototype.Instantiate(parent);
 }

@@ -33,10 +33,6 @@ public sealed class EmitShape(Func<Dice, (Vector3 Position, Vector3 Direction)> 
     /// <summary>Outward in the upright plane of the interface, from a distance or from a range of distances.</summary>
     public static EmitShape Circle(Spread radius) => Outward(dice => dice.OnUnitCircle().WithZ(0), radius);
 
-    /// <summary>Upward in the upright plane of the interface, leaning by up to this many degrees to either side.</summary>
-    public static EmitShape Fan(float degrees, float radius = 0) =>
-        Outward(dice => Quaternion.Euler(0, 0, dice.Range(-degrees, degrees)) * Vector3.UnitY, radius);
-
     public (Vector3 Position, Vector3 Direction) Draw(Dice dice) => draw(dice);
 
     private static EmitShape Outward(Func<Dice, Vector3> way, Spread distance) => new(dice =>

@@ -16,6 +16,4 @@ public static class Lifelines
 
     /// <summary>Comes and goes softly.</summary>
     public static Curve Swell { get; } = Curve.Smooth((0, 0), (0.3f, 1), (0.6f, 1), (1, 0));
-
-    public static Curve Twinkle { get; } = Curve.Smooth((0, 0), (0.2f, 1), (0.45f, 0.4f), (0.7f, 0.9f), (1, 0));
 }

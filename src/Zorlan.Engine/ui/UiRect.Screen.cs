@@ -36,8 +36,6 @@ public sealed partial class UiRect
         UiGeometry.Corners(Rect, ToScreen, corners);
     }
 
-    public bool Contains(Vector2 pixel) => UiGeometry.Covers(Rect, ToScreen, pixel);
-
     private static Matrix3x2 ToCanvas(SceneObject? start)
     {
         var matrix = Matrix3x2.Identity;

@@ -42,13 +42,13 @@ public sealed class BattleShots : IShotSet
     private static void Drawing(GameDriver game)
     {
         var sheet = Sheet();
-        game.BeginBattle().Seconds(0.3f).Press(At(game, -7, -9));
+        game.BeginBattle().Seconds(0.3f).Press(game.OnGround(-7, -9));
         Sweep(game, from: -7, to: 7, z: -9);
         sheet.AddScreen("stroke");
         game.Release().Seconds(0.3f);
         sheet.AddScreen("released");
         DrawEnergyManager.RemoveEnergy(ArmyType.Player, 1000);
-        game.Press(At(game, -6, -12));
+        game.Press(game.OnGround(-6, -12));
         Sweep(game, from: -6, to: 4, z: -12);
         sheet.AddScreen("no energy");
         game.Release();
@@ -71,7 +71,7 @@ public sealed class BattleShots : IShotSet
             SpellsManager.ResetSpellTime(ArmyType.Player, card.SpellType, 0);
             Battles.PlaceRow(ArmyType.Enemy, MortalEntityType.Knight, count: 5, z: 6);
             Battles.PlaceRow(ArmyType.Player, MortalEntityType.Knight, count: 2, z: -10);
-            game.Frames(2).Tap(card).Press(At(game, 0, 3)).Seconds(0.3f);
+            game.Frames(2).Tap(card).Press(game.OnGround(0, 3)).Seconds(0.3f);
             sheet.AddScreen($"{card.SpellType} aimed");
             game.Release().Seconds(0.6f);
             sheet.AddScreen("cast");
@@ -92,7 +92,7 @@ public sealed class BattleShots : IShotSet
             DrawEnergyManager.AddEnergy(ArmyType.Player, 1000);
             game.Seconds(3.5f);
             Battles.PlaceRow(ArmyType.Enemy, MortalEntityType.Knight, count: 4, z: 6);
-            game.Seconds(1.6f).Press(At(game, -4, -6));
+            game.Seconds(1.6f).Press(game.OnGround(-4, -6));
             Sweep(game, from: -4, to: 4, z: -6);
             sheet.AddScreen(kind.Name);
             game.Release();
@@ -123,11 +123,9 @@ public sealed class BattleShots : IShotSet
         sheet.AddScreen("towers collapse").Save("overtime");
     }
 
-    private static Vector2 At(GameDriver game, float x, float z) => game.InWorld(new Vector3(x, 0, z));
-
     private static void Sweep(GameDriver game, float from, float to, float z)
     {
         for (var x = from; x <= to; x += 0.5f)
-            game.MoveTo(At(game, x, z));
+            game.MoveTo(game.OnGround(x, z));
     }
 }

@@ -9,6 +9,8 @@ public sealed partial class GameDriver
     /// <summary>The pixel at which the main camera sees a point of the world.</summary>
     public Vector2 InWorld(Vector3 point) => MainCamera.Camera.WorldToScreen(point).XY;
 
+    public Vector2 OnGround(float x, float z) => InWorld(new Vector3(x, 0, z));
+
     /// <summary>Waits until a finger can reach a component of that class, or the first control inside it, and taps it.</summary>
     public GameDriver Tap<T>(Func<T, bool>? where = null) where T : Component => TapFirst(() => FindAll(where), typeof(T).Name);
 

@@ -1,7 +1,7 @@
 namespace Zorlan.Playtest;
 
 /// <summary>Sample elements for looking at and timing the toolkit apart from the game's content.</summary>
-internal static class ToolkitSamples
+public static class ToolkitSamples
 {
     public static readonly Color Ink = Color.Hex(0x121733);
 

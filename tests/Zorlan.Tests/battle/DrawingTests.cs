@@ -8,8 +8,6 @@ public class DrawingTests
     private static List<Character> Allies => ArmyType.Player.GetArmyController().AllCharacters;
     private static float Energy => DrawEnergyManager.GetCurrentEnergy(ArmyType.Player);
 
-    private static Vector2 At(GameDriver game, float x, float z) => game.InWorld(new Vector3(x, 0, z));
-
     /// <summary>With time stopped nothing walks and no energy comes in.</summary>
     private static void Still(GameDriver game, MortalEntityType card = MortalEntityType.Knight)
     {
@@ -31,10 +29,10 @@ public class DrawingTests
         var strokes = game.Record("OnPlayerDrawnWave");
         var before = Energy;
 
-        game.Drag(At(game, -5, 9), At(game, 5, 9));
+        game.Drag(game.OnGround(-5, 9), game.OnGround(5, 9));
         Assert.Empty(Allies);
 
-        game.Drag(At(game, -4.5f, -8), At(game, 4.5f, -8));
+        game.Drag(game.OnGround(-4.5f, -8), game.OnGround(4.5f, -8));
         Assert.Equal(5, Allies.Count);
         Assert.All(
             Allies.Zip(Allies.Skip(1)), pair => Assert.Equal(2, pair.Second.Position.X - pair.First.Position.X, tolerance: 0.1));
@@ -42,7 +40,7 @@ public class DrawingTests
         Assert.Single(strokes);
 
         // The steps that fall on the boulder at (-7, -3) are used up.
-        game.Drag(At(game, -7, -7), At(game, -7, 0));
+        game.Drag(game.OnGround(-7, -7), game.OnGround(-7, 0));
         Assert.All(Allies, unit => Assert.True(Vector2.Distance(unit.Position.XZ, new Vector2(-7, -3)) > 1.5f));
     });
 
@@ -54,7 +52,7 @@ public class DrawingTests
         DrawEnergyManager.RemoveEnergy(
             ArmyType.Player, Energy - 1.5f * StatsManager.GetStats(MortalEntityType.Knight, ArmyType.Player).EnergyCost);
 
-        game.Press(At(game, -4, -8)).MoveTo(At(game, 4, -8)).Seconds(0.2f);
+        game.Press(game.OnGround(-4, -8)).MoveTo(game.OnGround(4, -8)).Seconds(0.2f);
 
         Assert.Single(Allies);
         Assert.Single(strokes);
@@ -86,7 +84,7 @@ public class DrawingTests
 
         game.Tap(card);
         if (spell != MortalEntityType.RageSpell)
-            game.Hold(At(game, 0, 4), 0.2f);
+            game.Hold(game.OnGround(0, 4), 0.2f);
 
         game.WaitUntil(
             () => spell == MortalEntityType.RageSpell
@@ -104,7 +102,7 @@ public class DrawingTests
     public void A_spell_still_aimed_when_the_fight_ends_is_put_away(bool overtime) => In("Meadow", level: 7).Run(game =>
     {
         const MortalEntityType Fireball = MortalEntityType.FireballConsumSpell;
-        game.BeginBattle().Tap(Ready(game, Fireball)).Press(At(game, 0, 0)).Frames(2);
+        game.BeginBattle().Tap(Ready(game, Fireball)).Press(game.OnGround(0, 0)).Frames(2);
         var uses = InventoryManager.GetSpellUsesCount(Fireball);
         Assert.Single(game.FindAll<SpellFireballTargetParticle>());
 
@@ -119,7 +117,7 @@ public class DrawingTests
     public void A_spell_left_aimed_is_not_cast_in_the_next_battle() => In("Meadow", level: 7).Run(game =>
     {
         const MortalEntityType Fireball = MortalEntityType.FireballConsumSpell;
-        game.BeginBattle().Tap(Ready(game, Fireball)).Press(At(game, 0, 0)).Frames(2);
+        game.BeginBattle().Tap(Ready(game, Fireball)).Press(game.OnGround(0, 0)).Frames(2);
         var battle = LevelSequence.Instance;
         Services.Game.Restart();
         game.WaitUntil(() => LevelSequence.Instance is { } next && next != battle).Seconds(1).Release().BeginBattle();

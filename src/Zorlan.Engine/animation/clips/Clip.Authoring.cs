@@ -39,9 +39,6 @@ public sealed partial class Clip
     /// <summary>The opacity of the part's opacity group or, without one, of its graphic, sprite or text.</summary>
     public Clip Fade(params ClipKey[] keys) => Add(ClipProperty.Opacity, keys);
 
-    /// <summary>The colour of the part's graphic, sprite or text, apart from its opacity.</summary>
-    public Clip Tint(params ClipKey[] keys) => Add(ClipProperty.Tint, keys);
-
     /// <summary>Drives any number of a component on the part. It keeps its last value when the clip is left.</summary>
     public Clip Drive<T>(Action<T, float> set, params ClipKey[] keys) where T : class =>
         AddCustom<T>((target, value) => set(target, value.X), keys);

@@ -57,13 +57,6 @@ internal sealed class ClipProperty
         },
     };
 
-    public static readonly ClipProperty Tint = new()
-    {
-        Find = FindColoured,
-        Read = target => ColorOf(target).ToVector(),
-        Write = (target, color, _) => SetColor(target, Color.From(color).WithAlpha(ColorOf(target).A)),
-    };
-
     /// <summary>What to write to, given the part; nothing if the part lacks it.</summary>
     public Func<SceneObject, object?> Find { get; init; } = part => part;
 

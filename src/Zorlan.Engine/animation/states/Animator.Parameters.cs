@@ -18,7 +18,6 @@ public sealed partial class Animator
     public bool HasParameter(string name) => Graph.IndexOf(Id(name)) >= 0;
 
     public float GetFloat(int id) => Read(Graph.IndexOf(id), 0);
-    public bool GetBool(int id) => GetFloat(id) != 0;
 
     public void SetFloat(int id, float value)
     {
@@ -34,7 +33,6 @@ public sealed partial class Animator
     public void ResetTrigger(int id) => SetBool(id, false);
 
     public float GetFloat(string name) => GetFloat(Id(name));
-    public bool GetBool(string name) => GetBool(Id(name));
     public void SetFloat(string name, float value) => SetFloat(Id(name), value);
     public void SetBool(string name, bool value) => SetBool(Id(name), value);
     public void SetTrigger(string name) => SetTrigger(Id(name));

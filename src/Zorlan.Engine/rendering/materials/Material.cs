@@ -67,10 +67,6 @@ public sealed class Material : Asset
     /// <summary>A colour that was never set is white, which changes nothing.</summary>
     public Color GetColor(string property) => Properties.GetColor(property, Color.White);
 
-    public Vector4 GetVector(string property) => Properties.GetVector(property);
-
-    public void SetVector(string property, Vector4 value) => Properties.SetVector(property, value);
-
     public void SetFloat(string property, float value) => Properties.SetFloat(property, value);
 
     public void SetColor(string property, Color value) => Properties.SetColor(property, value);

@@ -8,8 +8,6 @@ public sealed class PropertyBlock
     // A block holds a handful of values, which a list finds sooner than a hash of the name would.
     private readonly List<Entry> _entries = [];
 
-    public bool Has(string name) => IndexOf(name) >= 0;
-
     public float GetFloat(string name, float fallback = 0) => GetVector(name, new Vector4(fallback)).X;
 
     public Vector4 GetVector(string name, Vector4 fallback = default) =>

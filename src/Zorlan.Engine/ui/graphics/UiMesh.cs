@@ -26,15 +26,6 @@ public sealed class UiMesh
 
     public void AddTriangle(int a, int b, int c) => _indices.AddRange(a, b, c);
 
-    /// <summary>Adds an upright quad that shows the whole texture.</summary>
-    public void AddQuad(Vector2 min, Vector2 max, Color color) => AddQuad(min, max, color, Vector2.Zero, Vector2.One);
-
-    public void AddQuad(Vector2 min, Vector2 max, Color color, Vector2 uvMin, Vector2 uvMax) => AddQuad(
-        new UiVertex(min, color, uvMin),
-        new UiVertex(new Vector2(min.X, max.Y), color, new Vector2(uvMin.X, uvMax.Y)),
-        new UiVertex(max, color, uvMax),
-        new UiVertex(new Vector2(max.X, min.Y), color, new Vector2(uvMax.X, uvMin.Y)));
-
     /// <summary>Adds a quad from its corners, in order round its edge.</summary>
     public void AddQuad(UiVertex a, UiVertex b, UiVertex c, UiVertex d)
     {

@@ -65,8 +65,6 @@ public abstract class LayoutGroup : UiComponent
     protected float StartOffset(Axis axis, float space) =>
         Padding.Leading(axis) + (InnerSize(axis) - space) * ChildAlignment.Along(axis);
 
-    protected static void PlaceItem(UiRect item, Axis axis, float offset) => PlaceItem(item, axis, offset, item.Size[(int)axis]);
-
     /// <summary>Puts an item's left or top edge at a distance from that of the group.</summary>
     protected static void PlaceItem(UiRect item, Axis axis, float offset, float size, float scale = 1)
     {

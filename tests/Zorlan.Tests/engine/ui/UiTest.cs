@@ -1,3 +1,5 @@
+using Zorlan.Playtest;
+
 namespace Zorlan.Tests;
 
 /// <summary>A world with one canvas, and a pointer that is given in canvas units.</summary>
@@ -22,12 +24,7 @@ public abstract class UiTest : IDisposable
     }
 
     protected static T Add<T>(Component parent, T component, float width = 100, float height = 100, float x = 0, float y = 0)
-        where T : UiComponent
-    {
-        SceneObject.Create(typeof(T).Name, parent.SceneObject).Add(component);
-        component.UiRect.Place(new Vector2(0.5f), new Vector2(x, y), new Vector2(width, height));
-        return component;
-    }
+        where T : UiComponent => parent.Put(component, x, y, width, height);
 
     protected static Vector2 At(float x, float y) => Screen.Size / 2 + new Vector2(x, y);
 
