@@ -23,6 +23,10 @@ public class SeasonScreenTests
         });
 
     [Fact]
+    public void The_deck_mission_says_where_the_deck_is_changed() => AtCastle(1).With(Season(chapter: 1)).Run(game =>
+        Assert.Contains("Season/EquipCard/Description".Localised(), game.OpenTab(MenuButtonType.PreludeSeason).Texts()));
+
+    [Fact]
     public void The_last_chapter_pays_its_reward_and_closes_the_season() =>
         AtCastle(1).With(Season(chapter: 4, rewarded: 5, passed: 1)).Run(game =>
         {

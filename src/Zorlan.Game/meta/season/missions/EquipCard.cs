@@ -8,7 +8,8 @@ public sealed class EquipCard : Mission
 
     protected override bool IsFulfilled => InventoryManager.GetDeckUnits().Contains(CardType);
 
-    public override string GetMissionTitle() => $"Equip {CardType.GetMortalEntityName()}\nin Your Deck";
+    public override string GetMissionTitle() => FormatTitle("Equip {0}\nin Your Deck", CardType.GetMortalEntityName());
 
-    public override string GetUserDescription() => $"Find the {CardType.GetMortalEntityName()}\ninside Your Armory tab";
+    public override string GetUserDescription() =>
+        DescriptionOr($"Find the {CardType.GetMortalEntityName()}\ninside Your Armory tab");
 }
