@@ -22,7 +22,8 @@ public class AnalyticsTests
             [
                 "LevelStarted 2", "GameplayStarted", "DesignEvent Card By_Level_Start Level_2 Available_Cards Sum_0",
                 "DesignEvent Army_Composition CardsLevel_By_Level Level_2 Archer 1", "DesignEvent Archer Level_2",
-                "DesignEvent Army_Composition Selected_By_Level Level_2 Knight", "DesignEvent Army_Composition Selected_By_Level Level_2 Archer",
+                "DesignEvent Army_Composition Selected_By_Level Level_2 Knight",
+                "DesignEvent Army_Composition Selected_By_Level Level_2 Archer",
                 "DesignEvent Spells Used_By_Level Level_2 RageSpell_1", "LevelFailed Castle_1_0", "LevelCompleted",
             ],
             calls);
@@ -63,6 +64,7 @@ public class AnalyticsTests
     /// <summary>Each call as its name and values, parted by blanks.</summary>
     private static IEnumerable<string> Calls(Playthrough play) =>
         from line in play.ReadFile("analytics.jsonl")!.Split('\n', StringSplitOptions.RemoveEmptyEntries)
-        let values = JsonNode.Parse(line)!.AsObject().Skip(1).SelectMany(pair => pair.Value is JsonArray list ? list : Enumerable.Repeat<JsonNode?>(pair.Value, 1))
+        let values = JsonNode.Parse(line)!.AsObject().Skip(1)
+            .SelectMany(pair => pair.Value is JsonArray list ? list : Enumerable.Repeat<JsonNode?>(pair.Value, 1))
         select string.Join(' ', values.OfType<JsonNode>());
 }
