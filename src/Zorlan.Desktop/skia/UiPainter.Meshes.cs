@@ -60,7 +60,11 @@ public sealed partial class UiPainter
         var fraction = Rendering.Globals.GetVector(HoleShade.PositionGlobal);
         var centre = Vector2.Transform(new Vector2(fraction.X * Screen.Width, (1 - fraction.Y) * Screen.Height), fromScreen);
         float reach = Math.Max(size, 0) * HoleShade.UnitRadius * HoleRampReach;
-        var hole = new SKRect(centre.X - reach, -centre.Y - reach, centre.X + reach, -centre.Y + reach);
+
+        // Edges between whole pixels, or the five pieces would meet in faint seams.
+        var toDevice = _canvas.TotalMatrix;
+        var exact = toDevice.MapRect(new SKRect(centre.X - reach, -centre.Y - reach, centre.X + reach, -centre.Y + reach));
+        var hole = toDevice.Invert().MapRect(SKRectI.Round(exact));
 
         _crop = shade.UiRect.Rect.Flipped();
         _hole ??= DrawHoleRamp();

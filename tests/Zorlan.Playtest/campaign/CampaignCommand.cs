@@ -41,6 +41,7 @@ public sealed class CampaignCommand : IPlaytestCommand
     {
         game.FrameSeconds = 1f / 30;
         var campaign = new Campaign(game, seed);
+        GameEvents.OnTutorialFinished += tutorial => Console.WriteLine($"{"",7}{tutorial.GetType().Name} ended");
         campaign.Play(levels, Console.WriteLine);
         Console.WriteLine($"{"",7}{string.Join(", ", campaign.Confirmed.Select(done => $"{done.Key} x{done.Value}"))}");
     });

@@ -19,7 +19,7 @@ public readonly record struct Cue(FingerAnimations Gesture, Vector2 Fingertip, s
             cue = cue with { Gesture = gesture, Fingertip = finger.RectTransform.ScreenRect.Center };
         if (game.FindAll<TipsUI>() is [var tip] && tip._arrowDown.SceneObject.ActiveSelf is var pointsDown)
         {
-            var target = tip._cloudBG.ScreenRect.Center + new Vector2(0, pointsDown ? -TailReach : 2 * TailReach);
+            var target = tip._cloudBG.ScreenRect.Center + new Vector2(0, pointsDown ? -TailReach : TailReach);
             cue = cue with { Tip = tip._tipsText.Text, TipTarget = target };
         }
         return cue;

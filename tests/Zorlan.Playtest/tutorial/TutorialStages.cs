@@ -54,6 +54,14 @@ public static class TutorialStages
             Running != name || (Cue.OnScreen(campaign.Game) is { IsBlank: false } cue && seen.Add(cue) && !onCue(cue)));
     }
 
+    /// <summary>Begins the tutorial and follows it until its cue of that number, counted from 1, is on screen.</summary>
+    public static Campaign ReachStep(GameDriver game, string name, int step)
+    {
+        var (campaign, cues) = (Begin(game, name), 0);
+        campaign.PlayThrough(name, _ => ++cues < step);
+        return cues == step ? campaign : throw new InvalidOperationException($"{name} ended after {cues} cues.");
+    }
+
     private static Playthrough Save(string name) => name switch
     {
         "FirstLevel" => Playthrough.From(Saves.AtLevel(1)),

@@ -7,6 +7,7 @@ internal static class FinishLayout
 {
     private const float TitleY = 820;
     private const float CupsY = -70;
+    private const float CupsHeight = 170;
     private const float AdvertY = -620;
     private const float NextY = -810;
 
@@ -68,6 +69,9 @@ internal static class FinishLayout
             Clip.Once("Hide", 0.25f).Fade(1, 0).Scale(1, 0.8f)),
     };
 
+    /// <summary>A tutorial hangs its tip far below the row's pivot, so that is its upper edge.</summary>
+    private static Vector2 CupsPivot => new(0.5f, 1);
+
     private static SceneObject Cups(bool withChest) => Widget(new WinStreakCupsContainer(), row =>
     {
         row._cups = [Cup(), Cup(), Cup()];
@@ -80,11 +84,11 @@ internal static class FinishLayout
             prize.With(chest.With(Sparks.Emitter(Sparks.Burst), Twinkles(220, 220)).Hidden());
         }
 
-        return Well(AvatarWidgets.PlateWidth, 170, Row(22,
+        return Well(AvatarWidgets.PlateWidth, CupsHeight, Row(22,
             Row(0, [.. row._cups.Select(cup => cup.SceneObject)]),
             Column(4, Text("FinishUI/WinsForChest", TextSize.Small, 270).Tinted(Ink.Soft), progress),
             prize));
-    }).At(0, CupsY).PoppingIn(0.3f).Hidden();
+    }).At(0, CupsY + CupsHeight / 2).Where<UiRect>(row => row.Pivot = CupsPivot).PoppingIn(0.3f).Hidden();
 
     private static WinStreakCup Cup() => Widget(new WinStreakCup(), cup => Group(124, 124,
             Icon(Icons.CupEmpty, 124).As(out cup._emptyImage),

@@ -22,7 +22,7 @@ internal static class PowerupsLayout
                 Backdrop(),
                 TapArea().OnClick(() => ui.OnClickOutside()),
                 Rays(Tone.Violet.Light.WithAlpha(0.45f), 1300).At(0, -250),
-                Group(0, 0, ui._titleHeaders).At(0, 300).PoppingIn(),
+                Group(0, 0, ui._titleHeaders).At(0, 190).PoppingIn(),
                 FixedList(new PowerupsList(), Grid(2, CardWidth, CardHeight, 30)).Sized(2 * CardWidth + 30, 2 * CardHeight + 30)
                     .At(0, -250).As(out ui._powerupsList),
                 Text("PowerupsSelectUI/NoThanks", 44, SafeWidth).Tinted(Ink.Soft).At(0, -810).FadingIn(ui._allowCloseAfterS)

@@ -12,6 +12,6 @@ internal static class PreGameLayout
     [
         Panel(Surfaces.Window, SafeWidth, 460,
             Ribbon("CardsSelectUI/Title").At(Spot.Top, 0, -6),
-            FixedList(new CardsList(), Row(28)).Scaled(1.3f).At(0, -20).As(out ui._cardsList)).At(0, 70).Blocking().PoppingIn(),
+            FixedList(new CardsList(), Row(28)).Scaled(1.3f).At(0, -20).As(out ui._cardsList)).At(0, -10).Blocking().PoppingIn(),
     ]);
 }

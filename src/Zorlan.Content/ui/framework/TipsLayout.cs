@@ -2,7 +2,7 @@ using static Zorlan.Content.Kit;
 
 namespace Zorlan.Content;
 
-/// <summary>The tooltip. It stands on the point that it is given and grows upward with its text; it takes no touches.</summary>
+/// <summary>The tooltip. Its tail ends on the point that it is given, and it grows with its text; it takes no touches.</summary>
 public static class TipsLayout
 {
     private const float TailLength = 32;
@@ -21,7 +21,7 @@ public static class TipsLayout
             Picture(Chrome.TailUp, 72, 52).Turned(180).At(Spot.Top, 0, TailOverlap).Hidden()
                 .As(out ui._arrowUp)).Floating();
         ui._view = [paper, tails];
-        var cloud = Column(0, bubble, tails).Against(Spot.Bottom, 0, TailLength).PoppingIn();
+        var cloud = Column(0, bubble, tails).Against(Spot.Bottom, 0, TailLength).PoppingIn().As(out ui._balloon);
         return [Group(0, 0, cloud).Named("Cloud").As(out ui._cloudBG)];
     });
 }

@@ -9,6 +9,7 @@ public sealed class FollowTutorial : ICampaignStep
     private const float GestureSeconds = 0.6f;
     private static readonly Vector2 HalfStroke = new(260, 0);
 
+    private TutorialBase? _tutorial;
     private Cue _followed;
 
     public Urgency Urgency => Urgency.Tutorial;
@@ -16,10 +17,17 @@ public sealed class FollowTutorial : ICampaignStep
     public bool TryTake(Campaign campaign)
     {
         var game = campaign.Game;
+
+        // Nobody taps within the few frames that a tutorial takes to put up its first overlay.
+        if (Services.Tutorial.GetActiveTutorial() is var tutorial && tutorial != _tutorial && (_tutorial = tutorial) != null)
+        {
+            game.Seconds(ReadingSeconds);
+            return true;
+        }
         var cue = Cue.OnScreen(game);
 
         // A hint that stays after it was followed leaves every other turn to the player's own ideas.
-        if (cue.IsBlank || cue == _followed || !Services.Tutorial.HasActiveTutorial)
+        if (cue.IsBlank || cue == _followed || tutorial is null)
         {
             _followed = default;
             return false;

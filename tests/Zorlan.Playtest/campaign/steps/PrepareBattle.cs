@@ -24,7 +24,7 @@ public sealed class PrepareBattle : ICampaignStep
             return pick.GetCards().Exists(campaign.TryTap);
 
         var offers = game.FindAll<PowerupCard>(game.CanTap);
-        if (offers.Count == 0)
+        if (offers.Count == 0 || !game.Find<PowerupsSelectUI>().IsShowed())
             return false;
         if (PowerupsSelectUI.IsIntroduction || campaign.Dice.Range(0f, 1) < PowerupChance)
             return campaign.TryTap(offers[campaign.Dice.Range(0, offers.Count)]);

@@ -6,6 +6,7 @@ public class TipsUI : PopupUI
     private static readonly Color DEFAULT_COLOR = new(0.23f, 0.23f, 0.23f, 1);
 
     internal UiRect _cloudBG = null!;
+    internal UiRect _balloon = null!;
     internal Image _icon = null!;
     internal Label _tipsText = null!;
     internal UiRect _arrowDown = null!;
@@ -81,8 +82,12 @@ public class TipsUI : PopupUI
             Hide(false);
     }
 
+    /// <summary>The balloon stands on its point, or hangs from it when its arrow points up.</summary>
     private void ShowArrow(bool up)
     {
+        var tailLength = MathF.Abs(_balloon.AnchoredPosition.Y);
+        _balloon.Pivot = _balloon.Pivot with { Y = up ? 1 : 0 };
+        _balloon.AnchoredPosition = new Vector2(0, up ? -tailLength : tailLength);
         _arrowUp.SceneObject.SetActive(up);
         _arrowDown.SceneObject.SetActive(!up);
     }
