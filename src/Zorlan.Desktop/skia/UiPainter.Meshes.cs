@@ -60,15 +60,12 @@ public sealed partial class UiPainter
         var fraction = Rendering.Globals.GetVector(HoleShade.PositionGlobal);
         var centre = Vector2.Transform(new Vector2(fraction.X * Screen.Width, (1 - fraction.Y) * Screen.Height), fromScreen);
         float reach = Math.Max(size, 0) * HoleShade.UnitRadius * HoleRampReach;
-
-        // Edges between whole pixels, or the five pieces would meet in faint seams.
-        var toDevice = _canvas.TotalMatrix;
-        var exact = toDevice.MapRect(new SKRect(centre.X - reach, -centre.Y - reach, centre.X + reach, -centre.Y + reach));
-        var hole = toDevice.Invert().MapRect(SKRectI.Round(exact));
+        var hole = new SKRect(centre.X - reach, -centre.Y - reach, centre.X + reach, -centre.Y + reach);
 
         _crop = shade.UiRect.Rect.Flipped();
         _hole ??= DrawHoleRamp();
-        DrawPatch(_hole, SKRect.Create(RampSize, RampSize), hole);
+        // Without the outermost texels, which would blend with what lies beyond the picture and leave seams.
+        DrawPatch(_hole, new SKRect(1, 1, RampSize - 1, RampSize - 1), hole);
         FillRect(_crop with { Bottom = hole.Top });
         FillRect(_crop with { Top = hole.Bottom });
         FillRect(hole with { Left = _crop.Left, Right = hole.Left });

@@ -1,3 +1,4 @@
+using Zorlan.Playtest;
 using static Zorlan.Playtest.TutorialStages;
 
 namespace Zorlan.Tests;

@@ -6,7 +6,7 @@ namespace Zorlan.Content;
 internal static class FingerLayout
 {
     private const int AboveEverything = 20;
-    private const float HandSize = 190;
+    private const float HandSize = 165;
     private const float Lifted = 1.14f, Pressed = 0.9f;
     private const float HalfStroke = 260;
 
