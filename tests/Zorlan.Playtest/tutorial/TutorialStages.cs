@@ -46,7 +46,7 @@ public static class TutorialStages
         return campaign;
     }
 
-    /// <summary>Plays until the tutorial has ended, or until <paramref name="onCue"/>, which hears of each new cue, says so.</summary>
+    /// <summary>Plays until the tutorial has ended, or <paramref name="onCue"/> answers a new cue with false.</summary>
     public static void PlayThrough(this Campaign campaign, string name, Func<Cue, bool> onCue)
     {
         HashSet<Cue> seen = [];

@@ -17,7 +17,7 @@ public class TutorialTests
             "FirstLevel 1, FirstLevel 2, SecondLevel 1, SecondLevel 2, SecondLevel 3, WinStreak 1, WinStreak 2, "
             + "Chests 1, Chests 2, Chests 3, Chests 4, Chests 5, Inventory 1, Inventory 2, Inventory 3, Building 1",
             string.Join(", ", steps));
-        Assert.All(["WinStreak", "Chests", "Inventory", "NoEnergy"], name => Assert.True(IsRecorded(name), name));
+        Assert.All(["Chests", "Inventory", "NoEnergy"], name => Assert.True(IsRecorded(name), name));
         Assert.Equal(2, InventoryManager.GetUnitCurrentUpgradeLevel(MortalEntityType.Knight));
     }).Run(game => Assert.DoesNotContain(Running, (string[])["Chests", "Inventory", "Building"]));
 
@@ -27,7 +27,9 @@ public class TutorialTests
         ReachStep(game, "FirstLevel", 3).PlayUntil(() => Time.Scale == 1);
         Assert.True(Cue.OnScreen(game).IsBlank);
 
-        ArmyType.Player.GetArmyController().AllCharacters.ToList().ForEach(unit => unit.Hit(new AttackCommand(unit, ovveridedDamage: 9999)));
+        var foe = Battles.Place(ArmyType.Enemy, MortalEntityType.Knight, 0, 12);
+        foreach (var unit in ArmyType.Player.GetArmyController().AllCharacters.ToArray())
+            unit.Hit(new AttackCommand(foe, ovveridedDamage: unit.EntityData.CurrentHitPoints));
         game.WaitUntil(() => Time.Scale < 0.06f);
         Assert.Equal(UIFinger.FingerAnimations.Draw, Cue.OnScreen(game).Gesture);
     });
@@ -64,7 +66,8 @@ public class TutorialTests
     [Fact]
     public void With_no_enemy_in_sight_a_spell_is_aimed_at_the_middle() => Due("ArrowsHail").Run(game =>
     {
-        game.BeginBattle().SilenceOpponent().Frames(3).WaitUntil(() => SpellsManager.IsSpellReady(ArmyType.Player, MortalEntityType.ArrowsHeilSpell));
+        game.BeginBattle().SilenceOpponent().Frames(3)
+            .WaitUntil(() => SpellsManager.IsSpellReady(ArmyType.Player, MortalEntityType.ArrowsHeilSpell));
         ArmyType.Enemy.GetArmyController().AllCharacters.Clear();
         game.Tap(game.Find<SpellsUI>().GetArrowsHailCard()!).Frames(5);
         Assert.Equal(game.OnCanvas(0, 0), Cue.OnScreen(game).Fingertip);

@@ -10,9 +10,13 @@ internal static class HandLayout
     private const float BarHeight = 52;
     private const int BarSections = 10;
 
+    /// <summary>Below even a card that a tutorial has pushed under the interface.</summary>
+    private const int TrayOrder = -2;
+
     public static HandCardsUI Cards() => Layout(new HandCardsUI(), ui =>
     [
-        Panel(Surfaces.Raised(Tone.Navy) with { Radius = 44 }, 800, 330).At(0, CardsY - 45),
+        Panel(Surfaces.Raised(Tone.Navy) with { Radius = 44 }, 800, 330).At(0, CardsY - 45)
+            .With(new SubCanvas { OverrideSorting = true, SortingOrder = TrayOrder }),
         FixedList(new CardsList(), Row(15)).At(0, CardsY).As(out ui._cardsList),
     ]);
 

@@ -18,7 +18,8 @@ internal static class FingerLayout
     public static TutorialFingerUI Build() => Layout(new TutorialFingerUI(), ui =>
     [
         Widget(new UIFinger(), _ => Group(0, 0,
-                Panel(Surfaces.Plain(Color.White.WithAlpha(0.7f), 14), 0, 28).Against(Spot.Left, -HalfStroke).Named("Stroke").Faded(0),
+                Panel(Surfaces.Plain(Color.White.WithAlpha(0.7f), 14), 0, 28)
+                    .Against(Spot.Left, -HalfStroke).Named("Stroke").Faded(0),
                 Group(0, 0,
                     Icon(Chrome.Ring, 150).Named("Ripple").Faded(0),
                     Icon(Icons.Hand, HandSize).Where<UiRect>(hand => hand.Pivot = Fingertip).Turned(14).Named("Hand").Faded())
@@ -43,12 +44,14 @@ internal static class FingerLayout
     }
 
     private static Clip Click() => Clip.Loop("Click", 0.9f)
-        .On("Hand").Scale(Lifted, (0.3f, Pressed, Glide.In), (0.45f, Pressed), (1, Lifted)).MoveY(-22, (0.3f, 0), (0.45f, 0), (1, -22))
+        .On("Hand").Scale(Lifted, (0.3f, Pressed, Glide.In), (0.45f, Pressed), (1, Lifted))
+        .MoveY(-22, (0.3f, 0), (0.45f, 0), (1, -22))
         .On("Ripple").Scale(0.2f, (0.3f, 0.2f), (1, 1.2f, Glide.Out)).Fade(0, (0.3f, 1, Glide.Step), (1, 0));
 
     private static Clip Hold() => Clip.Loop("Hold", 2)
         .On("Hand").Scale(Lifted, (0.12f, Pressed, Glide.In), (0.85f, Pressed), (1, Lifted))
-        .On("Ripple").Scale(0.2f, (0.12f, 0.2f), (0.85f, 1.5f, Glide.Linear), (1, 1.7f)).Fade(0, (0.12f, 1, Glide.Step), (0.85f, 1), (1, 0));
+        .On("Ripple").Scale(0.2f, (0.12f, 0.2f), (0.85f, 1.5f, Glide.Linear), (1, 1.7f))
+        .Fade(0, (0.12f, 1, Glide.Step), (0.85f, 1), (1, 0));
 
     private static Clip Draw() => Clip.Loop("Draw", 1.7f)
         .On("Tip").MoveX(-HalfStroke, (0.15f, -HalfStroke), (0.7f, HalfStroke), (0.8f, HalfStroke), (1, -HalfStroke))
@@ -59,7 +62,8 @@ internal static class FingerLayout
 
     private static Clip FlyDouble() => Clip.Loop("FlyDouble", 2.4f)
         .On("Tip").MoveY(0, (0.35f, 0), (0.55f, FlightDrop), (0.85f, FlightDrop), (1, 0))
-        .On("Hand").Scale(Lifted, (0.12f, Pressed), (0.3f, Lifted), (0.55f, Lifted), (0.65f, Pressed), (0.8f, Lifted), (1, Lifted))
+        .On("Hand")
+        .Scale(Lifted, (0.12f, Pressed), (0.3f, Lifted), (0.55f, Lifted), (0.65f, Pressed), (0.8f, Lifted), (1, Lifted))
         .On("Ripple").Scale(0.2f, (0.12f, 0.2f), (0.35f, 1.2f), (0.65f, 0.2f), (0.85f, 1.2f), (1, 0.2f))
         .Fade(0, (0.12f, 1, Glide.Step), (0.35f, 0), (0.65f, 1, Glide.Step), (0.85f, 0), (1, 0));
 }

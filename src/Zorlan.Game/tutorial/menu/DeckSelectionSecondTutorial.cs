@@ -1,6 +1,6 @@
 namespace Zorlan.Tutorial;
 
-/// <summary>Shows how to swap a card of the deck before a battle, whenever the deck is open, until the player has tried.</summary>
+/// <summary>Shows how to swap a card of the deck, whenever the deck is open, until the player has tried.</summary>
 public sealed class DeckSelectionSecondTutorial : DeckSelectionTutorial
 {
     private const float OpeningDelay = 0.5f;

@@ -17,8 +17,9 @@ public sealed class FirstCardUnlockTutorial : TutorialBase
         preview.SetActiveCloseButton(false);
         yield return Wait.Seconds(1);
 
+        // With their pager, which clips them and takes the swipes.
         var description = preview.GetFullDescriptionCard();
-        SetClickableAndUplayer(description.FullDescriptionContainer, RaisedOrder);
+        SetClickableAndUplayer(description.FullDescriptionContainer.Parent!, RaisedOrder);
         SetUplayer(Tips.SceneObject, TopOrder);
         yield return Wait.Frame;
 
