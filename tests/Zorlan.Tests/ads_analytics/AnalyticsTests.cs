@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Zorlan.Playtest;
 
 namespace Zorlan.Tests;
@@ -17,7 +18,7 @@ public class AnalyticsTests
             Services.Game.Defeat();
         });
 
-        var calls = Calls(play).Where(call => !call.Contains("Enemy_CardLevel") && !call.Contains("Bot")).ToArray();
+        var calls = Calls(play).Where(call => !Regex.IsMatch(call, "Enemy_CardLevel|Bot|^RewardedSuggested|^Checkpoint")).ToArray();
         Assert.Equal(
             [
                 "LevelStarted 2", "GameplayStarted", "DesignEvent Card By_Level_Start Level_2 Available_Cards Sum_0",

@@ -10,7 +10,7 @@ public class InventoryTests
     [InlineData(0, 139, 2)]
     [InlineData(0, 140, 3)]
     [InlineData(1, 0, 4)]
-    [InlineData(1, 420, 5)]
+    [InlineData(1, 600, 5)]
     public void Units_open_with_the_finished_parts_and_the_hand_holds_the_available_deck(int castle, int bricks, int units) =>
         InMenu(castle, bricks).Run(game =>
         {

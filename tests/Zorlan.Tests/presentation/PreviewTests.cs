@@ -13,10 +13,10 @@ public class PreviewTests
         Assert.Equal(0.7f, Assert.Single(Scenes.FindAll<ActorContainer>()).SceneObject.LocalScale.X, 0.05f);
 
         PreviewManager.Free();
+        Assert.Null(PreviewManager.Utils.GetRotateObject());
         game.Frames(1);
         Assert.Empty(Scenes.FindAll<ActorContainer>(includeInactive: true));
         Assert.False(Scenes.FindAll<PreviewRenderer>()[0]._camera.IsActiveAndEnabled);
-        Assert.Null(PreviewManager.Utils.GetRotateObject());
         Assert.Equal("Can't getter for container a type Wolf",
             Assert.ThrowsAny<Exception>(() => PreviewManager.ShowFor(MortalEntityType.Wolf)).Message);
     });

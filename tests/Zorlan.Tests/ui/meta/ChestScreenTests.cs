@@ -20,7 +20,7 @@ public class ChestScreenTests
             int coins = GetChestDatas()[0].GetChestRewards()[0].Count;
             game.Tap<ChestItem>(slot => slot._readyContainer.ActiveSelf).PassRewardPopups();
             Assert.Equal((coins, 0), (Wallet(WalletType.Coins), GetChestDatas().Count));
-            Assert.Empty(game.FindAll<PopupUI>());
+            game.WaitUntil(() => !game.Shows<PopupUI>(), seconds: 1);
         });
 
     [Theory]

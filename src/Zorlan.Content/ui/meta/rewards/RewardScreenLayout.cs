@@ -5,7 +5,7 @@ namespace Zorlan.Content;
 /// <summary>Coins or tokens alone in the middle, or up to three boosters side by side.</summary>
 internal static class RewardScreenLayout
 {
-    private const float ButtonsY = -620;
+    private const float ButtonsY = -480;
 
     public static ItemsRewardScreenUI Build() => Layout(new ItemsRewardScreenUI(), ui =>
     {
