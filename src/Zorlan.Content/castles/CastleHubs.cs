@@ -11,7 +11,7 @@ internal static class CastleHubs
         var parts = CastleModels.PartsOf(plan.Location)
             .Select((mesh, i) => new BuildHub.BuildPartWeight(Part(mesh, fromLeft: i % 2 == 0), plan.PartWeights[i]))
             .ToArray();
-        var castle = new SceneObject("Castle").With(new MeshRenderer { Mesh = island.Ground() })
+        var castle = new SceneObject("Castle").With(new MeshRenderer { Mesh = island.Ground(Biomes.Of(plan.Location)) })
             .With(parts.Select(part => part.BuildPart.SceneObject));
 
         var halo = At("Halo", 0, 1, 12)

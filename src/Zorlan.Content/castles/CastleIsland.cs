@@ -30,7 +30,7 @@ internal sealed record CastleIsland(int Zenith, int Horizon, int Turf, int Rock)
 
     public Material Sky(string name) => Material.Sky(name, Color.Hex(Zenith), Color.Hex(Horizon));
 
-    public Mesh Ground()
+    public Mesh Ground(Biome biome)
     {
         var mesh = new MeshBuilder();
         AddIsle(mesh);
@@ -40,7 +40,20 @@ internal sealed record CastleIsland(int Zenith, int Horizon, int Turf, int Rock)
             mesh.Cylinder(0.5f - 0.06f * step, 0.07f, Color.Hex(Rock).Lighter(0.5f), at, sides: 7);
         }
 
+        // The castle needs the middle, so the location's plants keep to the rim, the tall ones at the back.
+        Plant(biome.Tall, size: 0.62f, 38, 322, 8);
+        Plant(biome.Low, size: 0.7f, 70, 105, 150, 212, 255, 290);
+        Plant(biome.Tufts, size: 1.3f, 55, 90, 120, 135, 165, 196, 228, 242, 272, 305, 345);
         return mesh.Build("Island");
+
+        void Plant(Mesh[] plants, float size, params float[] bearings)
+        {
+            foreach (var (i, bearing) in bearings.Index())
+            {
+                var place = Quaternion.Euler(0, bearing, 0) * Vector3.Forward * (Radius - 0.75f);
+                mesh.Add(plants[i % plants.Length], place, scale: new Vector3(size));
+            }
+        }
     }
 
     /// <summary>Small islands far behind the castle.</summary>

@@ -71,7 +71,10 @@ internal static class SmartBotTable
     private static CardsLevelData CardLevels(int sector)
     {
         var mean = CardLevelByCastle.Evaluate((float)sector / SectorsPerCastle);
-        return new CardsLevelData(Math.Max((int)mean - 1, 1), (int)mean + 2, Maths.RoundToInt(mean * HandSize));
+
+        // The sum is meant for a full hand. The two cards of a beginner's opponent must not share all of it.
+        var highest = mean < 2 ? Maths.CeilToInt(mean) : (int)mean + 2;
+        return new CardsLevelData(Math.Max((int)mean - 1, 1), highest, Maths.RoundToInt(mean * HandSize));
     }
 
     /// <param name="faults">The chance of each kind of mistake.</param>
