@@ -54,10 +54,10 @@ require() {
     echo "Could not install them. As root, run: apt-get install ${missing[*]}" >&2
 }
 
-# Builds a project in Release and speaks only when that fails.
+# Builds a project, in Release unless told otherwise, and speaks only when that fails.
 build() {
   local output
-  output=$(dotnet build "$1" --configuration Release --nologo --verbosity quiet 2>&1) || { echo "$output" >&2; exit 1; }
+  output=$(dotnet build "$1" --configuration "${2:-Release}" --nologo --verbosity quiet 2>&1) || { echo "$output" >&2; exit 1; }
 }
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1

@@ -18,9 +18,9 @@ public class ChestScreenTests
         .Run(game =>
         {
             int coins = GetChestDatas()[0].GetChestRewards()[0].Count;
-            game.Tap<ChestItem>(slot => slot._readyContainer.ActiveSelf).PassRewardPopups();
+            game.Seconds(1).Tap<ChestItem>(slot => slot._readyContainer.ActiveSelf).PassRewardPopups();
             Assert.Equal((coins, 0), (Wallet(WalletType.Coins), GetChestDatas().Count));
-            game.WaitUntil(() => !game.Shows<PopupUI>(), seconds: 1);
+            Assert.Empty(game.FindAll<PopupUI>());
         });
 
     [Theory]

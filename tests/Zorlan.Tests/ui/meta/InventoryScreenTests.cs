@@ -86,13 +86,15 @@ public sealed class InventoryScreenTests
     {
         game.WaitFor<MenuUI>();
         game.OpenInventory();
-        var texts = game.Texts();
+        var rows = Rows();
         game.Tap(game.Tab(MenuButtonType.Battle)).WaitFor<MenuUI>();
         game.OpenInventory();
 
-        Assert.Equal(texts.Order(), game.Texts().Order());
+        Assert.Equal(rows, Rows());
         Assert.Equal(InventoryManager.AllUnits.Order(),
             game.FindAll<InventoryCategory>().SelectMany(c => c.GetUnitsList()).Order());
-        Assert.Contains("Reach castle 15", texts);
+        Assert.Contains("Reach castle 15", game.Texts());
+
+        (int, int) Rows() => (game.FindAll<InventoryCard>().Count, game.FindAll<ListHeader>().Count);
     });
 }

@@ -49,7 +49,7 @@ public sealed class RewardPopupTests
         ], () => done++);
 
         for (var taps = 0; done == 0 && taps < 2000; taps++)
-            game.TapAt(game.OnCanvas(0, -620));
+            game.TapAt(game.OnCanvas(0, -480));
         Assert.Equal((1, cards + 49), (done, CollectionSteps.CardsHeld()));
         Assert.Equal((700, 3), (Wallet(WalletType.Coins), Wallet(WalletType.Skipit)));
         Assert.Equal((5, 2),
