@@ -26,6 +26,6 @@ internal static class BattleContent
         CameraFollowSmoothSpeed = 1.2f,
         CameraDeadZoneTop = 18,
         CameraDeadZoneBottom = Battlefield.OpeningView - Battlefield.Rear,
-        BonusLineMaterial = Material.Decal("BonusLine", ArmyLooks.Blue.Lighter(0.5f), order: 2),
+        BonusLineMaterial = Material.Decal("BonusLine", ArmyLooks.Blue, order: 2),
     };
 }

@@ -25,7 +25,7 @@ internal static class UnitEffects
         effects.Lasting<FrostParticle>(0.8f, Frost);
         effects.Lasting<TotemParticle>(float.MaxValue, () =>
             Effect(Rising(EffectSprites.Chevron, Hues.Lemon, 0.65f, 0.55f, rate: 3)));
-        effects.Add<ArrowParticle>(StuckArrow, (arrow, _) => arrow._lifeTime = 3);
+        effects.Add<ArrowParticle>(StuckArrow, (arrow, _) => (arrow._lifeTime, arrow._spawnOffset) = (3, 0.55f));
 
         effects.Once<SplashParticle>(Sweep);
         effects.Add<WhirlwindParticle>(Whirlwind, (whirl, tree) =>
@@ -53,7 +53,7 @@ internal static class UnitEffects
     {
         var arrow = ProjectileModels.Shaft();
         arrow.Require<MeshRenderer>().CastsShadow = false;
-        arrow.LocalScale = new(0.8f);
+        arrow.LocalScale = new(1.1f);
         return arrow;
     }
 

@@ -5,7 +5,7 @@ namespace Zorlan.Content;
 internal sealed record FieldPaint(int Ground, int PlayerGround, int EnemyGround, int PatternColor, Func<string> Pattern)
 {
     /// <summary>Thin enough for the ground's detail to show through.</summary>
-    private const float Cover = 0.42f;
+    private const float Cover = 0.55f;
 
     public LocationSettings Settings(LocationType location) => new()
     {

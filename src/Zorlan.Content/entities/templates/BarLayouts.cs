@@ -16,7 +16,7 @@ internal static class BarLayouts
         catalog.AddItem<EnemyHealthBar2D>(bar => UnitHealth(bar, Red));
         catalog.AddItem<PlayerTowerHealthBar2D>(bar => TowerHealth(bar, Blue));
         catalog.AddItem<EnemyTowerHealthBar2D>(bar => TowerHealth(bar, Red));
-        catalog.AddItem<EnergyBar2D>(bar => Group(0, 0, Track(bar, Ink.Gold, 30, 7).At(0, 5)));
+        catalog.AddItem<EnergyBar2D>(bar => Group(0, 0, Track(bar, Ink.Gold, 32, 10).At(3, 5)));
         catalog.AddItem<PlayerUnitLevelBadge>(badge => Badge(badge, Tone.Blue));
         catalog.AddItem<EnemyUnitLevelBadge>(badge => Badge(badge, Tone.Red));
     }

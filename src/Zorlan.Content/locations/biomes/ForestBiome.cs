@@ -9,7 +9,7 @@ namespace Zorlan.Content;
 internal static class ForestBiome
 {
     public static readonly FieldPaint Field =
-        new(Ground: 0x9BD864, PlayerGround: 0x7CCFD0, EnemyGround: 0xE8B394, PatternColor: 0xD3E6CC, GroundPatterns.Lawn);
+        new(Ground: 0x9BD864, PlayerGround: 0x8AD6E2, EnemyGround: 0xF7B8A6, PatternColor: 0xD3E6CC, GroundPatterns.Lawn);
 
     private static readonly Liquid Water = Liquid.Of(0xE6FBFF, 0x5CD3F2, 0x2A9BE0);
     private static readonly Paint Bark = Hue(0x96603A);

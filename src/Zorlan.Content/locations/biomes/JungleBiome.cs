@@ -9,7 +9,7 @@ namespace Zorlan.Content;
 internal static class JungleBiome
 {
     public static readonly FieldPaint Field =
-        new(Ground: 0x6FCB74, PlayerGround: 0x66C4CC, EnemyGround: 0xD6A892, PatternColor: 0xC6E3D1, GroundPatterns.Meadow);
+        new(Ground: 0x6FCB74, PlayerGround: 0x80D2E2, EnemyGround: 0xF2B2A6, PatternColor: 0xC6E3D1, GroundPatterns.Meadow);
 
     private static readonly Liquid Water = Liquid.Of(0xE0FFF2, 0x3FDBC0, 0x14949E);
     private static readonly Paint Bark = Hue(0x8F6642);
