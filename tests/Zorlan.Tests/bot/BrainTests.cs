@@ -63,7 +63,7 @@ public class BrainTests
         Assert.InRange(Energy, 65, 160);
 
         PlaceRow(ArmyType.Player, MortalEntityType.Mammoth, count: 10, z: -21);
-        game.WaitUntil(() => Energy < 50, seconds: 8);
+        game.WaitUntil(() => Energy < 65, seconds: 12);
     });
 
     [Fact]

@@ -24,7 +24,8 @@ public sealed class TendCollection : ICampaignStep
         if (!game.CanTap(battleTab) || game.Find<InventoryUI>().IsSomeUpgradeProgress())
             return true;
 
-        if (IsBoosterLevel && _levelBoosted != Services.Game.Level)
+        var booster = game.Find<InventoryUI>().GetActiveBoosterButton();
+        if (IsBoosterLevel && _levelBoosted != Services.Game.Level && game.CanTap(booster))
             TakeBooster(game);
         else if (NextUpgrade(game) is { } card)
             Upgrade(campaign, card);
