@@ -62,8 +62,11 @@ public class BrainTests
         Assert.NotEmpty(Foes);
         Assert.InRange(Energy, 65, 160);
 
+        // A beginner's opponent overlooks every second threat and draws too few.
+        foreach (var level in Configs.Get<SmartBotConfig>().BotDifficulty.DifficultyLevels)
+            level.CounterSpawnFaultChance = level.SpawnCountFaultChance = level.ReactionFaultChance = 0;
         PlaceRow(ArmyType.Player, MortalEntityType.Mammoth, count: 10, z: -21);
-        game.WaitUntil(() => Energy < 65, seconds: 12);
+        game.WaitUntil(() => Energy < 50, seconds: 8);
     });
 
     [Fact]
