@@ -72,7 +72,7 @@ public sealed class Campaign(GameDriver game, int seed)
     public void Confirm<T>(string outcome, T expected, T actual)
     {
         if (!EqualityComparer<T>.Default.Equals(expected, actual))
-            throw new InvalidOperationException($"Level {Services.Game.Level}, {outcome}: expected {expected} but found {actual}.");
+            throw new InvalidOperationException($"Level {Services.Game.Level}, {outcome}: {actual}, not {expected}.");
         Confirmed[outcome] = Confirmed.GetValueOrDefault(outcome) + 1;
     }
 

@@ -22,5 +22,6 @@ public abstract class MenuErrand : ICampaignStep
     protected abstract void Run(Campaign campaign, GameDriver game);
 
     private static bool IsMenuCalm(GameDriver game) =>
-        game.Shows<MenuUI>() && !Services.Tutorial.HasActiveTutorial && game.FindAll<PopupUI>().TrueForAll(popup => popup is TipsUI);
+        game.Shows<MenuUI>() && !Services.Tutorial.HasActiveTutorial
+        && game.FindAll<PopupUI>().TrueForAll(popup => popup is TipsUI);
 }

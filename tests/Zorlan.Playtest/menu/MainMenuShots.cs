@@ -61,6 +61,8 @@ public sealed class MainMenuShots : IShotSet
 
     private static IEnumerable<string> Chests(GameDriver game)
     {
+        InventoryManager.AddCards(MortalEntityType.Knight, 100);
+        Services.Wallet.AddWallet(WalletType.Coins, WalletService.ResourceFlowReason.Silent, 1);
         yield return "full slots";
         game.Tap<ChestItem>();
         yield return "opening";

@@ -43,7 +43,11 @@ public static class MenuSaves
     });
 
     public static Action RaidBar(int points, int collectedRewards = 0, int shields = 0) => Saves.Of<InvasionsStorage>(raids =>
-        (raids.Data.ReceivedPoints, raids.Data.CollectedRewardIndex, raids.Data.ShildsCount) = (points, collectedRewards - 1, shields));
+    {
+        raids.Data.ReceivedPoints = points;
+        raids.Data.CollectedRewardIndex = collectedRewards - 1;
+        raids.Data.ShildsCount = shields;
+    });
 
     public static Action Journey(int mission, int energy) =>
         Saves.Of<CastlesStorage>(castles => castles.Data.JourneyLevelIndex = mission)

@@ -25,6 +25,19 @@ public class MainMenuTests
         });
 
     [Fact]
+    public void An_affordable_upgrade_badges_the_inventory_tab_until_it_is_opened() => AtCastle(1).Run(game =>
+    {
+        var tab = game.Seconds(0.5f).Tab(MenuButtonType.Inventory);
+        bool IsBadged() => tab.GetInChildren<NotificationTracker>() is not null;
+        InventoryManager.AddCards(MortalEntityType.Knight, 100);
+        Assert.False(IsBadged());
+        Give(WalletType.Coins, 100_000);
+        Assert.True(IsBadged());
+        game.Tap(tab);
+        Assert.False(IsBadged());
+    });
+
+    [Fact]
     public void A_drag_turns_the_castle() => AtCastle(1, 300).Run(game =>
     {
         var castle = game.Seconds(1).Find<BuildingSequence>().GetActiveCastle!.CastleParent;
@@ -67,7 +80,8 @@ public class MainMenuTests
         {
             game.WaitFor<UnitsRoadmapCardUI>();
             var cards = game.FindAll<UnitsRoadmapCardUI>().OrderBy(card => card.Position01).ToList();
-            Assert.Equal([MortalEntityType.Mammoth, MortalEntityType.Catapult], cards.Select(card => card._unitCard.GetEntityType()));
+            Assert.Equal([MortalEntityType.Mammoth, MortalEntityType.Catapult],
+                cards.Select(card => card._unitCard.GetEntityType()));
             Assert.Equal(1, cards[1].Position01);
 
             game.TapAt(game.OnCanvas(0, 0)).WaitUntil(() => cards[0]._checkImageGO.ActiveSelf, seconds: 30);

@@ -11,7 +11,8 @@ public class RaidScreenTests
 
     [Fact]
     public void Raiders_arrive_one_by_one_and_are_then_listed_with_the_costly_ones_first() => Raided
-        .With(Raids(InvasionState.Ready, InvadeResult.Succeeded, InvadeResult.Failed, InvadeResult.Succeeded), RaidBar(0, shields: 1))
+        .With(Raids(InvasionState.Ready, InvadeResult.Succeeded, InvadeResult.Failed, InvadeResult.Succeeded))
+        .With(RaidBar(0, shields: 1))
         .Run(game =>
         {
             game.WaitFor<ShieldBrokenContainer>();

@@ -60,7 +60,7 @@ internal static class BuildingLayouts
             },
         };
         map._particleFill = sparks;
-        var head = new UIFillTransition { _minAnchoredPosition = new(-RoadmapLength / 2, 0), _maxAnchoredPosition = new(RoadmapLength / 2, 0) };
+        var head = AlongRoadmap(0);
         var trailing = Bar(Tone.Green, RoadmapLength + 12, 56).Where<Box>(track => track.Enabled = false)
             .As(out map._progressBarLerp);
         return Group(SafeWidth, 0,
@@ -74,8 +74,7 @@ internal static class BuildingLayouts
 
     private static SceneObject RoadmapMark(RoadmapCardUI card, params SceneObject[] face)
     {
-        var end = new Vector2(RoadmapLength / 2, CardHeight);
-        card._fillTransition = new UIFillTransition { _minAnchoredPosition = end with { X = -end.X }, _maxAnchoredPosition = end };
+        card._fillTransition = AlongRoadmap(CardHeight);
         return Group(0, 0,
                 Group(0, 0,
                 [
@@ -85,6 +84,9 @@ internal static class BuildingLayouts
                 ]).As(out card._container))
             .With(card._fillTransition);
     }
+
+    private static UIFillTransition AlongRoadmap(float height) =>
+        new() { _minAnchoredPosition = new(-RoadmapLength / 2, height), _maxAnchoredPosition = new(RoadmapLength / 2, height) };
 
     private static NewCardPacksUnlockUI NewPacks() => Layout(new NewCardPacksUnlockUI(), ui =>
     {

@@ -43,7 +43,8 @@ internal static class ChestDetailsLayout
         var alone = Layer(OpenNowButton(480, out var aloneButton, out var alonePrice)).As(out ui._openNowButtonContainer);
         var beside = OpenNowButton(HalfWidth, out var besideButton, out var besidePrice);
         var cuts = Group(HalfWidth, ChoiceHeight,
-            AdvertButton(AdsService.AdsPlace.ChestSpeedUp, CutLabel(out var advertCut), HalfWidth, ChoiceHeight).As(out ui._adsButton),
+            AdvertButton(AdsService.AdsPlace.ChestSpeedUp, CutLabel(out var advertCut), HalfWidth, ChoiceHeight)
+                .As(out ui._adsButton),
             TokenButton(Tone.Teal, out var tokenCut).As(out ui._oneSkipitButton),
             TokenButton(Tone.Grey, out var lackingCut).As(out ui._skipitDisabledButton),
             Pill(Icons.Advert, 190, 54).At(Spot.Top, 0, 4).As(out ui._adsCounterText));

@@ -43,7 +43,10 @@ internal static class ChestSlotLayouts
             Hollow(
                 Row(0, Icon(Icons.Cup, 96), Icon(Icons.Cup, 96)).At(0, 36),
                 Text("ChestPanelUI/WinToEarn", TextSize.Small, Width - 30).Wrapped(84).At(0, -62)).As(out slot._streakContainer),
-            Layer(waiting.As(out slot._inQueueContainer), opening.As(out slot._inProgressContainer), ready.As(out slot._readyContainer))
+            Layer(
+                    waiting.As(out slot._inQueueContainer),
+                    opening.As(out slot._inProgressContainer),
+                    ready.As(out slot._readyContainer))
                 .With(new ClipPlayer { Clips = [appear], RealTime = true }).As(out slot._appearAnimation)).Tappable();
     }
 

@@ -62,8 +62,10 @@ internal static class JourneyLayouts
                 .As(out item._completedObject),
             Action(
                 play.Shining().As(out item._playButton),
-                AdvertButton(AdsService.AdsPlace.GetJourneyLevel, "JourneyUI/Play", ActionWidth, 116).As(out item._playAdsButton)));
+                AdvertButton(AdsService.AdsPlace.GetJourneyLevel, "JourneyUI/Play", ActionWidth, 116)
+                    .As(out item._playAdsButton)));
     }
 
-    private static SceneObject Action(params SceneObject[] content) => Column(0, content).At(Spot.Right, -18 - ActionWidth / 2, 4);
+    private static SceneObject Action(params SceneObject[] content) =>
+        Column(0, content).At(Spot.Right, -18 - ActionWidth / 2, 4);
 }

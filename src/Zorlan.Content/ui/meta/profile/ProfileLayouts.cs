@@ -38,7 +38,7 @@ internal static class ProfileLayouts
             CloseButton().As(out ui._closeButton)),
     ]);
 
-    private static PlayerAvatarOfferUI Offer() => Layout(new PlayerAvatarOfferUI { _ovverideSelectColor = Tone.Green.Light }, ui =>
+    private static PlayerAvatarOfferUI Offer() => Layout(new PlayerAvatarOfferUI { _ovverideSelectColor = Ink.Good }, ui =>
     [
         Backdrop(),
         Column(0,
@@ -54,7 +54,8 @@ internal static class ProfileLayouts
     ]);
 
     private static SceneObject Avatars(int rows) =>
-        FixedList(new PlayerAvatarsList(), Grid(4, CellSize, CellSize, 14).Sized(780, rows * (CellSize + 14) + 22)).On(Surfaces.Well);
+        FixedList(new PlayerAvatarsList(), Grid(4, CellSize, CellSize, 14).Sized(780, rows * (CellSize + 14) + 22))
+            .On(Surfaces.Well);
 
     private static SceneObject NameField(out TextField input)
     {

@@ -2,7 +2,7 @@ using static Zorlan.Content.Kit;
 
 namespace Zorlan.Content;
 
-/// <summary>The raids' button in the menu, the popup with their list and the reward bar, and the popup that explains them.</summary>
+/// <summary>The raids' button in the menu, their list with the reward bar, and the popup that explains them.</summary>
 internal static class RaidListLayouts
 {
     private const float RowWidth = 780;

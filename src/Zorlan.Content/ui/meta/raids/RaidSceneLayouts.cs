@@ -32,7 +32,8 @@ internal static class RaidSceneLayouts
         var hide = Clip.Once(InvasionPresentationTooltip.TOOLTIP_HIDE_ANIMATION, 0.9f).Scale(1, (0.7f, 1), (1, 0, Glide.In));
         var body = Panel(Surfaces.Paper, 316, 140,
             Value(36, 260).Flat().Literal().At(0, 36).As(out tip._invaderNameText),
-            Outcome(Tone.Red, Icons.Brick, Value(TextSize.Small, 200).As(out tip._invaderLootCountText)).As(out tip._successContainer),
+            Outcome(Tone.Red, Icons.Brick, Value(TextSize.Small, 200).As(out tip._invaderLootCountText))
+                .As(out tip._successContainer),
             Outcome(Tone.Green, Icons.Check, Text("RaidUI/EnemyFailedText", TextSize.Small, 200)).As(out tip._failContainer),
             Outcome(Tone.Blue, Icons.ShieldBroken, Text("ShieldsUI/ShieldBroken", TextSize.Small, 200))
                 .As(out tip._shieldBrokeContainer));
@@ -63,7 +64,8 @@ internal static class RaidSceneLayouts
         Ribbon("ShieldsUI/ShieldsAdded", Tone.Blue, 760).At(0, 540).PoppingIn(),
         Widget(new ShieldsProgress(), places =>
         {
-            places._shields = [.. Enumerable.Range(0, InvasionsManager.MAX_SHIELDS_COUNT).Select(_ => Icon(Icons.Shield, 160).PoppingIn())];
+            places._shields =
+                [.. Enumerable.Range(0, InvasionsManager.MAX_SHIELDS_COUNT).Select(_ => Icon(Icons.Shield, 160).PoppingIn())];
             return Row(24, [.. places._shields.Select(shield => Icon(Icons.ShieldEmpty, 160).With(shield))])
                 .Padded(44, 22).On(Surfaces.Capsule with { Radius = 60 });
         }).At(0, -280),
@@ -80,9 +82,9 @@ internal static class RaidSceneLayouts
         {
             Style = new()
             {
-                InInterface = true, RealTime = true, Burst = 26, Life = (0.5f, 0.9f), Speed = (500, 1100), Size = (40, 90), Drag = 2,
+                InInterface = true, RealTime = true, Burst = 26, Life = (0.5f, 0.9f), Speed = (500, 1100), Size = (40, 90),
                 Shape = EmitShape.Circle(90), Color = Color.White, SecondColor = Tone.Blue.Light, Sprite = Icons.Sparkle,
-                SizeOverLife = Lifelines.Shrink,
+                SizeOverLife = Lifelines.Shrink, Drag = 2,
             },
         };
         return Widget(new ShieldBrokenContainer { _animationDuration = breaking.Length }, _ => Layer(

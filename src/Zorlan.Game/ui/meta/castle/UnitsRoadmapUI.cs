@@ -56,7 +56,7 @@ public sealed class UnitsRoadmapUI : Component
         _progressBarLerp.UpdateFill01(_progress);
     }
 
-    /// <summary>The wallet is charged only after the building, so what is missing from it by now has gone into the castle.</summary>
+    /// <summary>The wallet is charged only after the building: all but the bricks left have gone into the castle.</summary>
     public void UpdateProgress(int leftBricks)
     {
         _progress = CastlesManager.GetCastleBuildProgress(Services.Wallet.GetWallet(WalletType.Bricks) - leftBricks);
@@ -97,10 +97,14 @@ public sealed class UnitsRoadmapUI : Component
         var unlocks = Configs.Get<MetaConfig>().UnitUnlockDatas;
         float wholeCost = CastlesManager.GetCurrentBuildPartsCostSum();
         foreach (var unlock in unlocks.Where(unlock => unlock.UnlockInfo.UnlockBase == castleIndex && IsUnlockedByParts(unlock)))
-            CreateCard(unlock.EntityType, castle.BuildParts.Take(unlock.UnlockInfo.UnlockIndex).Sum(part => part.Cost) / wholeCost);
+        {
+            int cost = castle.BuildParts.Take(unlock.UnlockInfo.UnlockIndex).Sum(part => part.Cost);
+            CreateCard(unlock.EntityType, cost / wholeCost);
+        }
 
         // The unit that the next castle starts with is the prize at the end of this one.
-        int prize = Array.FindIndex(unlocks, next => next.UnlockInfo.UnlockBase == castleIndex + 1 && next.UnlockInfo.UnlockIndex == 0);
+        int prize = Array.FindIndex(unlocks,
+            next => next.UnlockInfo.UnlockBase == castleIndex + 1 && next.UnlockInfo.UnlockIndex == 0);
         if (prize >= 0)
             CreateCard(unlocks[prize].EntityType, 1);
     }

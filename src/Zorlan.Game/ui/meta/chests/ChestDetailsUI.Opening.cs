@@ -100,7 +100,8 @@ public sealed partial class ChestDetailsUI
         if (CutTime())
             CollectAhead(timeLeft);
         else
-            UIHelper.PlaySkipitUseParticle(_oneSkipitButton.SceneObject).SceneObject.LocalPosition += Vector3.UnitX * ParticleShift;
+            UIHelper.PlaySkipitUseParticle(_oneSkipitButton.SceneObject)
+                .SceneObject.LocalPosition += Vector3.UnitX * ParticleShift;
     }
 
     private void CutForAdvert()

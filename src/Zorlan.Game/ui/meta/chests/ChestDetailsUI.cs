@@ -125,7 +125,8 @@ public sealed partial class ChestDetailsUI : PopupUI
         bool isLastToken = _chestData.GetOpenNowSkipitsCost() <= 1 && ViewsLeft <= 0 && !IsChestReadyToStart();
 
         _openNowButtonContainer.SetActive(isLastToken || isQueued || (isBlocked && ViewsLeft <= 0));
-        _adsButtonContainer.SetActive(!isQueued && !isLastToken && (state == ChestState.InProgress || (isBlocked && ViewsLeft > 0)));
+        _adsButtonContainer.SetActive(
+            !isQueued && !isLastToken && (state == ChestState.InProgress || (isBlocked && ViewsLeft > 0)));
         _startButton.SceneObject.SetActive(state is ChestState.New or ChestState.InQueue && IsChestReadyToStart());
         _openButton.SceneObject.SetActive(state == ChestState.Ready);
         _anotherInProgressContainer.SetActive(isBlocked);

@@ -50,7 +50,7 @@ public sealed class InvasionPresentationTooltip : UIElement
 
     private void FollowRaider()
     {
-        if (_invasionItem.Exists())
-            RectTransform.SetAnchoredScreenPositionFromPixels3D(MainCamera.Camera.WorldToScreen(_invasionItem.SceneObject.Position));
+        if (_invasionItem.OrNull()?.SceneObject is { } raider)
+            RectTransform.SetAnchoredScreenPositionFromPixels3D(MainCamera.Camera.WorldToScreen(raider.Position));
     }
 }

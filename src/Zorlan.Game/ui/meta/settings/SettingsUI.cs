@@ -1,6 +1,6 @@
 namespace Zorlan.UI;
 
-/// <summary>The switches for sound, music and haptics, each saved and applied at once, and the ways to reach the makers.</summary>
+/// <summary>The switches for sound, music and haptics, each saved and applied at once.</summary>
 public sealed class SettingsUI : PopupUI
 {
     public Action? OnClose;
