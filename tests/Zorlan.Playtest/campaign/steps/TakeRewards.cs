@@ -10,18 +10,21 @@ public sealed class TakeRewards : ICampaignStep
     /// <summary>What the player owned when the reward screen last opened.</summary>
     private Dictionary<RewardType, int>? _before;
 
+    private bool _isWatching;
+
     public Urgency Urgency => Urgency.Answer;
 
     public bool TryTake(Campaign campaign)
     {
         var screen = Services.UI.GetPopup<ItemsRewardScreenUI>();
-        if (_before is null)
+        if (!_isWatching)
         {
-            TakeStock(screen);
+            _isWatching = true;
             GameEvents.OnPopupShowed += popup => TakeStock(popup as ItemsRewardScreenUI);
         }
 
-        if (campaign.Game.CanTap(screen._nextButton))
+        // A screen that was open before the campaign began may have paid already.
+        if (_before is not null && campaign.Game.CanTap(screen._nextButton))
         {
             campaign.Game.Seconds(CountingSeconds);
             screen._rewards.FindAll(item => item.ActiveSelf).ForEach(CheckPaid);

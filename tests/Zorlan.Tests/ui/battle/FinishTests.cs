@@ -118,6 +118,23 @@ public class FinishTests
     });
 
     [Fact]
+    public void A_lose_chest_that_arrives_after_next_leaves_the_menu_uncovered() => Veteran().InScene("Meadow").Run(game =>
+    {
+        game.BeginQuietBattle();
+        Services.Game.Surrender();
+        var finish = game.WaitFor<FinishUI>();
+        game.WaitUntil(() => game.CanTap(finish._bonusChestButton)).Seconds(2);
+
+        var answers = game.Record("OnAdRewarded");
+        game.TapAt(finish._bonusChestButton.UiRect.ScreenRect.Center);
+        finish.GetActiveNextButton()!.PerformClick();
+
+        game.WaitUntil(() => Services.Scene.IsMenuScene).Seconds(1).PassRewardPopups().Seconds(1);
+        Assert.Single(answers);
+        Assert.False(game.Shows<DefeatUI>());
+    });
+
+    [Fact]
     public void A_campaign_from_an_empty_save_wins_a_chest_with_its_second_level() => Playthrough.New().Run(game =>
     {
         var chests = game.Record("OnStreakChestReceived");

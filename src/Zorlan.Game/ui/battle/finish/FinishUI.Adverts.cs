@@ -46,7 +46,9 @@ public sealed partial class FinishUI
             return;
         var screen = Services.UI.GetScreen<DefeatUI>();
         screen.SetActive(false);
-        ChestsManager.AddLoseBonusChest(() => screen.SetActive(true));
+
+        // The player may have pressed on before the advert answered; the screen must not come back over the menu then.
+        ChestsManager.AddLoseBonusChest(() => screen.SetActive(!_rewardApplied));
         rvTimer.UpdateTimer();
         WithdrawAdverts();
     }
