@@ -12,6 +12,7 @@ PLAY_NEEDS=(
   "fonts-comfortaa:has_font Comfortaa"
   "fonts-noto-core:has_font NotoSans-"
   "fonts-droid-fallback:has_font DroidSansFallback"
+  "fonts-noto-cjk:has_font NotoSansCJK"
 )
 OFFSCREEN_NEEDS=("${PLAY_NEEDS[@]}" "libegl1:has_library libEGL.so.1" "libegl-mesa0:has_library libEGL_")
 TEST_NEEDS=("${OFFSCREEN_NEEDS[@]}" "xvfb:command -v Xvfb" "xdotool:command -v xdotool")
