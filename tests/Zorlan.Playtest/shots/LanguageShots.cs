@@ -10,7 +10,7 @@ public sealed class LanguageShots : IShotSet
 
     public void Take()
     {
-        foreach (var language in new[] { "de", "ru", "ja", "he", "th" }.Where(Shots.Wants))
+        foreach (var language in new[] { "de", "fr", "es", "ru", "ja", "he", "th" }.Where(Shots.Wants))
         {
             Playthrough.From(Saves.AtLevel(13), Saves.AtCastle(1, 700)).WithLanguage(language).WithScreenWidth(Screen.MinWidth)
                 .Run(game => Tour(game, language));
