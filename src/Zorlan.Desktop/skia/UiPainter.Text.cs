@@ -14,7 +14,10 @@ public sealed partial class UiPainter
             return;
         var block = label.Block;
         var rect = label.UiRect.Rect.Flipped();
+        // A paragraph in a right-to-left script starts at the right, so its sides swap.
         float justify = label.Alignment.Along(Axis.Horizontal);
+        if (TextDirection.StartsRightToLeft(block.Text))
+            justify = 1 - justify;
         float left = rect.Left + (rect.Width - block.Size.X) * justify;
         float top = rect.Top + (rect.Height - block.Size.Y) * label.Alignment.Along(Axis.Vertical);
 

@@ -83,6 +83,24 @@ public sealed class PictureTests : IDisposable
         Assert.Equal(SKColors.Blue, PixelAt(new(-3, 0, 0)));
     }
 
+    [Theory]
+    [InlineData("Win the battle", false)]
+    [InlineData("נצח בקרב\nשל היום", true)]
+    public void A_text_set_to_the_left_starts_at_the_side_that_its_script_is_read_from(string text, bool fromRight)
+    {
+        (_camera.Mask, _camera.Background) = (0, new Color(0, 0, 1));
+        var canvas = SceneObject.Create("Canvas").Add<Canvas>().SceneObject;
+        SceneObject.Create("Label", canvas)
+            .Add(new Label { Text = text, FontSize = 80, Alignment = Alignment.MiddleLeft, Color = Color.White }).UiRect.Stretch();
+        _world.Frame();
+
+        using var image = Offscreen.Capture(Height);
+        using var pixels = SKBitmap.FromImage(image);
+        bool Inked(float from, float to) => Enumerable.Range((int)(from * image.Width), (int)((to - from) * image.Width))
+            .Any(x => Enumerable.Range(0, image.Height).Any(y => pixels.GetPixel(x, y).Red > 200));
+        Assert.Equal((!fromRight, fromRight), (Inked(0, 0.3f), Inked(0.7f, 1)));
+    }
+
     private SKColor PixelAt(Vector3 point)
     {
         using var image = Offscreen.Capture(Height);

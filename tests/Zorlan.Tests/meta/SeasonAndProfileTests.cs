@@ -39,6 +39,10 @@ public class SeasonAndProfileTests
         });
 
     [Fact]
+    public void A_castle_mission_names_its_lands_in_the_players_language() => InMenu().WithLanguage("ru").Run(game =>
+        Assert.Equal("Дострой замок 1\nв землях «Лес»", Current<ReachCastle>().GetMissionTitle()));
+
+    [Fact]
     public void Rewarding_every_mission_opens_the_next_chapter_until_the_season_is_over() => InMenu(castle: 2)
         .Run(game =>
         {

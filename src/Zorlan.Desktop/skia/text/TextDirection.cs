@@ -68,7 +68,9 @@ internal static class TextDirection
         return text[index] switch
         {
             '.' or ',' or ':' or '/' => digitBefore && digitAfter,
-            '%' or '+' or '-' or '$' => digitBefore || digitAfter,
+            // A sign belongs to the number after it, but a hyphen that joins a word to a number stays between them.
+            '+' or '-' => digitAfter ? index == 0 || !char.IsLetter(text[index - 1]) : digitBefore,
+            '%' or '$' => digitBefore || digitAfter,
             var character => char.IsDigit(character),
         };
     }

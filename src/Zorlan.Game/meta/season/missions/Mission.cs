@@ -71,7 +71,9 @@ public abstract class Mission
     protected string FormatTitle(string builtIn, params object[] arguments) =>
         ExtensionMethods.Format(GetLocalisedTitle() is { Length: > 0 } title ? title : builtIn, arguments);
 
-    protected string DescriptionOr(string builtIn) => GetLocalisedDescription() is { Length: > 0 } text ? text : builtIn;
+    protected string DescriptionOr(string builtIn) => LocalisedOr(MetaData.MissionDescriptionId, builtIn);
+
+    protected static string LocalisedOr(string key, string builtIn) => Localise(key) is { Length: > 0 } text ? text : builtIn;
 
     private void Subscribe() => WatchedEvent?.Subscribe(new Action(UpdateStatus));
 

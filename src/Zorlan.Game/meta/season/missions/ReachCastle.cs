@@ -7,6 +7,9 @@ public sealed class ReachCastle : MissionWithCounter
 
     public override int GetCurrentProgress() => CastlesManager.GetCurrentCastleIndex();
 
-    public override string GetMissionTitle() => FormatTitle("Complete {0}. {1} Castle",
-        Count, CastlesManager.GetCastleData(Math.Max(Count - 1, 0)).LocationData.LocationType);
+    public override string GetMissionTitle()
+    {
+        LocationType location = CastlesManager.GetCastleData(Math.Max(Count - 1, 0)).LocationData.LocationType;
+        return FormatTitle("Complete {0}. {1} Castle", Count, LocalisedOr($"Locations/{location}", location.ToString()));
+    }
 }
