@@ -22,7 +22,7 @@ public class TutorialSweepTests
         });
 
         // These end with their level, which never comes again.
-        if (name is "FirstLevel" or "SecondLevel" or "WinStreak")
+        if (name is "FirstLevel" or "SecondLevel")
             return;
         Assert.True(IsRecorded(name));
 
