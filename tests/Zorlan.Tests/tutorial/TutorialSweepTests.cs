@@ -26,9 +26,6 @@ public class TutorialSweepTests
             return;
         Assert.True(IsRecorded(name));
 
-        // The deck is left open under the tab bar, which covers all but the top of its buttons.
-        if (name == "DeckSelectionFirst")
-            game.Seconds(2).TapAt(game.OnCanvas(-340, -735));
         PlayOn(campaign);
     });
 
