@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using static Zorlan.Managers.ChestsManager;
 using Zorlan.Playtest;
 
 namespace Zorlan.Tests;
@@ -60,6 +61,18 @@ public class AnalyticsTests
             Analytics.TrackCustomEvent(true, ["a", "b", "c", "d", "e", "f", "g"]);
             Analytics.Track.TrackUserCardsPackCollected(1, 0);
         }
+    }
+
+    [Fact]
+    public void An_advert_is_reported_as_offered_once_its_button_is_shown_and_not_while_it_waits_in_a_pool()
+    {
+        var play = Playthrough.From(Saves.AtLevel(20), MenuSaves.Chest(4, ChestState.InProgress)).Run(game =>
+        {
+            game.Seconds(2).Tap<ChestItem>().Tap(game.Find<ChestDetailsUI>()._closeButton).Tap<ChestItem>();
+        });
+
+        Assert.Equal(
+            ["RewardedSuggested ad_rewarded_chest_speed_up Default"], Calls(play).Where(call => call.StartsWith("Rewarded")));
     }
 
     /// <summary>Each call as its name and values, parted by blanks.</summary>

@@ -22,13 +22,10 @@ public class TutorialSweepTests
         });
 
         // These end with their level, which never comes again.
-        if (name is "FirstLevel" or "SecondLevel" or "WinStreak")
+        if (name is "FirstLevel" or "SecondLevel")
             return;
         Assert.True(IsRecorded(name));
 
-        // The deck is left open under the tab bar, which covers all but the top of its buttons.
-        if (name == "DeckSelectionFirst")
-            game.Seconds(2).TapAt(game.OnCanvas(-340, -735));
         PlayOn(campaign);
     });
 

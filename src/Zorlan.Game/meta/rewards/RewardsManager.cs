@@ -6,6 +6,11 @@ public static partial class RewardsManager
     private static readonly Queue<GlobalRewardData> _rewardsQueue = new();
     private static PopupUI? _lastShowedPopup;
 
+    /// <summary>Callers that asked to resume the saved rewards while a batch was still being handed out.</summary>
+    private static Action? _afterBatch;
+
+    private static bool _isHandingOut;
+
     public static PopupUI? LastShowedPopup() => _lastShowedPopup;
 
     public static bool IsBooster(RewardType rewardType) =>
@@ -24,15 +29,22 @@ public static partial class RewardsManager
                 reward.SetPackCode(codeSource.CardPackCode);
         }
 
+        _isHandingOut = true;
         AddRewardsToQueue(rewards);
         ApplyNextReward(onCompleted);
     }
 
     /// <summary>Resumes a batch that was cut short by closing the game.</summary>
+    /// <remarks>
+    /// The saved rewards of a batch that is on screen are that batch's own: the menu, shown while a chest opens, waits for
+    /// it instead of starting it again, which would drop the completion of whoever began it.
+    /// </remarks>
     public static void TryApplyMissingRewards(Action? onCompleted = null)
     {
         var saved = Storages.Get<ShopStorage>().Data.SavedRewardsQueue;
-        if (saved.Count > 0)
+        if (_isHandingOut && _lastShowedPopup?.IsShowed() == true)
+            _afterBatch += onCompleted;
+        else if (saved.Count > 0)
             ApplyRewards(saved, onCompleted);
         else
             onCompleted?.Invoke();
@@ -89,7 +101,10 @@ public static partial class RewardsManager
     {
         if (!_rewardsQueue.TryDequeue(out var reward))
         {
+            var waiting = _afterBatch;
+            (_isHandingOut, _afterBatch) = (false, null);
             onCompleted?.Invoke();
+            waiting?.Invoke();
             return;
         }
 

@@ -29,10 +29,14 @@ public sealed class WinStreakTutorial : TutorialBase
         GameEvents.OnFinishMultiplierClaimed += OnMultiplierClaimed;
         Hide(Tips);
         Hole.UnFocus(FocusSeconds);
-        if (Finish.GetActiveNextButton() is { } next)
+        var next = Finish.GetActiveNextButton();
+        if (next is not null)
             ShowFinger(PlaceOf(next)).PlayClickAnimation();
         CompleteStep(2);
-        yield return Wait.Until(() => _multiplierClaimed || !Finish.IsShowed());
+
+        // Next hides its own button at once, but the finish part stays until the level flow has ended the battle, and this
+        // script with it: leaving by Next counts too.
+        yield return Wait.Until(() => _multiplierClaimed || !Finish.IsShowed() || next is { IsActiveAndEnabled: false });
         SaveCompleted();
     }
 

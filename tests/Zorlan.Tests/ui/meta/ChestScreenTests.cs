@@ -23,6 +23,17 @@ public class ChestScreenTests
             Assert.Empty(game.FindAll<PopupUI>());
         });
 
+    [Fact]
+    public void A_ready_chest_tapped_while_the_menu_appears_still_closes_after_its_rewards() => AtCastle(1)
+        .With(Chest(ThreeHourChest, ChestState.Ready, waitedSeconds: 20_000))
+        .Run(game =>
+        {
+            int coins = GetChestDatas()[0].GetChestRewards()[0].Count;
+            game.Tap<ChestItem>(slot => slot._readyContainer.ActiveSelf).PassRewardPopups().Frames(2);
+            Assert.Equal(coins, Wallet(WalletType.Coins));
+            Assert.Empty(game.FindAll<PopupUI>());
+        });
+
     [Theory]
     [InlineData(4, 4, 1)]
     [InlineData(6, 1, 0)]

@@ -98,6 +98,6 @@ public sealed class RewardPopupTests
 
             game.Tap(deck.DeckList.GetItem(1)).WaitUntil(() => !game.Shows<CardsDeckOpenUI>());
             Assert.Equal([Kind.Knight, Kind.Wolf, Kind.Mammoth, Kind.Catapult], InventoryManager.GetDeckUnits());
-            Assert.True(deck.StartButton.IsActiveAndEnabled && game.CanTap(deck.DeckList.GetItem(0)));
+            Assert.True(game.CanTap(deck.StartButton) && game.CanTap(deck.DeckList.GetItem(0)));
         });
 }

@@ -66,7 +66,7 @@ public class ZAdsButton : ZButton
     {
         base.OnEnabled();
         UpdateAdsStatus(AdsService.Instance.SubscribeOnAdsUpdateStatus(_adPlace, UpdateAdsStatus));
-        Analytics.Track.TrackRewardedOffer(_adPlace, AdsService.AdPlacementType.Default);
+        StartRoutine(ReportOffer());
     }
 
     protected override void OnDisabled()
@@ -111,6 +111,16 @@ public class ZAdsButton : ZButton
         {
             ShowAdvert();
         }
+    }
+
+    /// <summary>
+    /// A pool fills itself with live copies and parks them again at once, which ends this routine: only a button that is
+    /// still there when the frame is drawn was offered to the player.
+    /// </summary>
+    private IEnumerator<Wait> ReportOffer()
+    {
+        yield return Wait.EndOfFrame;
+        Analytics.Track.TrackRewardedOffer(_adPlace, AdsService.AdPlacementType.Default);
     }
 
     private IEnumerator<Wait> ReportSkipitUsed()

@@ -49,6 +49,10 @@ public sealed class MenuUI : ScreenUI
         base.OnShowed();
         RewardsManager.TryApplyMissingRewards(() =>
         {
+            // Rewards that began before this show may end after the player has left the menu.
+            if (!IsShowed())
+                return;
+
             TryShowInvasionsUI();
             TryShowRateUs();
             BuildingSequence.Instance.OrNull()?.UpdateProgression();

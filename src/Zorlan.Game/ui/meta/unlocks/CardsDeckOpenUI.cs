@@ -57,7 +57,14 @@ public sealed class CardsDeckOpenUI : PopupUI
         else
             _deckSelect.StartButton.SceneObject.SetActive(true);
         if (Services.UI.GetPart<MenuButtonsPanelUI>() is var tabs && tabs.IsShowed())
+        {
             tabs.SceneObject.MoveToLast();
+
+            // A deck selection that stays open keeps its buttons above the bar, which would cover them.
+            if (_deckSelect.ActiveSelf)
+                _deckSelect.SceneObject.MoveToLast();
+        }
+
         base.Hide(animated);
     }
 
