@@ -90,8 +90,8 @@ public sealed class PictureTests : IDisposable
     {
         (_camera.Mask, _camera.Background) = (0, new Color(0, 0, 1));
         var canvas = SceneObject.Create("Canvas").Add<Canvas>().SceneObject;
-        SceneObject.Create("Label", canvas)
-            .Add(new Label { Text = text, FontSize = 80, Alignment = Alignment.MiddleLeft, Color = Color.White }).UiRect.Stretch();
+        var label = new Label { Text = text, FontSize = 80, Alignment = Alignment.MiddleLeft, Color = Color.White };
+        SceneObject.Create("Label", canvas).Add(label).UiRect.Stretch();
         _world.Frame();
 
         using var image = Offscreen.Capture(Height);

@@ -6,9 +6,11 @@ namespace Zorlan.Engine;
 internal static class LineBreaks
 {
     private const string NeverStartLine = "、。，．！？：；）」』】〉》…ー・々ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.!?:;)%ๆฯะาำ";
+    private const char WordBreak = '\u200B';
     private const string NeverEndLine = "（「『【〈《(";
 
-    // Thai words cannot be told apart without a dictionary, but these letters always open or close a syllable.
+    // Thai words cannot be told apart without a dictionary, but these letters always open or close a syllable. A text that
+    // marks its words with zero-width spaces breaks only there, since a syllable can be in the middle of a word.
     private const string ThaiOpeners = "เแโใไ";
     private const string ThaiClosers = "ะำๆฯ์";
 
@@ -17,10 +19,10 @@ internal static class LineBreaks
         char before = text[index - 1], after = text[index];
         if (after == ' ' || NeverStartLine.Contains(after) || NeverEndLine.Contains(before) || !StartsLetter(after))
             return false;
-        return before is ' ' or '\u200B'
+        return before is ' ' or WordBreak
             || (before == '-' && char.IsLetter(after))
             || IsIdeographic(before) || IsIdeographic(after)
-            || ThaiOpeners.Contains(after) || ThaiClosers.Contains(before);
+            || ((ThaiOpeners.Contains(after) || ThaiClosers.Contains(before)) && !text.Contains(WordBreak));
     }
 
     /// <summary>False for the characters that only complete the one before them.</summary>

@@ -8,6 +8,7 @@ public sealed class TextBlockTests
     [InlineData("a unbreakable", 6, "a|unbrea|kable")]
     [InlineData("戦いだ。勝利", 3, "戦い|だ。勝|利")]
     [InlineData("ชนะแล้วไป", 5, "ชนะ|แล้ว|ไป")]
+    [InlineData("ลอย\u200Bแมงกะพรุน\u200Bเย็น", 10, "ลอย\u200B|แมงกะพรุน\u200B|เย็น")]
     [InlineData("<b>1 < 2</b> <odd>", 20, "1 < 2 <odd>")]
     public void Lines_break_where_the_script_allows(string text, int letters, string expected)
     {
