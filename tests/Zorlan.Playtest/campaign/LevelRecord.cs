@@ -3,13 +3,19 @@ namespace Zorlan.Playtest;
 /// <summary>How one level of a campaign went.</summary>
 public sealed record LevelRecord(int Level, LevelType Kind, string Scene)
 {
-    public const string Heading = "level  kind     scene          result  seconds  units  cards  bot";
+    public const string Heading = "level  kind     scene          result     seconds  units  cards  bot  new";
 
     public bool Won { get; set; }
 
     public float Seconds { get; set; }
 
     public int MostUnits { get; set; }
+
+    /// <summary>The level timer ran out, and the armies fought on until one of them was gone.</summary>
+    public bool Overtime { get; set; }
+
+    /// <summary>What the player has had since the last level, and never had before.</summary>
+    public List<string> News { get; set; } = [];
 
     /// <summary>The mean level of the player's hand.</summary>
     public double CardLevel { get; } =
@@ -19,5 +25,6 @@ public sealed record LevelRecord(int Level, LevelType Kind, string Scene)
         .Select(DifficultyManager.GetBotUnitCurrentUpgradeLevel).DefaultIfEmpty().Average();
 
     public override string ToString() =>
-        $"{Level,5}  {Kind,-8} {Scene,-14} {(Won ? "won" : "lost"),-6} {Seconds,8:0} {MostUnits,6} {CardLevel,6:0.0} {BotCardLevel,4:0.0}";
+        $"{Level,5}  {Kind,-8} {Scene,-14} {(Won ? "won" : "lost") + (Overtime ? " late" : ""),-9} {Seconds,8:0} {MostUnits,6} "
+        + $"{CardLevel,6:0.0} {BotCardLevel,4:0.0}  {string.Join(", ", News)}";
 }

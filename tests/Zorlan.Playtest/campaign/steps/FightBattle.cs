@@ -8,7 +8,8 @@ public sealed class FightBattle : ICampaignStep
     {
         if (!Services.UI.IsScreen<GameUI>() || !FrontLine.Instance.IsInit)
             return false;
-        campaign.Player.Move();
+        if (!campaign.DrawsNothing)
+            campaign.Player.Move();
         return true;
     }
 }
