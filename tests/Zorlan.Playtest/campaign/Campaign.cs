@@ -112,6 +112,7 @@ public sealed class Campaign(GameDriver game, int seed, bool drawsNothing = fals
         _battle.Seconds += Services.UI.IsScreen<CastleLootingUI>() ? 0 : seconds;
         _battle.MostUnits = Math.Max(_battle.MostUnits, UnitsAlive());
         _battle.Overtime |= Services.UI.IsScreen<BattleFinishUI>();
+        _battle.LookAtBot(DrawEnergyManager.GetCurrentEnergy(ArmyType.Enemy) / DrawEnergyManager.GetMaxEnergy(ArmyType.Enemy));
     }
 
     private void CheckProgress()
@@ -123,6 +124,11 @@ public sealed class Campaign(GameDriver game, int seed, bool drawsNothing = fals
         if (_situations.Add($"{situation} {health:0} {coins}"))
             _lastProgress = Time.RealNow;
         else if (Time.RealNow - _lastProgress > StallSeconds)
-            throw new TimeoutException($"Nothing has moved on for {StallSeconds} s at level {Services.Game.Level}: {situation}.");
+            throw new TimeoutException($"Nothing has moved on for {StallSeconds} s at level {Services.Game.Level}: {situation}{InBattle()}.");
     }
+
+    private static string InBattle() => !Services.Scene.IsGameScene ? "" :
+        $"; {LevelsManager.GetCurrentLevelInfo()} level in {Scenes.Active.Name}, {LevelsManager.GetLevelRemainingTime()} s left, "
+        + $"{UnitsAlive()} units, energy {DrawEnergyManager.GetCurrentEnergy(ArmyType.Player):0} and "
+        + $"{DrawEnergyManager.GetCurrentEnergy(ArmyType.Enemy):0}";
 }

@@ -1,20 +1,22 @@
 namespace Zorlan.Playtest;
 
 /// <summary>
-/// What the levels of a whole campaign add up to. It holds plain data only, so that what each sitting's copy of the game
-/// adds to it comes back out of that copy.
+/// What the levels of a whole campaign add up to. Each sitting's copy of the game shares its collections with the original,
+/// so it keeps everything in collections: what a sitting adds stays even when the sitting fails.
 /// </summary>
 public sealed class CampaignTally
 {
     /// <summary>Tutorial levels come before these, and bonus, journey and revenge levels play by other rules.</summary>
     private const int FirstCountedLevel = 3;
 
+    private const string Counted = "counted", Won = "won", Overtimes = "overtimes", LastLevel = "last level";
+
+    private readonly Dictionary<string, int> _count = [];
     private readonly List<float> _seconds = [];
     private readonly List<int> _levelsWithNews = [];
     private readonly HashSet<string> _owned = [];
     private readonly HashSet<string> _tutorialsBegun = [];
     private readonly HashSet<string> _tutorialsEnded = [];
-    private int _lastLevel, _counted, _won, _overtimes, _units, _spells, _locations;
 
     /// <summary>Listens for the tutorials of the running copy of the game.</summary>
     public void Follow()
@@ -26,12 +28,12 @@ public sealed class CampaignTally
     /// <summary>Counts a finished level, and gives what the player has had since the last level and never had before.</summary>
     public List<string> Add(LevelRecord level)
     {
-        _lastLevel = level.Level;
+        _count[LastLevel] = level.Level;
         if (level.Kind == LevelType.Default && level.Level >= FirstCountedLevel)
         {
-            _counted++;
-            _won += level.Won ? 1 : 0;
-            _overtimes += level.Overtime ? 1 : 0;
+            Increase(Counted, true);
+            Increase(Won, level.Won);
+            Increase(Overtimes, level.Overtime);
             _seconds.Add(level.Seconds);
         }
 
@@ -45,28 +47,33 @@ public sealed class CampaignTally
     {
         var seconds = _seconds.Order().ToList();
         var median = seconds.Count == 0 ? 0 : (seconds[(seconds.Count - 1) / 2] + seconds[seconds.Count / 2]) / 2;
-        yield return $"default levels from {FirstCountedLevel}: {_counted}, won {Share(_won)}, median {median:0} s, "
-            + $"overtime {Share(_overtimes)}";
+        yield return $"default levels from {FirstCountedLevel}: {Get(Counted)}, won {Share(Won)}, median {median:0} s, "
+            + $"overtime {Share(Overtimes)}";
 
         var (from, gap) = LongestWait();
         yield return $"longest wait for something new: {gap} levels, after level {from}";
-        yield return $"owned: {Count("unit")} of {_units} units, {Count("spell")} of {_spells} spells, "
-            + $"{Count("location")} of {_locations} locations";
+        yield return $"owned: {Owned("unit")} units, {Owned("spell")} spells, {Owned("location")} locations";
 
         var unfinished = _tutorialsBegun.Except(_tutorialsEnded).Order().ToList();
-        yield return $"tutorials: {_tutorialsEnded.Count} ended, unfinished: {(unfinished.Count == 0 ? "none" : string.Join(", ", unfinished))}";
+        yield return $"tutorials: {_tutorialsEnded.Count} ended, unfinished: "
+            + (unfinished.Count == 0 ? "none" : string.Join(", ", unfinished));
     }
 
-    private string Share(int count) => _counted == 0 ? "-" : $"{100.0 * count / _counted:0} %";
+    private void Increase(string counter, bool really) => _count[counter] = Get(counter) + (really ? 1 : 0);
 
-    private int Count(string kind) => _owned.Count(thing => thing.StartsWith(kind + ' ', StringComparison.Ordinal));
+    private int Get(string counter) => _count.GetValueOrDefault(counter);
+
+    private string Share(string counter) => Get(Counted) == 0 ? "-" : $"{100.0 * Get(counter) / Get(Counted):0} %";
+
+    private string Owned(string kind) =>
+        $"{_owned.Count(thing => thing.StartsWith(kind + ' ', StringComparison.Ordinal))} of {Get(kind)}";
 
     /// <summary>The most levels from one that brought something new to the next that did, or to the last level played.</summary>
     private (int From, int Gap) LongestWait()
     {
         var (from, gap) = (0, 0);
         int? last = null;
-        foreach (var level in _levelsWithNews.Append(_lastLevel))
+        foreach (var level in _levelsWithNews.Append(Get(LastLevel)))
         {
             if (last is { } previous && level - previous > gap)
                 (from, gap) = (previous, level - previous);
@@ -82,9 +89,10 @@ public sealed class CampaignTally
         var units = InventoryManager.AllUnits;
         var spells = Configs.Get<MetaConfig>().SpellUnlockDatas.Select(spell => spell.EntityType).ToList();
         var castles = Configs.Get<CastlesConfig>();
-        (_units, _spells) = (units.Count, spells.Count);
-        _locations = castles.TutorialCastleDatas.Concat(castles.LoopCastleDatas).DistinctBy(data => data.LocationData.LocationType)
-            .Count();
+        _count["unit"] = units.Count;
+        _count["spell"] = spells.Count;
+        _count["location"] = castles.TutorialCastleDatas.Concat(castles.LoopCastleDatas)
+            .DistinctBy(data => data.LocationData.LocationType).Count();
 
         return units.Where(InventoryManager.IsUnitAvailable).Select(unit => $"unit {unit}")
             .Concat(spells.Where(SpellsManager.IsSpellAvailable).Select(spell => $"spell {spell}"))

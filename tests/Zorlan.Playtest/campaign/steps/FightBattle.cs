@@ -8,7 +8,8 @@ public sealed class FightBattle : ICampaignStep
     {
         if (!Services.UI.IsScreen<GameUI>() || !FrontLine.Instance.IsInit)
             return false;
-        if (!campaign.DrawsNothing)
+        // A bonus level has no opponent, and its clock only starts with a first unit, so even that player draws there.
+        if (!campaign.DrawsNothing || LevelsManager.IsBonusLevel())
             campaign.Player.Move();
         return true;
     }
