@@ -124,7 +124,10 @@ public sealed class Campaign(GameDriver game, int seed, bool drawsNothing = fals
         if (_situations.Add($"{situation} {health:0} {coins}"))
             _lastProgress = Time.RealNow;
         else if (Time.RealNow - _lastProgress > StallSeconds)
-            throw new TimeoutException($"Nothing has moved on for {StallSeconds} s at level {Services.Game.Level}: {situation}{InBattle()}.");
+        {
+            throw new TimeoutException(
+                $"Nothing has moved on for {StallSeconds} s at level {Services.Game.Level}: {situation}{InBattle()}.");
+        }
     }
 
     private static string InBattle() => !Services.Scene.IsGameScene ? "" :

@@ -14,7 +14,10 @@ public sealed class CampaignCommand : IPlaytestCommand
     {
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var levels = new Option<int>("--levels") { DefaultValueFactory = _ => 10 };
-        var idle = new Option<bool>("--draw-nothing") { Description = "Follows the tutorials, but never draws or casts in a battle." };
+        var idle = new Option<bool>("--draw-nothing")
+        {
+            Description = "Follows the tutorials, but never draws or casts in a battle against an opponent.",
+        };
         var command = new Command("campaign", "Plays from an empty save by pointer, a row for each level, and sums them up.")
         {
             seed, levels, idle,

@@ -34,7 +34,8 @@ public class ProgressionTableTests
         Assert.All(Enumerable.Range(0, Castles.Length), castle =>
         {
             float[] weights = [.. Castles[castle].Castle.Prototype.BuildParts.Select(part => part.Weight)];
-            float[] shares = [0, .. inCastles[castle].Select(rule => weights[..rule.UnlockIndex].Sum() / weights.Sum()).Order(), 1];
+            var built = inCastles[castle].Select(rule => weights[..rule.UnlockIndex].Sum() / weights.Sum());
+            float[] shares = [0, .. built.Order(), 1];
             var longest = shares.Zip(shares[1..], (from, to) => to - from).Max();
             Assert.InRange(longest, 0.3f, shares.Length > 3 ? 0.4f : 0.5f);
         });

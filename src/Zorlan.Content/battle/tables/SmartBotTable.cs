@@ -11,8 +11,12 @@ internal static class SmartBotTable
     private const int SectorsPerCastle = 3;
     private const int HandSize = 4;
 
-    /// <summary>The mean level of its cards against the castles built: about that of a player who upgrades what they can.</summary>
-    public static readonly Curve CardLevelByCastle = Curve.Linear((0.9f, 1), (2, 5), (3, 9), (4, 14), (5, 19), (6, 23), (8, 29), (10, 34), (15, 44));
+    /// <summary>
+    /// The mean level of its cards against the castles built: a little above that of a player who upgrades what they can, so
+    /// that the player's wins, which harden the bot, are not the only thing that keeps its cards up with theirs.
+    /// </summary>
+    public static readonly Curve CardLevelByCastle =
+        Curve.Linear((0.9f, 1), (2, 5), (3, 9), (4, 14), (5, 19), (6, 23), (8, 29), (10, 34), (15, 44));
 
     /// <summary>What it is worth to strike a unit that cannot strike back.</summary>
     private const float UnansweredEdge = 2.5f;
