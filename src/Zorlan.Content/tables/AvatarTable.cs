@@ -8,20 +8,20 @@ internal static class AvatarTable
     /// <summary>Opponents share this many faces. A prime, so that neighbours in a realm's list never look alike.</summary>
     private const int OpponentFaces = 59;
 
-    /// <summary>Row i wears portrait i. They come halfway through the castles that bring no unit there.</summary>
+    /// <summary>Row i wears portrait i. They come in the castles that follow the last unit, where units came before.</summary>
     private static readonly MetaConfig.UnlockVariant[] PlayerAvatars =
     [
         FromTheStart,
         FromTheStart,
         FromTheStart,
-        Building(castle: 4, parts: 3),
-        Building(castle: 6, parts: 3),
-        Building(castle: 7, parts: 3),
-        Building(castle: 9, parts: 4),
-        Building(castle: 10, parts: 4),
-        Building(castle: 11, parts: 4),
-        Building(castle: 12, parts: 4),
-        Building(castle: 13, parts: 4),
+        Building(castle: 10, parts: 3),
+        Building(castle: 10, parts: 5),
+        Building(castle: 11, parts: 3),
+        Building(castle: 11, parts: 5),
+        Building(castle: 12, parts: 3),
+        Building(castle: 12, parts: 5),
+        Building(castle: 13, parts: 3),
+        Building(castle: 13, parts: 5),
         Building(castle: 14, parts: 4),
     ];
 

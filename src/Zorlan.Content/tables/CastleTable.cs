@@ -4,7 +4,7 @@ namespace Zorlan.Content;
 
 /// <summary>
 /// The castles in building order, one for each location. The first takes two battles and the others eight to twelve: a win
-/// brings about 250 bricks at first, and up to 500 once the towers have grown.
+/// brings about 250 bricks at first, and more once the towers have grown.
 /// </summary>
 internal static class CastleTable
 {
@@ -16,19 +16,19 @@ internal static class CastleTable
     [
         new(Forest,    "Mossgate",     Bricks: 280,   BonusCoins: 1_000,   BotLevel: 1,  PartWeights: [1, 1, 1, 1]),
         new(Desert,    "Sunspire",     Bricks: 2_000, BonusCoins: 1_500,   BotLevel: 2,  PartWeights: [1, 2, 2, 2, 3]),
-        new(Snow,      "Rimehold",     Bricks: 3_800, BonusCoins: 2_500,   BotLevel: 4,  PartWeights: [1, 2, 2, 2, 3]),
-        new(Swamp,     "Mirewatch",    Bricks: 4_400, BonusCoins: 4_000,   BotLevel: 6,  PartWeights: [1, 2, 2, 2, 3]),
-        new(Volcano,   "Cinderfang",   Bricks: 4_620, BonusCoins: 6_000,   BotLevel: 8,  PartWeights: [1, 1, 1, 1, 1, 1]),
-        new(Beach,     "Shellhaven",   Bricks: 4_740, BonusCoins: 9_000,   BotLevel: 10, PartWeights: [1, 1, 1, 1, 1, 1]),
-        new(Autumn,    "Amberleaf",    Bricks: 4_860, BonusCoins: 13_000,  BotLevel: 12, PartWeights: [1, 1, 1, 1, 1, 1]),
-        new(Jungle,    "Vinecrown",    Bricks: 4_980, BonusCoins: 19_000,  BotLevel: 14, PartWeights: [1, 1, 1, 1, 1, 1]),
-        new(Canyon,    "Echorock",     Bricks: 5_040, BonusCoins: 27_000,  BotLevel: 16, PartWeights: [2, 2, 2, 2, 2, 3, 3]),
-        new(Graveyard, "Gloomtoll",    Bricks: 5_120, BonusCoins: 38_000,  BotLevel: 18, PartWeights: [2, 2, 2, 2, 2, 3, 3]),
-        new(Blossom,   "Petalcourt",   Bricks: 5_200, BonusCoins: 54_000,  BotLevel: 20, PartWeights: [2, 2, 2, 2, 2, 3, 3]),
-        new(Crystal,   "Glimmerpeak",  Bricks: 5_280, BonusCoins: 75_000,  BotLevel: 22, PartWeights: [2, 2, 2, 2, 2, 3, 3]),
-        new(Ruins,     "Elderarch",    Bricks: 5_360, BonusCoins: 100_000, BotLevel: 24, PartWeights: [1, 1, 1, 1, 1, 1, 1, 1]),
-        new(Candy,     "Toffeetop",    Bricks: 5_440, BonusCoins: 140_000, BotLevel: 26, PartWeights: [1, 1, 1, 1, 1, 1, 1, 1]),
-        new(Farm,      "Barleymill",   Bricks: 5_600, BonusCoins: 200_000, BotLevel: 28, PartWeights: [1, 1, 1, 1, 1, 1, 1, 1]),
+        new(Snow,      "Rimehold",     Bricks: 2_600, BonusCoins: 2_500,   BotLevel: 4,  PartWeights: [1, 2, 2, 2, 3]),
+        new(Swamp,     "Mirewatch",    Bricks: 2_900, BonusCoins: 4_000,   BotLevel: 6,  PartWeights: [1, 2, 2, 2, 3]),
+        new(Volcano,   "Cinderfang",   Bricks: 3_300, BonusCoins: 6_000,   BotLevel: 8,  PartWeights: [1, 1, 1, 1, 1, 1]),
+        new(Beach,     "Shellhaven",   Bricks: 3_600, BonusCoins: 9_000,   BotLevel: 10, PartWeights: [1, 1, 1, 1, 1, 1]),
+        new(Autumn,    "Amberleaf",    Bricks: 3_888, BonusCoins: 13_000,  BotLevel: 12, PartWeights: [1, 1, 1, 1, 1, 1]),
+        new(Jungle,    "Vinecrown",    Bricks: 3_984, BonusCoins: 19_000,  BotLevel: 14, PartWeights: [1, 1, 1, 1, 1, 1]),
+        new(Canyon,    "Echorock",     Bricks: 4_032, BonusCoins: 27_000,  BotLevel: 16, PartWeights: [2, 2, 2, 2, 2, 3, 3]),
+        new(Graveyard, "Gloomtoll",    Bricks: 4_096, BonusCoins: 38_000,  BotLevel: 18, PartWeights: [2, 2, 2, 2, 2, 3, 3]),
+        new(Blossom,   "Petalcourt",   Bricks: 4_160, BonusCoins: 54_000,  BotLevel: 20, PartWeights: [2, 2, 2, 2, 2, 3, 3]),
+        new(Crystal,   "Glimmerpeak",  Bricks: 4_224, BonusCoins: 75_000,  BotLevel: 22, PartWeights: [2, 2, 2, 2, 2, 3, 3]),
+        new(Ruins,     "Elderarch",    Bricks: 4_288, BonusCoins: 100_000, BotLevel: 24, PartWeights: [1, 1, 1, 1, 1, 1, 1, 1]),
+        new(Candy,     "Toffeetop",    Bricks: 4_352, BonusCoins: 140_000, BotLevel: 26, PartWeights: [1, 1, 1, 1, 1, 1, 1, 1]),
+        new(Farm,      "Barleymill",   Bricks: 4_480, BonusCoins: 200_000, BotLevel: 28, PartWeights: [1, 1, 1, 1, 1, 1, 1, 1]),
     ];
 
     public static CastlesConfig Build() => new()

@@ -4,8 +4,9 @@ using static MetaConfig.UnlockVariant.ProgressionType;
 namespace Zorlan.Content;
 
 /// <summary>
-/// What the player gets when. Every finished castle brings a unit and a location, and halfway through every castle comes a
-/// unit or an avatar (see <see cref="AvatarTable"/>), so something new is never more than about five battles away.
+/// What the player gets when. Every castle is new ground, and a third and two thirds of the way through each comes a unit
+/// (or, once every unit is out, an avatar: see <see cref="AvatarTable"/>), so something new is never more than about five
+/// battles away.
 /// </summary>
 internal static class UnlockTable
 {
@@ -17,23 +18,23 @@ internal static class UnlockTable
         new(MortalEntityType.Mammoth, Building(castle: 0, parts: 2)),
         new(MortalEntityType.Catapult, Reaching(castle: 1)),
         new(MortalEntityType.Wolf, Building(castle: 1, parts: 2)),
-        new(MortalEntityType.Shieldman, Reaching(castle: 2)),
-        new(MortalEntityType.Marksman, Building(castle: 2, parts: 3)),
-        new(MortalEntityType.Wasp, Reaching(castle: 3)),
-        new(MortalEntityType.Bomberman, Building(castle: 3, parts: 3)),
-        new(MortalEntityType.Ninja, Reaching(castle: 4)),
-        new(MortalEntityType.Cleric, Reaching(castle: 5)),
-        new(MortalEntityType.Bread, Building(castle: 5, parts: 3)),
-        new(MortalEntityType.Ballista, Reaching(castle: 6)),
-        new(MortalEntityType.Bomb, Reaching(castle: 7)),
-        new(MortalEntityType.Electro, Reaching(castle: 8)),
-        new(MortalEntityType.CannonTemporary, Building(castle: 8, parts: 4)),
-        new(MortalEntityType.Scorpion, Reaching(castle: 9)),
-        new(MortalEntityType.Jellyfish, Reaching(castle: 10)),
-        new(MortalEntityType.MeleeBot, Reaching(castle: 11)),
-        new(MortalEntityType.RangeBot, Reaching(castle: 12)),
-        new(MortalEntityType.ArcherHero, Reaching(castle: 13)),
-        new(MortalEntityType.KnightHero, Reaching(castle: 14)),
+        new(MortalEntityType.Shieldman, Building(castle: 1, parts: 4)),
+        new(MortalEntityType.Marksman, Building(castle: 2, parts: 2)),
+        new(MortalEntityType.Wasp, Building(castle: 2, parts: 4)),
+        new(MortalEntityType.Bomberman, Building(castle: 3, parts: 2)),
+        new(MortalEntityType.Ninja, Building(castle: 3, parts: 4)),
+        new(MortalEntityType.Cleric, Building(castle: 4, parts: 2)),
+        new(MortalEntityType.Bread, Building(castle: 4, parts: 4)),
+        new(MortalEntityType.Ballista, Building(castle: 5, parts: 2)),
+        new(MortalEntityType.Bomb, Building(castle: 5, parts: 4)),
+        new(MortalEntityType.Electro, Building(castle: 6, parts: 2)),
+        new(MortalEntityType.CannonTemporary, Building(castle: 6, parts: 4)),
+        new(MortalEntityType.Scorpion, Building(castle: 7, parts: 2)),
+        new(MortalEntityType.Jellyfish, Building(castle: 7, parts: 4)),
+        new(MortalEntityType.MeleeBot, Building(castle: 8, parts: 3)),
+        new(MortalEntityType.RangeBot, Building(castle: 8, parts: 5)),
+        new(MortalEntityType.ArcherHero, Building(castle: 9, parts: 3)),
+        new(MortalEntityType.KnightHero, Building(castle: 9, parts: 5)),
     ];
 
     public static IEnumerable<MortalEntityType> Cards => Units.Select(unit => unit.EntityType);
@@ -61,7 +62,7 @@ internal static class UnlockTable
     /// <summary>Once that many parts of the castle stand.</summary>
     public static UnlockVariant Building(int castle, int parts) => new(ByCastlesProgression, parts, castle);
 
-    /// <summary>The prize for finishing the castle before. One unit a castle at most.</summary>
+    /// <summary>The prize for finishing the castle before.</summary>
     private static UnlockVariant Reaching(int castle) => Building(castle, parts: 0);
 
     private static UnlockVariant AtLevel(int level) => new(ByLevelsProgression, level);

@@ -1,7 +1,7 @@
 namespace Zorlan.Playtest;
 
 /// <summary>Plays level after level by pointer, letting each <see cref="ICampaignStep"/> handle what it knows.</summary>
-public sealed class Campaign(GameDriver game, int seed)
+public sealed class Campaign(GameDriver game, int seed, bool drawsNothing = false)
 {
     private const float StallSeconds = 60;
     private const float GlanceSeconds = 0.25f;
@@ -18,6 +18,9 @@ public sealed class Campaign(GameDriver game, int seed)
     public GameDriver Game => game;
 
     public BattlePlayer Player { get; } = new(game, seed);
+
+    /// <summary>Does all but fight: it follows the tutorials, and otherwise leaves its battles to the opponent.</summary>
+    public bool DrawsNothing => drawsNothing;
 
     /// <summary>The player's own, so that its whims do not move the game's dice.</summary>
     public Dice Dice { get; } = new(seed);
@@ -108,6 +111,8 @@ public sealed class Campaign(GameDriver game, int seed)
         _battle ??= new LevelRecord(Services.Game.Level, LevelsManager.GetCurrentLevelInfo(), Scenes.Active.Name);
         _battle.Seconds += Services.UI.IsScreen<CastleLootingUI>() ? 0 : seconds;
         _battle.MostUnits = Math.Max(_battle.MostUnits, UnitsAlive());
+        _battle.Overtime |= Services.UI.IsScreen<BattleFinishUI>();
+        _battle.LookAtBot(DrawEnergyManager.GetCurrentEnergy(ArmyType.Enemy) / DrawEnergyManager.GetMaxEnergy(ArmyType.Enemy));
     }
 
     private void CheckProgress()
@@ -119,6 +124,14 @@ public sealed class Campaign(GameDriver game, int seed)
         if (_situations.Add($"{situation} {health:0} {coins}"))
             _lastProgress = Time.RealNow;
         else if (Time.RealNow - _lastProgress > StallSeconds)
-            throw new TimeoutException($"Nothing has moved on for {StallSeconds} s at level {Services.Game.Level}: {situation}.");
+        {
+            throw new TimeoutException(
+                $"Nothing has moved on for {StallSeconds} s at level {Services.Game.Level}: {situation}{InBattle()}.");
+        }
     }
+
+    private static string InBattle() => !Services.Scene.IsGameScene ? "" :
+        $"; {LevelsManager.GetCurrentLevelInfo()} level in {Scenes.Active.Name}, {LevelsManager.GetLevelRemainingTime()} s left, "
+        + $"{UnitsAlive()} units, energy {DrawEnergyManager.GetCurrentEnergy(ArmyType.Player):0} and "
+        + $"{DrawEnergyManager.GetCurrentEnergy(ArmyType.Enemy):0}";
 }

@@ -14,19 +14,30 @@ public sealed class CampaignCommand : IPlaytestCommand
     {
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var levels = new Option<int>("--levels") { DefaultValueFactory = _ => 10 };
-        var command = new Command("campaign", "Plays from an empty save by pointer, a row for each level.") { seed, levels };
-        command.SetAction(parsed => Play(parsed.GetValue(seed), parsed.GetValue(levels)));
+        var idle = new Option<bool>("--draw-nothing")
+        {
+            Description = "Follows the tutorials, but never draws or casts in a battle against an opponent.",
+        };
+        var command = new Command("campaign", "Plays from an empty save by pointer, a row for each level, and sums them up.")
+        {
+            seed, levels, idle,
+        };
+        command.SetAction(parsed => Play(parsed.GetValue(seed), parsed.GetValue(levels), parsed.GetValue(idle)));
         return command;
     }
 
-    private static int Play(int seed, int levels)
+    private static int Play(int seed, int levels, bool drawsNothing)
     {
         Console.WriteLine(LevelRecord.Heading);
+        var tally = new CampaignTally();
         try
         {
             var play = Playthrough.New();
             for (int played = 0; played < levels; played += LevelsPerSitting)
-                Sit(play, seed + played, Math.Min(LevelsPerSitting, levels - played)).Later(hours: HoursBetweenSittings);
+            {
+                var sitting = Math.Min(LevelsPerSitting, levels - played);
+                Sit(play, seed + played, sitting, drawsNothing, tally).Later(hours: HoursBetweenSittings);
+            }
             return 0;
         }
         catch (Exception failure)
@@ -34,15 +45,26 @@ public sealed class CampaignCommand : IPlaytestCommand
             Console.Error.WriteLine(failure);
             return 1;
         }
+        finally
+        {
+            foreach (var line in tally.Summary())
+                Console.WriteLine(line);
+        }
     }
 
     /// <summary>Starts the game, plays some levels and closes it.</summary>
-    private static Playthrough Sit(Playthrough play, int seed, int levels) => play.WithSeed(seed).Run(game =>
-    {
-        game.FrameSeconds = 1f / 30;
-        var campaign = new Campaign(game, seed);
-        GameEvents.OnTutorialFinished += tutorial => Console.WriteLine($"{"",7}{tutorial.GetType().Name} ended");
-        campaign.Play(levels, Console.WriteLine);
-        Console.WriteLine($"{"",7}{string.Join(", ", campaign.Confirmed.Select(done => $"{done.Key} x{done.Value}"))}");
-    });
+    private static Playthrough Sit(Playthrough play, int seed, int levels, bool drawsNothing, CampaignTally tally) =>
+        play.WithSeed(seed).Run(game =>
+        {
+            game.FrameSeconds = 1f / 30;
+            var campaign = new Campaign(game, seed, drawsNothing);
+            tally.Follow();
+            GameEvents.OnTutorialFinished += tutorial => Console.WriteLine($"{"",7}{tutorial.GetType().Name} ended");
+            campaign.Play(levels, level =>
+            {
+                level.News = tally.Add(level);
+                Console.WriteLine(level);
+            });
+            Console.WriteLine($"{"",7}{string.Join(", ", campaign.Confirmed.Select(done => $"{done.Key} x{done.Value}"))}");
+        });
 }

@@ -98,8 +98,10 @@ public class BattleSweepTests
                     && front.ObstaclePolygons.Exists(obstacle => obstacle.Polygon.PointIsInsidePolygon(unit.Position)),
                     $"{Scenes.Active}: {unit} is in an obstacle: {unit.Position}");
 
-                // Guards and defenders hold their places by design.
-                var busy = unit.CurrentTargetForAttack != null || unit.IsStandaloneEntity || LevelsManager.IsDefenseLevel();
+                // Guards and defenders hold their places by design, and in overtime nobody can reach a foe fighting from a tower.
+                var busy = unit.CurrentTargetForAttack != null || unit.IsStandaloneEntity || LevelsManager.IsDefenseLevel()
+                    || (!LevelSequence.Instance!.IsTowerTargetingAvailable()
+                        && unit.Army.GetOpponent().GetArmyController().AllCharacters.TrueForAll(foe => foe.IsMounted()));
                 if (busy || !_resting.TryGetValue(unit, out var rest) || Vector3.Distance(rest.Place, unit.Position) > 1)
                     _resting[unit] = rest = (unit.Position, Time.Now);
                 Assert.True(Time.Now - rest.Since < Patience, $"{Scenes.Active}: {unit} is stuck at {unit.Position}");

@@ -15,27 +15,29 @@ public class ProgressionTableTests
         [.. Configs.Get<CastlesConfig>().TutorialCastleDatas, .. Configs.Get<CastlesConfig>().LoopCastleDatas];
 
     [Fact]
-    public void Every_card_unlocks_in_order_and_every_castle_brings_something_halfway_and_at_its_end() => Check(() =>
+    public void Every_card_unlocks_in_order_and_no_castle_goes_far_without_something_new() => Check(() =>
     {
         Assert.Equal([Unit.Knight, Unit.Archer, Unit.Mammoth, Unit.Catapult], Meta.AllUnits[..4]);
         Assert.Distinct(Meta.AllUnits);
         Assert.Equal(Meta.AllUnits, Meta.UnitUnlockDatas.Select(data => data.EntityType));
         Assert.Equal([default, new(ByLevelsProgression, 1)], Meta.UnitUnlockDatas[..2].Select(data => data.UnlockInfo));
+        Assert.Equal(new(ByCastlesProgression, 0, 1), Meta.UnitUnlockDatas[3].UnlockInfo);
 
         var units = Meta.UnitUnlockDatas[2..].Select(data => data.UnlockInfo).ToList();
         var avatars =
             Configs.Get<AvatarsConfig>().UserAvatars.Select(avatar => avatar.UnlockVariant).Where(rule => rule != default);
         Assert.Equal(units.OrderBy(rule => (rule.UnlockBase, rule.UnlockIndex)), units);
-        Assert.Equal(Enumerable.Range(1, Castles.Length - 1),
-            units.Where(rule => rule.UnlockIndex == 0).Select(rule => rule.UnlockBase));
+        Assert.All(units.Concat(avatars), rule => Assert.Equal(ByCastlesProgression, rule.ProgressionVariant));
 
-        var halfway = units.Concat(avatars).Where(rule => rule.UnlockIndex > 0).ToList();
-        Assert.Equal(Enumerable.Range(0, Castles.Length), halfway.Select(rule => rule.UnlockBase).Order());
-        Assert.All(halfway, rule =>
+        // The castle itself is new at its start, and so is what its parts bring on the way.
+        var inCastles = units.Concat(avatars).Where(rule => rule.UnlockIndex > 0).ToLookup(rule => rule.UnlockBase);
+        Assert.All(Enumerable.Range(0, Castles.Length), castle =>
         {
-            float[] weights = [.. Castles[rule.UnlockBase].Castle.Prototype.BuildParts.Select(part => part.Weight)];
-            Assert.Equal(ByCastlesProgression, rule.ProgressionVariant);
-            Assert.InRange(weights[..rule.UnlockIndex].Sum() / weights.Sum(), 0.3f, 0.6f);
+            float[] weights = [.. Castles[castle].Castle.Prototype.BuildParts.Select(part => part.Weight)];
+            var built = inCastles[castle].Select(rule => weights[..rule.UnlockIndex].Sum() / weights.Sum());
+            float[] shares = [0, .. built.Order(), 1];
+            var longest = shares.Zip(shares[1..], (from, to) => to - from).Max();
+            Assert.InRange(longest, 0.3f, shares.Length > 3 ? 0.4f : 0.5f);
         });
     });
 

@@ -12,7 +12,7 @@ public class CombatTests
         var knight = Arena.Place<Knight>(Player, -8, -8);
         var blow = new AttackCommand(knight);
         Assert.True(knight.GetDamage() > knight.GetDamageBaseModified());
-        Assert.Equal(knight.GetDamage(), blow.GetDamage(game.Find<Tower>()));
+        Assert.Equal(knight.GetDamage() * Roster.TowerShare, blow.GetDamage(game.Find<Tower>()), 0.001f);
         Assert.Equal(knight.GetDamage() * Roster.CounterFactor, blow.GetDamage(Arena.Place<Wolf>(Enemy, 8, 8)), 0.001f);
         Assert.Equal(knight.GetDamageBaseModified(), blow.GetDamage(game.Put(Placed.Barrel(), 8, 0)));
         Assert.Equal(knight.GetDamageBaseModified(), blow.GetDamage(game.Put(Placed.EnergyPickup(), 8, -3)));

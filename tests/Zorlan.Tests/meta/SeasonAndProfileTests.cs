@@ -28,9 +28,9 @@ public class SeasonAndProfileTests
     });
 
     [Fact]
-    public void An_avatar_that_unlocks_in_a_later_run_still_gets_its_popup() => InMenu(castle: 4)
+    public void An_avatar_that_unlocks_in_a_later_run_still_gets_its_popup() => InMenu(castle: 10)
         .Run(game => Assert.Null(AvatarsManager.GetNewAvatar()))
-        .With(Saves.AtCastle(5))
+        .With(Saves.AtCastle(11))
         .Run(game =>
         {
             Assert.Same(AvatarsManager.GetUserAvatars()[3], AvatarsManager.GetNewAvatar());

@@ -11,8 +11,12 @@ internal static class SmartBotTable
     private const int SectorsPerCastle = 3;
     private const int HandSize = 4;
 
-    /// <summary>The mean level of its cards against the castles built: about that of a player who upgrades what they can.</summary>
-    public static readonly Curve CardLevelByCastle = Curve.Linear((0.9f, 1), (2, 6), (3, 10.5f), (4, 14), (6, 19), (10, 26), (15, 33));
+    /// <summary>
+    /// The mean level of its cards against the castles built: a little above that of a player who upgrades what they can, so
+    /// that the player's wins, which harden the bot, are not the only thing that keeps its cards up with theirs.
+    /// </summary>
+    public static readonly Curve CardLevelByCastle =
+        Curve.Linear((0.9f, 1), (2, 5), (3, 9), (4, 14), (5, 19), (6, 23), (8, 29), (10, 34), (15, 44));
 
     /// <summary>What it is worth to strike a unit that cannot strike back.</summary>
     private const float UnansweredEdge = 2.5f;
@@ -20,12 +24,12 @@ internal static class SmartBotTable
     /// <summary>A unit that reaches farther than this counts as ranged.</summary>
     private const float MeleeReach = 3;
 
-    private static readonly Level Clumsy = Play("Clumsy", faults: 0.5f, pace: 1.8f, spending: 15) with { MaxUsesBySession = 0 };
-    private static readonly Level Casual = Play("Casual", faults: 0.35f, pace: 1.4f, spending: 22);
-    private static readonly Level Steady = Play("Steady", faults: 0.2f, pace: 1.1f, spending: 30);
-    private static readonly Level Sharp = Play("Sharp", faults: 0.1f, pace: 0.9f, spending: 38);
+    private static readonly Level Clumsy = Play("Clumsy", faults: 0.5f, pace: 1.3f, spending: 22) with { MaxUsesBySession = 0 };
+    private static readonly Level Casual = Play("Casual", faults: 0.35f, pace: 1.1f, spending: 28);
+    private static readonly Level Steady = Play("Steady", faults: 0.2f, pace: 0.9f, spending: 34);
+    private static readonly Level Sharp = Play("Sharp", faults: 0.1f, pace: 0.75f, spending: 40);
     private static readonly Level Ruthless =
-        Play("Ruthless", faults: 0.03f, pace: 0.7f, spending: 45) with { MaxUsesBySession = 2 };
+        Play("Ruthless", faults: 0.03f, pace: 0.6f, spending: 46) with { MaxUsesBySession = 2 };
 
     public static SmartBotConfig Build()
     {
@@ -43,7 +47,7 @@ internal static class SmartBotTable
             BotDifficulty = new()
             {
                 DifficultyLevels = [Clumsy, Casual, Steady, Sharp, Ruthless],
-                DecreaseDifficultyDelays = [new(25, 35), new(15, 25), new(12, 18)],
+                DecreaseDifficultyDelays = [new(40, 55), new(25, 35), new(20, 30)],
                 PowerupCustomDifficultyLevels = [Clumsy, Casual, Steady],
                 PowerupDecreaseDifficultyDelays = [new(12, 18), new(10, 15)],
             },

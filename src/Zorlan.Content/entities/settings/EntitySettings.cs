@@ -53,7 +53,10 @@ internal static class EntitySettings
             PriorityTargets = sheet.Siege > 1 ? [.. sheet.Counters, Kind.Tower, Kind.Building] : [.. sheet.Counters],
             UnreachableTargets = sheet.HitsFlyers ? [] : [Kind.AirUnit, Kind.Wasp, Kind.Jellyfish],
             DamageModifiers =
-                [.. sheet.Counters.Select(kind => Against(kind, Roster.CounterFactor)), Against(Kind.Tower, sheet.Siege)],
+            [
+                .. sheet.Counters.Select(kind => Against(kind, Roster.CounterFactor)),
+                Against(Kind.Tower, sheet.Siege * Roster.TowerShare),
+            ],
             FullUnitDescriptionId = $"UnitInfo/Description/{sheet.Kind}",
             PreviewClip = UnitShowreel.Of(sheet.Kind),
             VideoPreviewTitleId = $"UnitInfo/Title/{sheet.Kind}",

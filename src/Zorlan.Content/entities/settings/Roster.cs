@@ -9,6 +9,9 @@ public static class Roster
     /// <summary>The damage factor against a countered kind.</summary>
     public const float CounterFactor = 1.5f;
 
+    /// <summary>The share of a unit's damage that towers take, times its own siege: one rush seldom fells a tower.</summary>
+    public const float TowerShare = 0.25f;
+
     private const MortalEntityCategory Range = MortalEntityCategory.Range;
 
     public static IReadOnlyList<UnitSheet> Units { get; } =

@@ -8,7 +8,13 @@ public sealed class FightBattle : ICampaignStep
     {
         if (!Services.UI.IsScreen<GameUI>() || !FrontLine.Instance.IsInit)
             return false;
-        campaign.Player.Move();
+        // A bonus level has no opponent, and its clock only starts with a first unit, so even that player draws there.
+        if (!campaign.DrawsNothing || LevelsManager.IsBonusLevel())
+            campaign.Player.Move();
+
+        // A journey's opponent only guards its towers, so such a battle would never end: that player gives it up.
+        else if (LevelsManager.IsJourneyLevel())
+            campaign.TryTap(campaign.Game.Find<GameUI>()._surrenderButton);
         return true;
     }
 }
