@@ -93,7 +93,8 @@ public sealed partial class FinishUI : ScreenPartUI
     {
         if (IsVictory)
             JourneyManager.TryIncreaseJourneyIndex();
-        Storages.Get<GameStorage>().Data.Level++;
+        var save = Storages.Get<GameStorage>().Data;
+        save.Level = save.Level.AddUnchecked(1);
         Storages.Save<GameStorage>();
     }
 
