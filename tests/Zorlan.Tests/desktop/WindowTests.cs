@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Zorlan.Desktop;
 using Zorlan.Playtest;
 
@@ -102,21 +101,12 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void A_game_that_is_killed_as_it_saves_leaves_every_save_readable()
+    public void A_game_that_is_killed_as_it_plays_and_saves_leaves_every_save_readable()
     {
         using var display = StartDisplay();
-        for (var files = 1; files <= 3; files++)
-        {
-            _dataFolder = _folder.CreateSubdirectory($"run {files}").FullName;
-            using var game = Start("Zorlan.Desktop", "--size", "180x320");
-
-            // A draft counts, so the kill follows the start of a write as closely as it can.
-            Assert.True(SpinWait.SpinUntil(() => Saves("*Storage.json*").Length >= files, TimeSpan.FromSeconds(90)));
-            game.Kill();
-            Assert.All(Saves("*Storage.json"), path => JsonElement.Parse(File.ReadAllText(path)));
-        }
-
-        string[] Saves(string pattern) => Directory.GetFiles(_dataFolder, pattern);
+        var killer = new Killer(_environment["DISPLAY"]!, _dataFolder, seed: 3);
+        killer.Kill(times: 3, longestLife: 8);
+        Assert.True(killer.SavesRead > 0);
     }
 
     private ChildProcess StartDisplay()
