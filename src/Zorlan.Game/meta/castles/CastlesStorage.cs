@@ -4,12 +4,8 @@ public sealed class CastlesStorage : Storage<CastlesStorage.CastlesStorageData>
     {
         base.FromJson(json);
         Data.JourneyLevelIndex = Math.Clamp(Data.JourneyLevelIndex, 0, Configs.Get<JourneyLevelsConfig>().JourneyMissions.Count);
-        for (int index = 0; index < Data.CastleSaves.Count; index++)
-        {
-            var castle = Data.CastleSaves[index];
-            castle.SpendedBricksCount = Math.Clamp(castle.SpendedBricksCount, 0, CastlesManager.GetCastleData(index).BricksCost);
-            castle.BuildAttempts = Math.Max(castle.BuildAttempts, 0);
-        }
+        foreach (var castle in Data.CastleSaves)
+            castle.SpendedBricksCount = Math.Max(castle.SpendedBricksCount, 0);
     }
 
     public sealed class CastlesStorageData
