@@ -73,7 +73,7 @@ public sealed class LocationsService : Component, ILocationsService
         if (played == LevelType.Default)
             Save.EasyLevelStreak = DifficultyManager.IsEasyLevel() ? 0 : Save.EasyLevelStreak + 1;
 
-        Save.LevelIndexInLocation = Save.LevelIndexInLocation.AddUnchecked(1);
+        Save.LevelIndexInLocation++;
         Storages.Save<GameStorage>();
     }
 }

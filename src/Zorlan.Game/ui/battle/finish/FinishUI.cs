@@ -93,8 +93,7 @@ public sealed partial class FinishUI : ScreenPartUI
     {
         if (IsVictory)
             JourneyManager.TryIncreaseJourneyIndex();
-        var save = Storages.Get<GameStorage>().Data;
-        save.Level = save.Level.AddUnchecked(1);
+        Storages.Get<GameStorage>().Data.Level++;
         Storages.Save<GameStorage>();
     }
 
