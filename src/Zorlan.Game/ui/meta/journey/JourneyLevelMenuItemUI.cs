@@ -56,7 +56,7 @@ public sealed class JourneyLevelMenuItemUI : UIElement
 
         // Without a unit the average is not a number, which is neither weak nor strong.
         var deck = InventoryManager.GetDeckUnits().FindAll(InventoryManager.IsUnitAvailable);
-        float player = (float)deck.Sum(unit => (long)InventoryManager.GetUnitCurrentUpgradeLevel(unit)) / deck.Count;
+        float player = (float)deck.Sum(InventoryManager.GetUnitCurrentUpgradeLevel) / deck.Count;
         bool isOutmatched = player <= enemy - NotableLevelGap;
 
         _warningIcon.SetActive(isOutmatched);
