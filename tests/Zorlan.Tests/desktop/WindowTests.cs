@@ -101,6 +101,33 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_data_folder_that_can_no_longer_be_written_is_told_in_one_line()
+    {
+        using var display = StartDisplay();
+        _dataFolder = Path.Combine(_folder.FullName, "saves");
+        using var game = Start("Zorlan.Desktop", "--debug", "--size", "180x320");
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(Path.Combine(_dataFolder, "GameStorage.json")), TimeSpan.FromSeconds(90)));
+        var window = Operate("search --name ^Zorlan$", answers: true);
+        Directory.Move(_dataFolder, $"{_dataFolder} moved");
+        File.WriteAllText(_dataFolder, "");
+
+        // The debug key wins the battle, and a won battle is saved. The window may be gone before a key reaches it.
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            PressWin();
+            return game.HasExited;
+        }, TimeSpan.FromSeconds(90)));
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains($"cannot write its saves to {_dataFolder}", game.Errors.Last());
+
+        void PressWin()
+        {
+            using var tool = new ChildProcess("xdotool", ["key", "--window", window, "s"], _environment);
+            tool.WaitForExit();
+        }
+    }
+
+    [Fact]
     public void A_game_that_is_killed_as_it_plays_and_saves_leaves_every_save_readable()
     {
         using var display = StartDisplay();
