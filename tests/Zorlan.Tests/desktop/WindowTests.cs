@@ -106,7 +106,8 @@ public sealed class WindowTests : IDisposable
         using var display = StartDisplay();
         _dataFolder = Path.Combine(_folder.FullName, "saves");
         using var game = Start("Zorlan.Desktop", "--debug", "--size", "180x320");
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(Path.Combine(_dataFolder, "GameStorage.json")), TimeSpan.FromSeconds(90)));
+        var firstSave = Path.Combine(_dataFolder, "GameStorage.json");
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(firstSave), TimeSpan.FromSeconds(90)));
         var window = Operate("search --name ^Zorlan$", answers: true);
         Directory.Move(_dataFolder, $"{_dataFolder} moved");
         File.WriteAllText(_dataFolder, "");
