@@ -27,8 +27,14 @@ public sealed class Killer(string display, string dataFolder, int seed)
         {
             bool atWrite = _dice.Chance(0.5f);
             var life = TimeSpan.FromSeconds(_dice.Range(1f, longestLife));
+            var began = DateTime.UtcNow;
             var moment = Play(atWrite, life, TimeSpan.FromSeconds(longestLife), new Dice(seed * 1000 + kill));
             int read = ReadAll();
+
+            // A draft of this run that was never renamed is a write that the kill cut off.
+            var drafts = new DirectoryInfo(dataFolder).GetFiles("*.tmp");
+            if (Array.Find(drafts, draft => draft.LastWriteTimeUtc > began) is { } cut)
+                moment += $", {cut.Name} cut off";
             SavesRead += read;
             report?.Invoke($"kill {kill}: {moment}, {read} saves read");
         }
