@@ -17,7 +17,7 @@ public class DamagedSaveTests
         new("empty", Unreadable: true, Text: _ => ""),
         new("cut short", Unreadable: true, Text: text => text[..(text.Length / 2)]),
         new("null", Unreadable: true, Text: _ => "null"),
-        new("wrong types", Unreadable: true, Value: (type, value) => value.Type switch
+        new("wrong types", Unreadable: true, Value: (_, value) => value.Type switch
         {
             JTokenType.Integer or JTokenType.Float => "many",
             JTokenType.String => new JObject(),
