@@ -30,6 +30,10 @@ public sealed class GameWindow
             if (sound is not null)
                 world.Platform.Provide<ISoundDevice>(sound);
             new GameWindow(window, painter, world).Run(start);
+
+            // The game ends itself when a save fails: a folder that can no longer be written is told of as at the start.
+            if (world.QuitRequested)
+                DataFolder.RequireWritable(options.DataFolder);
             return 0;
         }
         catch (HostException lack)

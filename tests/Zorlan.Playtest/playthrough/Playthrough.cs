@@ -6,9 +6,16 @@ namespace Zorlan.Playtest;
 /// </summary>
 public sealed class Playthrough
 {
-    private readonly RunSettings _settings = new();
-    private readonly Dictionary<string, byte[]> _files = [];
+    private readonly RunSettings _settings;
+    private readonly Dictionary<string, byte[]> _files;
     private readonly List<Action> _preparations = [];
+
+    private Playthrough(RunSettings settings, Dictionary<string, byte[]> files) => (_settings, _files) = (settings, files);
+
+    private Playthrough()
+        : this(new RunSettings(), [])
+    {
+    }
 
     /// <summary>A first start, with no saves.</summary>
     public static Playthrough New() => new();
@@ -19,6 +26,11 @@ public sealed class Playthrough
     public static Playthrough From(params Action[] saves) => new Playthrough().With(saves);
 
     public IReadOnlyCollection<string> FileNames => _files.Keys;
+
+    /// <summary>Another player with this one's files, calendar and options, whose runs leave this one as it is.</summary>
+    public Playthrough Copy() => _preparations.Count == 0
+        ? new Playthrough(_settings.Copy(), new Dictionary<string, byte[]>(_files))
+        : throw new InvalidOperationException("Run the changes to the saves before copying them.");
 
     /// <summary>Changes the save records before the next run.</summary>
     public Playthrough With(params Action[] saves) => Change(() => _preparations.AddRange(saves));

@@ -12,4 +12,11 @@ internal sealed class RunSettings
     public bool Adverts;
     public string? Scene;
     public List<string> ExpectedErrors = [];
+
+    public RunSettings Copy()
+    {
+        var copy = (RunSettings)MemberwiseClone();
+        copy.ExpectedErrors = [.. ExpectedErrors];
+        return copy;
+    }
 }

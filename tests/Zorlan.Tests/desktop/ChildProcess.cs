@@ -44,6 +44,8 @@ internal sealed class ChildProcess : IDisposable
 
     public IReadOnlyCollection<string> Errors => _errors;
 
+    public bool HasExited => _process.HasExited;
+
     public string NextLine() => _output.TryTake(out var line, Patience)
         ? line
         : throw new TimeoutException($"{_process.StartInfo.FileName} wrote no more. Its errors: {string.Join('\n', _errors)}");

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Zorlan.Desktop;
 using Zorlan.Playtest;
 
@@ -102,21 +101,40 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void A_game_that_is_killed_as_it_saves_leaves_every_save_readable()
+    public void A_data_folder_that_can_no_longer_be_written_is_told_in_one_line()
     {
         using var display = StartDisplay();
-        for (var files = 1; files <= 3; files++)
+        _dataFolder = Path.Combine(_folder.FullName, "saves");
+        using var game = Start("Zorlan.Desktop", "--debug", "--size", "180x320");
+        var firstSave = Path.Combine(_dataFolder, "GameStorage.json");
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(firstSave), TimeSpan.FromSeconds(90)));
+        var window = Operate("search --name ^Zorlan$", answers: true);
+        Directory.Move(_dataFolder, $"{_dataFolder} moved");
+        File.WriteAllText(_dataFolder, "");
+
+        // The debug key wins the battle, and a won battle is saved. The window may be gone before a key reaches it.
+        Assert.True(SpinWait.SpinUntil(() =>
         {
-            _dataFolder = _folder.CreateSubdirectory($"run {files}").FullName;
-            using var game = Start("Zorlan.Desktop", "--size", "180x320");
+            PressWin();
+            return game.HasExited;
+        }, TimeSpan.FromSeconds(90)));
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains($"cannot write its saves to {_dataFolder}", game.Errors.Last());
 
-            // A draft counts, so the kill follows the start of a write as closely as it can.
-            Assert.True(SpinWait.SpinUntil(() => Saves("*Storage.json*").Length >= files, TimeSpan.FromSeconds(90)));
-            game.Kill();
-            Assert.All(Saves("*Storage.json"), path => JsonElement.Parse(File.ReadAllText(path)));
+        void PressWin()
+        {
+            using var tool = new ChildProcess("xdotool", ["key", "--window", window, "s"], _environment);
+            tool.WaitForExit();
         }
+    }
 
-        string[] Saves(string pattern) => Directory.GetFiles(_dataFolder, pattern);
+    [Fact]
+    public void A_game_that_is_killed_as_it_plays_and_saves_leaves_every_save_readable()
+    {
+        using var display = StartDisplay();
+        var killer = new Killer(_environment["DISPLAY"]!, _dataFolder, seed: 3);
+        killer.Kill(times: 3, longestLife: 8);
+        Assert.True(killer.SavesRead > 0);
     }
 
     private ChildProcess StartDisplay()

@@ -140,6 +140,20 @@ public class SaveTests
     }
 
     [Fact]
+    public void A_draft_cut_off_by_a_kill_is_ignored_and_then_replaced()
+    {
+        var play = Playthrough.New().WithFile(MainFile, """{"Level":8}""").WithFile($"{MainFile}.tmp", """{"Lev""")
+            .RunUnstarted(_ =>
+            {
+                Assert.Equal(8, Main.Level);
+                Saves.Game(save => save.Level = 9)();
+            });
+
+        Assert.Equal(9, (int)Newtonsoft.Json.Linq.JToken.Parse(play.ReadFile(MainFile))["Level"]!);
+        Assert.DoesNotContain($"{MainFile}.tmp", play.FileNames);
+    }
+
+    [Fact]
     public void Closing_the_game_writes_all_that_is_queued() => Playthrough.From(Saves.AtLevel(4))
         .Run(_ =>
         {

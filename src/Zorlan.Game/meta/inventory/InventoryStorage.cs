@@ -1,5 +1,8 @@
 public sealed class InventoryStorage : Storage<InventoryStorage.InventoryStorageData>
 {
+    /// <summary>Far above what play reaches, and low enough that the levels of a whole deck add up inside an int.</summary>
+    private const int MostUpgradeLevel = 1000;
+
     public override void FromJson(string json)
     {
         base.FromJson(json);
@@ -8,7 +11,7 @@ public sealed class InventoryStorage : Storage<InventoryStorage.InventoryStorage
         Data.EntitiesDeck = [.. Data.EntitiesDeck.Intersect(Configs.Get<MetaConfig>().AllUnits)];
         foreach (var save in Data.EntitySaves)
         {
-            save.UpgradeLevel = Math.Max(save.UpgradeLevel, 1);
+            save.UpgradeLevel = Math.Clamp(save.UpgradeLevel, 1, MostUpgradeLevel);
             save.OverpoweredLevels = Math.Max(save.OverpoweredLevels, 0);
             save.LastUnlockedSkillIndex = Math.Max(save.LastUnlockedSkillIndex, -1);
         }

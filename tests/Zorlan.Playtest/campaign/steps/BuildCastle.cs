@@ -3,7 +3,7 @@ namespace Zorlan.Playtest;
 /// <summary>Presses the castle when it waits for its bricks, and sees that they all went into it.</summary>
 public sealed class BuildCastle : ICampaignStep
 {
-    private (int Castle, int Spent, int AtHand, int Cost)? _before;
+    private (int Castle, long Spent, long AtHand, int Cost)? _before;
 
     public Urgency Urgency => Urgency.Answer;
 
@@ -14,11 +14,11 @@ public sealed class BuildCastle : ICampaignStep
         int castle = CastlesManager.GetCurrentCastleIndex();
         if (_before is { } before && Services.UI.IsScreen<MenuUI>())
         {
-            int total = before.Spent + before.AtHand;
+            long total = before.Spent + before.AtHand;
 
             // A handful of bricks still builds a visible sliver and leaves a small debt, so only the sum is certain.
             campaign.Confirm("built", total < before.Cost ? (before.Castle, total) : (before.Castle + 1, total - before.Cost),
-                (castle, Spent + Campaign.Holds(WalletType.Bricks)));
+                (castle, (long)Spent + Campaign.Holds(WalletType.Bricks)));
             _before = null;
         }
 
