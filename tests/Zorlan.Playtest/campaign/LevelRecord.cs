@@ -19,5 +19,6 @@ public sealed record LevelRecord(int Level, LevelType Kind, string Scene)
         .Select(DifficultyManager.GetBotUnitCurrentUpgradeLevel).DefaultIfEmpty().Average();
 
     public override string ToString() =>
-        $"{Level,5}  {Kind,-8} {Scene,-14} {(Won ? "won" : "lost"),-6} {Seconds,8:0} {MostUnits,6} {CardLevel,6:0.0} {BotCardLevel,4:0.0}";
+        $"{Level,5}  {Kind,-8} {Scene,-14} {(Won ? "won" : "lost"),-6} {Seconds,8:0} {MostUnits,6} "
+        + $"{CardLevel,6:0.0} {BotCardLevel,4:0.0}";
 }
