@@ -51,7 +51,8 @@ require() {
   echo "Installing system packages: ${missing[*]}" >&2
   [ "$(id -u)" = 0 ] || as_root=(sudo)
   { "${as_root[@]}" apt-get update -qq &&
-    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends "${missing[@]}"; } >/dev/null ||
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive \
+      apt-get install -qq --no-install-recommends "${missing[@]}"; } >/dev/null ||
     echo "Could not install them. As root, run: apt-get install ${missing[*]}" >&2
 }
 

@@ -1,6 +1,8 @@
 namespace Zorlan.Content;
 
-/// <summary>The index of everything that is authored. Registering builds nothing: each asset is made when first asked for.</summary>
+/// <summary>
+/// The index of everything that is authored. Registering builds nothing: each asset is made when first asked for.
+/// </summary>
 public static class GameContent
 {
     public static AssetCatalog CreateCatalog(BuildSwitches switches = default)

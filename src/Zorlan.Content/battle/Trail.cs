@@ -8,7 +8,8 @@ internal static class Trail
         var head = PropKit.GroundPicture(EffectSprites.Nib, 2.6f, Color.White);
 
         // The white core sets the stroke off against territory of the army's own colour.
-        var core = new SceneObject("Core") { LocalPosition = Vector3.Up * 0.05f }.With(Ribbon(seconds: 0.33f, width: 0.35f, tail: 0));
+        var core = new SceneObject("Core") { LocalPosition = Vector3.Up * 0.05f }
+            .With(Ribbon(seconds: 0.33f, width: 0.35f, tail: 0));
         var root = new SceneObject(nameof(DrawTrail)).With(Ribbon(seconds: 0.7f, width: 1.15f, tail: 0.45f)).With(head, core);
         return root.Add(new DrawTrail
         {

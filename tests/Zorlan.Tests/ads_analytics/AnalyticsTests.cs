@@ -19,7 +19,8 @@ public class AnalyticsTests
             Services.Game.Defeat();
         });
 
-        var calls = Calls(play).Where(call => !Regex.IsMatch(call, "Enemy_CardLevel|Bot|^RewardedSuggested|^Checkpoint")).ToArray();
+        var calls = Calls(play)
+            .Where(call => !Regex.IsMatch(call, "Enemy_CardLevel|Bot|^RewardedSuggested|^Checkpoint")).ToArray();
         Assert.Equal(
             [
                 "LevelStarted 2", "GameplayStarted", "DesignEvent Card By_Level_Start Level_2 Available_Cards Sum_0",

@@ -1,5 +1,4 @@
 using Zorlan.Content;
-using Zorlan.Levels;
 using Zorlan.Playtest;
 
 namespace Zorlan.Tests;

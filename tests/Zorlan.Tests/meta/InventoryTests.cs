@@ -1,6 +1,5 @@
 using static Zorlan.Tests.MetaSteps;
 using Unit = Zorlan.Entities.MortalEntityType;
-using Zorlan.Playtest;
 
 namespace Zorlan.Tests;
 

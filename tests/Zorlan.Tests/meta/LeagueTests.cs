@@ -1,5 +1,4 @@
 using static Zorlan.Tests.MetaSteps;
-using Zorlan.Playtest;
 
 namespace Zorlan.Tests;
 

@@ -1,4 +1,3 @@
-using static Zorlan.Tests.MetaSteps;
 using Zorlan.Playtest;
 
 namespace Zorlan.Tests;

@@ -55,13 +55,13 @@ internal static partial class UnitTemplates
             cannon._rotateObject = unit.Model.Turret;
             cannon._blendshapeAnimator = unit.Flexing();
             cannon._attackParticle = unit.Muzzle.Fit(Effects.CannonSmoke());
-            cannon._objectDestruction = unit.Breaking();
+            var wreck = cannon._objectDestruction = unit.Breaking();
 
             // The circles go with the intact model.
             var range = unit.Root.Spot("Range");
             cannon._rangeRenderer = RangeCircles.Area(range, unit.Sheet.Reach);
             cannon._rangeOutlineRenderer = RangeCircles.Outline(range, unit.Sheet.Reach);
-            cannon._objectDestruction._original = [.. cannon._objectDestruction._original, range];
+            wreck._original = [.. wreck._original, range];
         });
 
     /// <summary>Every unit that can strike the ground goes for a dummy.</summary>

@@ -1,5 +1,3 @@
-using Zorlan.Levels;
-
 namespace Zorlan.Content;
 
 /// <summary>One battlefield in the look of one location. The same pair always gives the same picture.</summary>

@@ -1,5 +1,3 @@
-using static Zorlan.Content.Kit;
-
 namespace Zorlan.Content;
 
 /// <summary>The screens and popups in which cards are won, collected and upgraded.</summary>
@@ -7,8 +5,8 @@ internal static class CollectionLayouts
 {
     public static void Register(AssetCatalog catalog)
     {
-        catalog.AddScreen(InventoryLayout.Build,
-            typeof(MenuButtonsPanelUI), typeof(WalletCoinsUI), typeof(WalletBricksUI), typeof(WalletSkipitsUI), typeof(WalletStarsUI));
+        catalog.AddScreen(InventoryLayout.Build, typeof(MenuButtonsPanelUI),
+            typeof(WalletCoinsUI), typeof(WalletBricksUI), typeof(WalletSkipitsUI), typeof(WalletStarsUI));
         catalog.AddItem<InventoryCard>(InventoryCardLayout.Build);
         catalog.AddPopup(UnitPreviewLayout.Build, typeof(WalletCoinsUI));
         catalog.AddItem<EvolutionItem>(UnitPages.EvolutionStep);

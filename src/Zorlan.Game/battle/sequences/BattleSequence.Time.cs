@@ -94,7 +94,7 @@ public partial class BattleSequence
         return null;
     }
 
-    private void OnLevelTimerTick(int time)
+    protected override void OnLevelTimerTick(int time)
     {
         // The clock runs on through the finish delay, when the result already stands.
         if (Services.Game.IsGameOver)
@@ -138,13 +138,13 @@ public partial class BattleSequence
             GameOver(ArmyType.Enemy);
     }
 
-    private void OnMortalEntityDied(MortalEntity entity)
+    protected override void OnMortalEntityDied(MortalEntity entity)
     {
         if (_levelTimerEnded && !Services.Game.IsGameOver)
             CheckGameOverAfterTimer();
     }
 
-    private void OnMortalEntityDamageReceived(MortalEntity entity, float damage)
+    protected override void OnMortalEntityDamageReceived(MortalEntity entity, float damage)
     {
         if (damage > 0)
             _secondsWithoutDamage = 0;

@@ -10,7 +10,7 @@ public partial class BattleSequence : LevelSequence, IBattleSequence
     public event Action<Tower, ArmyController>? OnTowerInvaded;
 
     /// <summary>The sequence of the loaded level; none outside a level and on a bonus level.</summary>
-    public static new IBattleSequence? Instance { get; private set; }
+    public static new IBattleSequence? Instance => LevelSequence.Instance as IBattleSequence;
 
     public Dictionary<ArmyType, BotBrain> AliveBotBrains { get; private set; } = [];
 
@@ -80,31 +80,12 @@ public partial class BattleSequence : LevelSequence, IBattleSequence
     {
         base.Subscribe();
         ServicesEvents.OnBattleOver += OnBattleOver;
-        GameEvents.OnLevelTimerTick += OnLevelTimerTick;
-        GameEvents.OnMortalEntityDied += OnMortalEntityDied;
-        GameEvents.OnMortalEntityDamageReceived += OnMortalEntityDamageReceived;
     }
 
     protected override void Unsubscribe()
     {
         base.Unsubscribe();
         ServicesEvents.OnBattleOver -= OnBattleOver;
-        GameEvents.OnLevelTimerTick -= OnLevelTimerTick;
-        GameEvents.OnMortalEntityDied -= OnMortalEntityDied;
-        GameEvents.OnMortalEntityDamageReceived -= OnMortalEntityDamageReceived;
-    }
-
-    protected override void AwakeInit()
-    {
-        base.AwakeInit();
-        Instance = this;
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (Instance == this)
-            Instance = null;
     }
 
     protected override void StartGame(bool initial)

@@ -15,7 +15,7 @@ public class BonusSequence : LevelSequence, IBonusSequence
     private float _sumOfWeights;
     private float _currentCoinsCount;
 
-    public static new IBonusSequence? Instance { get; private set; }
+    public static new IBonusSequence? Instance => LevelSequence.Instance as IBonusSequence;
 
     private static int Reward => CastlesManager.GetCurrentCastleData().BonusLevelCoinsReward;
 
@@ -40,49 +40,13 @@ public class BonusSequence : LevelSequence, IBonusSequence
     public override bool TryGetNearTarget(MortalEntity sender, [NotNullWhen(true)] out MortalEntity? nearTarget) =>
         TryGetNearTarget(sender.Position, out nearTarget);
 
-    protected override void Subscribe()
-    {
-        base.Subscribe();
-        GameEvents.OnMortalEntityDied += OnMortalEntityDied;
-        GameEvents.OnMortalEntityDamageReceived += OnMortalEntityDamageReceived;
-        GameEvents.OnLevelTimerTick += OnLevelTimerTick;
-    }
-
-    protected override void Unsubscribe()
-    {
-        base.Unsubscribe();
-        GameEvents.OnMortalEntityDied -= OnMortalEntityDied;
-        GameEvents.OnMortalEntityDamageReceived -= OnMortalEntityDamageReceived;
-        GameEvents.OnLevelTimerTick -= OnLevelTimerTick;
-    }
-
-    protected override void AwakeInit()
-    {
-        base.AwakeInit();
-        Instance = this;
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (Instance == this)
-            Instance = null;
-    }
-
-    private static IEnumerator<Wait> FlyCoins(Vector3 pixels, int count, float delay)
-    {
-        yield return Wait.Seconds(delay);
-        var from = RectExtensions.GetScreenPositionFromPixels3D(pixels);
-        Services.Wallet.AddAnimatedInLevelReward(RewardType.Coins, count, null, from, CoinsFlightOffset);
-    }
-
-    private void OnMortalEntityDamageReceived(MortalEntity entity, float damage)
+    protected override void OnMortalEntityDamageReceived(MortalEntity entity, float damage)
     {
         if (entity is CoinsChestObstacle { IsImmortal: true } chest && _coinsChestObstacles.Contains(chest))
             EarnCoins(chest, chest.CointsRewardWeight * Reward * damage, immediatelySend: false, delay: 0);
     }
 
-    private void OnMortalEntityDied(MortalEntity entity)
+    protected override void OnMortalEntityDied(MortalEntity entity)
     {
         if (entity is not CoinsChestObstacle { IsImmortal: false } chest || !_coinsChestObstacles.Contains(chest))
             return;
@@ -91,7 +55,7 @@ public class BonusSequence : LevelSequence, IBonusSequence
         EarnCoins(chest, chest.CointsRewardWeight / _sumOfWeights * Reward, immediatelySend: true, BrokenChestDelay);
     }
 
-    private void OnLevelTimerTick(int time)
+    protected override void OnLevelTimerTick(int time)
     {
         if (time <= FirstEndTick)
             GameEvents.OnBonusLevelTimerEndTick.Invoke();
@@ -102,6 +66,13 @@ public class BonusSequence : LevelSequence, IBonusSequence
         Services.Game.Victory();
         if (_currentCoinsCount > 1 && _mainCoinsChest != null)
             SendCoinsToBar(_mainCoinsChest, _currentCoinsCount.CeilToInt(), 0);
+    }
+
+    private static IEnumerator<Wait> FlyCoins(Vector3 pixels, int count, float delay)
+    {
+        yield return Wait.Seconds(delay);
+        var from = RectExtensions.GetScreenPositionFromPixels3D(pixels);
+        Services.Wallet.AddAnimatedInLevelReward(RewardType.Coins, count, null, from, CoinsFlightOffset);
     }
 
     private void EarnCoins(CoinsChestObstacle chest, float count, bool immediatelySend, float delay)

@@ -5,7 +5,7 @@ public class DefenseSequence : BattleSequence, IDefenceSequence
 {
     private readonly Dictionary<MortalEntity, NullEntity> _unitsBasePositions = [];
 
-    public static new IDefenceSequence? Instance { get; private set; }
+    public static new IDefenceSequence? Instance => LevelSequence.Instance as IDefenceSequence;
 
     /// <summary>Only the player's towers are counted, so no capture ends the level.</summary>
     public override bool HasTowersAliveByArmy(ArmyType armyType) =>
@@ -32,12 +32,6 @@ public class DefenseSequence : BattleSequence, IDefenceSequence
         base.Unsubscribe();
         GameEvents.OnMortalEntityCreated -= OnMortalEntityCreated;
         GameEvents.OnMortalEntityDied -= ReleaseBasePoint;
-    }
-
-    protected override void AwakeInit()
-    {
-        base.AwakeInit();
-        Instance = this;
     }
 
     protected override void StartGame(bool initial)

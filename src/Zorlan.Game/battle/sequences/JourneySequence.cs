@@ -9,7 +9,7 @@ public class JourneySequence : BattleSequence, IJourneySequence
     private List<SpawnSettings> _waveOptions = [];
     private WaveSettings[] _prespawnWaves = [];
 
-    public static new IJourneySequence? Instance { get; private set; }
+    public static new IJourneySequence? Instance => LevelSequence.Instance as IJourneySequence;
 
     public override List<MortalEntityType> GetEnemyUnits()
     {
@@ -36,12 +36,6 @@ public class JourneySequence : BattleSequence, IJourneySequence
     {
         base.Unsubscribe();
         GameEvents.OnMortalEntityKilled -= OnMortalEntityKilled;
-    }
-
-    protected override void AwakeInit()
-    {
-        base.AwakeInit();
-        Instance = this;
     }
 
     protected override void StartInit()

@@ -50,12 +50,18 @@ public abstract class LevelSequence : EntityPartial, ILevelSequence
     {
         base.Subscribe();
         ServicesEvents.OnStartGame += StartGame;
+        GameEvents.OnLevelTimerTick += OnLevelTimerTick;
+        GameEvents.OnMortalEntityDied += OnMortalEntityDied;
+        GameEvents.OnMortalEntityDamageReceived += OnMortalEntityDamageReceived;
     }
 
     protected override void Unsubscribe()
     {
         base.Unsubscribe();
         ServicesEvents.OnStartGame -= StartGame;
+        GameEvents.OnLevelTimerTick -= OnLevelTimerTick;
+        GameEvents.OnMortalEntityDied -= OnMortalEntityDied;
+        GameEvents.OnMortalEntityDamageReceived -= OnMortalEntityDamageReceived;
     }
 
     protected override void OnCreated()
@@ -89,6 +95,19 @@ public abstract class LevelSequence : EntityPartial, ILevelSequence
     {
         foreach (var building in UnitsSpawnBuildings)
             building.StartGameInit();
+    }
+
+    /// <summary>A second of the level's clock, counting down to 0.</summary>
+    protected virtual void OnLevelTimerTick(int time)
+    {
+    }
+
+    protected virtual void OnMortalEntityDied(MortalEntity entity)
+    {
+    }
+
+    protected virtual void OnMortalEntityDamageReceived(MortalEntity entity, float damage)
+    {
     }
 
     /// <summary>Adds the item unless it is listed already, and tells whether it did.</summary>

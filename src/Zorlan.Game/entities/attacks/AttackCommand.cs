@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Zorlan.Entities;
 
 /// <summary>One attack on its way from a sender to whatever it hits.</summary>

@@ -1,10 +1,14 @@
 namespace Zorlan.Entities;
 
-/// <summary>A bar that follows an entity. It is shown while the entity lives and the bar has something to tell.</summary>
+/// <summary>
+/// A bar on the battle screen that follows an entity. It is shown while the entity lives and the bar has something to tell.
+/// </summary>
 public abstract class EntityBar : Element
 {
     public Image Background = null!;
     public UIFillBase FillBar = null!;
+
+    private UiRect _rect = null!;
 
     /// <summary>The progress that was drawn last.</summary>
     public float CurrentProgress { get; private set; }
@@ -30,6 +34,7 @@ public abstract class EntityBar : Element
         Owner = owner;
         FillBar.SetMinMaxValue(0, owner.EntityData.MaxHitPoints);
         ResetCurrentProgress();
+        this.AttachToBattleScreen(inFront: false);
     }
 
     /// <summary>The bar's offset from its owner.</summary>
@@ -51,8 +56,12 @@ public abstract class EntityBar : Element
         SetProgressToBar(FillBar, CurrentProgress);
     }
 
-    protected virtual void UpdatePosition()
+    protected virtual void UpdatePosition() => _rect.PinOver(Owner!, GetBarPosition());
+
+    protected override void OnCreated()
     {
+        base.OnCreated();
+        _rect = Require<UiRect>();
     }
 
     protected override void OnTakeFromPool()

@@ -1,23 +1,6 @@
 namespace Zorlan.Entities;
 
-public abstract class HealthBar2D : HealthBar
-{
-    private UiRect rectTransform = null!;
-
-    public override void SetMortalEntity(MortalEntity owner)
-    {
-        base.SetMortalEntity(owner);
-        this.AttachToBattleScreen(inFront: false);
-    }
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        rectTransform = Require<UiRect>();
-    }
-
-    protected override void UpdatePosition() => rectTransform.PinOver(Owner!, GetBarPosition());
-}
+public abstract class HealthBar2D : HealthBar;
 
 public class PlayerHealthBar2D : HealthBar2D;
 

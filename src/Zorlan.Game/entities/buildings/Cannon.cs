@@ -5,7 +5,6 @@ public class Cannon : AttackBuilding
 {
     internal BlendshapeAnimator _blendshapeAnimator = null!;
     internal ParticleEmitter _attackParticle = null!;
-    internal ObjectDestruction _objectDestruction = null!;
     internal Renderer _rangeRenderer = null!;
     internal Renderer _rangeOutlineRenderer = null!;
 
@@ -19,7 +18,6 @@ public class Cannon : AttackBuilding
     public override void RegisterArmyController(ArmyController army)
     {
         base.RegisterArmyController(army);
-        _objectDestruction.ResetObject();
         _rangeRenderer.Material = ArmySettings.CannonRangeMaterial;
         _rangeOutlineRenderer.Material = ArmySettings.CannonOutlineMaterial;
     }
@@ -36,7 +34,6 @@ public class Cannon : AttackBuilding
     public override void Die()
     {
         base.Die();
-        _objectDestruction.Break();
         ClearTargetParticles();
     }
 

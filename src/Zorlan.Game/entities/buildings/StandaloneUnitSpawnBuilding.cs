@@ -12,7 +12,6 @@ public class StandaloneUnitSpawnBuilding : UnitsSpawnBuilding
 
     public float MaxHitPoints = 1500;
 
-    internal ObjectDestruction? _objectDestruction;
     internal SceneObject _building = null!;
     internal SceneObject _door = null!;
     internal ParticleEmitter _spawnParticles = null!;
@@ -45,7 +44,6 @@ public class StandaloneUnitSpawnBuilding : UnitsSpawnBuilding
 
     public override void Die()
     {
-        _objectDestruction?.Break();
         if (LevelsManager.IsJourneyLevel())
         {
             foreach (var unit in _spawnedUnits.ToArray())

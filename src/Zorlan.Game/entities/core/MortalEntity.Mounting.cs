@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Zorlan.Entities;
 
 public abstract partial class MortalEntity

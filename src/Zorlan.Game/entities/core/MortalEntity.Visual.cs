@@ -6,6 +6,9 @@ public abstract partial class MortalEntity
 
     internal Renderer[] _meshRenderers = [];
 
+    /// <summary>The pieces that the model falls into when the entity dies; most entities have none.</summary>
+    internal ObjectDestruction? _objectDestruction;
+
     private Vector3 _visualStartPosition;
     private Quaternion _visualStartRotation;
 

@@ -40,6 +40,7 @@ public abstract partial class MortalEntity : EntityPartial
         army.AddEntity(this);
         CreateBars();
         GameEvents.OnMortalEntityArmyRegistered.Invoke(this);
+        _objectDestruction?.ResetObject();
     }
 
     /// <summary>Starts a fresh life without switching the object off and on.</summary>
@@ -57,6 +58,7 @@ public abstract partial class MortalEntity : EntityPartial
         OnDiedParts();
         OnKilledByFeedback();
         GameEvents.OnMortalEntityDied.Invoke(this);
+        _objectDestruction?.Break();
     }
 
     protected override void OnTakeFromPool()

@@ -3,18 +3,10 @@ namespace Zorlan.Entities;
 /// <summary>Marks the spot where its target stands, and hits that spot whatever the target does next.</summary>
 public class Catapult : GroundUnit
 {
-    internal ObjectDestruction _objectDestruction = null!;
-
     private readonly GroundMarker<CatapultTargetParticle> _targetParticles = new();
     private Vector3 _currentTargetPosition;
 
     public override int GetPoolStartElementsCount() => 10;
-
-    public override void RegisterArmyController(ArmyController army)
-    {
-        base.RegisterArmyController(army);
-        _objectDestruction.ResetObject();
-    }
 
     /// <summary>The shot is fired even when the target has died, because it is aimed at the ground.</summary>
     public override void StartAttackHit(AttackCommand command, MortalEntity enemy) => FireModificators(command, enemy);
@@ -28,7 +20,6 @@ public class Catapult : GroundUnit
     public override void Die()
     {
         base.Die();
-        _objectDestruction.Break();
         _targetParticles.End();
     }
 

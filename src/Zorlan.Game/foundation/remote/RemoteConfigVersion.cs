@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Zorlan.Remote;
 
 /// <summary>A configuration made of versioned entries, of which the one with the active version's number is in force.</summary>

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Zorlan.Remote;
 
 public sealed class RemoteGameConfig : RemoteConfigVersion

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Zorlan.Remote;
 
 /// <summary>Pool templates that a version puts in place of the shipped ones.</summary>

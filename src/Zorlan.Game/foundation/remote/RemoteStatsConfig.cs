@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Zorlan.Remote;
 
 /// <summary>Unit settings that a version puts in place of the shipped ones.</summary>

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 public static partial class ExtensionMethods
 {
     public static bool TryGetComponentInParent<T>(this Component component, [NotNullWhen(true)] out T? result) where T : class =>

@@ -1,6 +1,5 @@
 using Zorlan.Playtest;
 using static Zorlan.Playtest.CollectionSaves;
-using static Zorlan.Tests.MetaSteps;
 using Kind = Zorlan.Entities.MortalEntityType;
 
 namespace Zorlan.Tests;
