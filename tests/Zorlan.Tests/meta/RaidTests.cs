@@ -76,6 +76,11 @@ public class RaidTests
             Give(WalletType.Coins, 1);
             StartRevenge(raid, free: false);
             Assert.Equal((LevelType.Revenge, 0), (LevelsManager.GetCurrentLevelInfo(), Wallet(WalletType.Coins)));
+
+            // Pending after a back-out from the deck choice, the same revenge is not paid for twice.
+            Give(WalletType.Coins, Configs.Get<InvasionsConfig>().RevengeFailCost);
+            StartRevenge(raid, free: false);
+            Assert.Equal(Configs.Get<InvasionsConfig>().RevengeFailCost, Wallet(WalletType.Coins));
         });
 
     [Fact]

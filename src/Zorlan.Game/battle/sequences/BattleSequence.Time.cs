@@ -119,6 +119,7 @@ public partial class BattleSequence
     {
         Services.Game.BattleOver(true);
         _levelTimerEnded = true;
+        GameEvents.OnRecalculateGlobalTargets.Invoke();
         CheckGameOverAfterTimer();
         if (Services.Game.IsGameOver)
             return;

@@ -17,6 +17,8 @@ public static class JourneyManager
     /// <summary>The next journey level to play.</summary>
     public static int GetCurrentJourneyIndex() => Save.JourneyLevelIndex;
 
+    public static bool IsCurrentLevelStarted => StartedJourneyLevelIndex == GetCurrentJourneyIndex();
+
     public static void StartJourneyLevel()
     {
         StartedJourneyLevelIndex = GetCurrentJourneyIndex();

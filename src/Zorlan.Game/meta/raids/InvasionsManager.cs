@@ -102,13 +102,15 @@ public static partial class InvasionsManager
 
     public static void StartRevenge(InvasionData invasionData, bool free)
     {
+        // Backing out of the deck choice leaves a paid revenge pending; starting that one again must not charge twice.
+        bool paid = free || (_isRevengeInProgress && _currentRevenge == invasionData);
         int cost = GetRevengeCost(invasionData);
-        if (!free && !Services.Wallet.CanBuy(WalletType.Coins, cost))
+        if (!paid && !Services.Wallet.CanBuy(WalletType.Coins, cost))
             return;
 
         _currentRevenge = invasionData;
         _isRevengeInProgress = true;
-        if (!free)
+        if (!paid)
             Services.Wallet.AddWallet(WalletType.Coins, WalletService.ResourceFlowReason.Silent, -cost);
         Services.Game.StartRevengeBattle(AvatarsManager.GetAvatarBySeed(invasionData.InvaderAvatarSeed));
     }

@@ -147,4 +147,19 @@ public class MainMenuTests
             game.WaitUntil(() => Services.Scene.IsGameScene);
             Assert.Equal((9, energyLeft), (JourneyManager.StartedJourneyLevelIndex, Wallet(WalletType.MissionEnergy)));
         });
+
+    [Fact]
+    public void A_mission_left_at_the_deck_choice_starts_again_without_paying_twice() => Playthrough
+        .From(Saves.AtLevel(20), Saves.AtCastle(5), Journey(mission: 9, energy: 10))
+        .Run(game =>
+        {
+            for (int start = 0; start < 2; start++)
+            {
+                game.Tap<JourneyLevelsMenuPart>().Frames(2);
+                game.Tap<JourneyLevelMenuItemUI>(item => item._missionTitle.Text == "Mission 10");
+                game.Tap(game.WaitFor<DeckSelectUI>()._backButton).WaitFor<MenuUI>();
+            }
+
+            Assert.Equal((9, 5), (JourneyManager.StartedJourneyLevelIndex, Wallet(WalletType.MissionEnergy)));
+        });
 }

@@ -69,7 +69,9 @@ public sealed class JourneyLevelMenuItemUI : UIElement
     {
         base.OnCreated();
         _energyCostText.Text = $"{EnergyCost}";
-        _playButton.Click += () => StartIf(MissionEnergyManager.TryBuy(EnergyCost), _playButton);
+        // A level paid for and then backed out of, at the deck choice, is still started: playing it again costs nothing.
+        _playButton.Click += () =>
+            StartIf(JourneyManager.IsCurrentLevelStarted || MissionEnergyManager.TryBuy(EnergyCost), _playButton);
         _playAdsButton.OnAdsShowOrSkipItUsedCallback += rewarded => StartIf(rewarded, _playAdsButton);
     }
 
