@@ -34,7 +34,6 @@ internal static class Program
 
     private static int Play(HostOptions host, BuildSwitches switches, string? scene, string language, Action<float>? afterFrame)
     {
-        CodeWarmer.Start(typeof(World).Assembly, typeof(Bootstrap).Assembly, typeof(Program).Assembly);
         var catalog = GameContent.CreateCatalog(switches);
         var start = scene is null ? EngineConstants.BOOTLOAD_LEVEL_INDEX : catalog.Scenes.FindIndex(known => known.Name == scene);
         if (scene is not null && start < EngineConstants.MAIN_MENU_LEVEL_INDEX)

@@ -26,8 +26,6 @@ public sealed class WindowBenchmark : IBenchmark
         var peak = Launch(player);
         player.RunUnstarted(game =>
         {
-            // As the game's host does at launch.
-            CodeWarmer.Start(typeof(World).Assembly, typeof(Bootstrap).Assembly, typeof(GameWindow).Assembly);
             using var window = new BenchWindow();
             window.Show(game);
             game.Start().WaitForFirstScreen();
