@@ -19,7 +19,7 @@ internal static class Program
         var scene = new Option<string>("--scene") { Description = "Start directly in this scene.", HelpName = "NAME" };
         var timings = new Option<bool>("--timings")
         {
-            Description = "Print a line for each frame: its milliseconds, and whether loading covers the screen or it takes input.",
+            Description = "Print each frame's milliseconds, and whether loading covers the screen or it takes input.",
         };
         var command = new RootCommand("Zorlan, a real-time strategy game.") { debug, adverts, scene, timings };
 

@@ -23,7 +23,7 @@ internal sealed class BenchWindow : IDisposable
         Screen.Width = ScreenFit.For(Width, Height).ScreenWidth;
     }
 
-    /// <summary>Shows the game's frames from now on, and lets their lengths decide the smoothing as the game's window does.</summary>
+    /// <summary>Shows the game's frames from now on. Their lengths decide the smoothing, as in the game's window.</summary>
     public void Show(GameDriver game)
     {
         game.Draw = Draw;

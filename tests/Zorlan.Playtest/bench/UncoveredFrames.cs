@@ -24,7 +24,8 @@ internal sealed class UncoveredFrames
         (_compiled, _collections) = (compiled, collections);
         if (!_wasCovered && (_longest.Count < Listed || took.TotalMilliseconds > _longest[^1].Milliseconds))
         {
-            _longest.Add((took.TotalMilliseconds, $"({Rendering.Timings.Drawing:0} ms drawing, {compiling.TotalMilliseconds:0} compiling, {collecting} collections) {Where()}"));
+            var costs = $"{Rendering.Timings.Drawing:0} ms drawing, {compiling.TotalMilliseconds:0} compiling, {collecting} collections";
+            _longest.Add((took.TotalMilliseconds, $"({costs}) {Where()}"));
             _longest.Sort((a, b) => b.Milliseconds.CompareTo(a.Milliseconds));
             if (_longest.Count > Listed)
                 _longest.RemoveAt(Listed);
@@ -42,7 +43,8 @@ internal sealed class UncoveredFrames
 
     private static string Where()
     {
-        var panels = string.Join(", ", Scenes.FindAll<PanelUI>().FindAll(panel => panel.IsShowed()).Select(panel => panel.GetType().Name));
+        var shown = Scenes.FindAll<PanelUI>().FindAll(panel => panel.IsShowed());
+        var panels = string.Join(", ", shown.Select(panel => panel.GetType().Name));
         return $"frame {Time.Frame}, {Scenes.Active.Name}: {panels}";
     }
 }

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Zorlan.Desktop;
 
 namespace Zorlan.Playtest;
 
@@ -72,7 +71,7 @@ public sealed class WindowBenchmark : IBenchmark
         }
     }
 
-    /// <summary>Plays from the menu to the finish screen of a battle, and returns the longest frame that loading did not cover.</summary>
+    /// <summary>Plays from the menu to a battle's finish screen, and returns the longest frame that loading did not cover.</summary>
     private static double WorstUncoveredFrame(Campaign campaign)
     {
         var frames = new UncoveredFrames();
@@ -116,7 +115,10 @@ public sealed class WindowBenchmark : IBenchmark
         foreach (var (army, side) in (ReadOnlySpan<(ArmyType, int)>)[(ArmyType.Player, -1), (ArmyType.Enemy, 1)])
         {
             for (var i = army.GetArmyController().AllCharacters.Count; i < UnitsInEachArmy; i++)
-                Battles.Place(army, i % 2 == 0 ? MortalEntityType.Knight : MortalEntityType.Archer, i % RowLength * 1.8f - 8, side * (2 + i / RowLength));
+            {
+                var type = i % 2 == 0 ? MortalEntityType.Knight : MortalEntityType.Archer;
+                Battles.Place(army, type, i % RowLength * 1.8f - 8, side * (2 + i / RowLength));
+            }
         }
 
         game.Frames(1);
