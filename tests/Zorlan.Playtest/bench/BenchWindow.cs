@@ -27,7 +27,8 @@ internal sealed class BenchWindow : IDisposable
     public void Show(GameDriver game)
     {
         game.Draw = Draw;
-        game.Timed += took => _antiAliasing.Observe((float)took.TotalMilliseconds);
+        if (_painter.IsSoftware)
+            game.Timed += took => _antiAliasing.Observe((float)took.TotalMilliseconds);
     }
 
     public void Dispose()
