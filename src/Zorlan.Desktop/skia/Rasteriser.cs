@@ -9,7 +9,8 @@ public static class Rasteriser
 {
     internal const int MaxSide = 2048;
 
-    private static readonly ConditionalWeakTable<Texture, SKSvg> Drawings = [];
+    // Only the recorded drawing is kept: the parsed document behind it is many times its size.
+    private static readonly ConditionalWeakTable<Texture, SKPicture?> Drawings = [];
 
     /// <summary>A texture at its own size, or scaled so that its longer side has the given pixels.</summary>
     public static SKImage Picture(Texture texture, int? longestSide = null)
@@ -28,7 +29,7 @@ public static class Rasteriser
 
     internal static SKImage Picture(Texture texture, int width, int height) => Draw(width, height, canvas =>
     {
-        if (Drawings.GetValue(texture, Parse).Picture is not { } drawing)
+        if (Drawings.GetValue(texture, Parse) is not { } drawing)
             return;
         var size = canvas.DeviceClipBounds.Size;
         canvas.Scale(size.Width / drawing.CullRect.Width, size.Height / drawing.CullRect.Height);
@@ -44,18 +45,26 @@ public static class Rasteriser
         return surface.Snapshot();
     }
 
-    private static SKSvg Parse(Texture texture)
+    private static SKPicture? Parse(Texture texture)
     {
-        var drawing = new SKSvg();
+        using var drawing = new SKSvg();
         try
         {
-            if (texture is SvgTexture vector)
-                drawing.FromSvg(vector.Markup);
+            if (texture is SvgTexture vector && drawing.FromSvg(vector.Markup) is { } picture)
+                return Record(picture);
         }
         catch (System.Xml.XmlException error)
         {
             Log.Error($"The picture {texture.Name} is not valid SVG: {error.Message}");
         }
-        return drawing;
+        return null;
+    }
+
+    /// <summary>A copy that outlives the document that drew it.</summary>
+    private static SKPicture Record(SKPicture picture)
+    {
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
     }
 }

@@ -16,7 +16,8 @@ public sealed class GameWindow
         (_window, _painter, _world) = (window, painter, world);
 
     /// <summary>Opens the window, lets <paramref name="start"/> fill a new world, runs it, and returns the exit code.</summary>
-    public static int Run(HostOptions options, Func<AssetCatalog> assets, Action<World> start)
+    /// <param name="afterFrame">Told the milliseconds that each shown frame took, once it is on screen.</param>
+    public static int Run(HostOptions options, Func<AssetCatalog> assets, Action<World> start, Action<float>? afterFrame = null)
     {
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => FatalLog.Write(options.DataFolder, crash.ExceptionObject);
         try
@@ -29,7 +30,7 @@ public sealed class GameWindow
             world.Platform.Provide<ITextMeasurer>(new SkiaTextMeasurer());
             if (sound is not null)
                 world.Platform.Provide<ISoundDevice>(sound);
-            new GameWindow(window, painter, world).Run(start);
+            new GameWindow(window, painter, world).Run(start, afterFrame);
 
             // The game ends itself when a save fails: a folder that can no longer be written is told of as at the start.
             if (world.QuitRequested)
@@ -48,7 +49,7 @@ public sealed class GameWindow
         }
     }
 
-    private void Run(Action<World> start)
+    private void Run(Action<World> start, Action<float>? afterFrame)
     {
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
@@ -74,8 +75,10 @@ public sealed class GameWindow
                 Rendering.Timings = Rendering.Timings with { Frame = MillisecondsSince(began) };
                 input.FollowFocus();
                 _window.Present();
+                var milliseconds = MillisecondsSince(began);
                 if (_painter.IsSoftware)
-                    _antiAliasing.Observe(MillisecondsSince(began));
+                    _antiAliasing.Observe(milliseconds);
+                afterFrame?.Invoke(milliseconds);
             }
         }
         finally

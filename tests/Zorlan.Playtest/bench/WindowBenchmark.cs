@@ -1,33 +1,113 @@
 using System.Diagnostics;
-using Zorlan.Desktop;
 
 namespace Zorlan.Playtest;
 
-/// <summary>The whole game, drawn at 540 x 960 by the window's renderer but without a display.</summary>
+/// <summary>
+/// The whole game in a real 540 x 960 window: the built game started as a player starts it, then a driven game that plays a
+/// battle from the menu, a battle of 100 units, and a run of quick battles that should leave the managed heap as it was.
+/// </summary>
 public sealed class WindowBenchmark : IBenchmark
 {
+    private const int Castle = 2;
+    private const double MenuSettleSeconds = 2, MenuCountSeconds = 3;
     private const int UnitsInEachArmy = 50;
     private const int RowLength = 10;
+    private const int FirstWeighedBattle = 10, LastWeighedBattle = 50;
+
+    /// <summary>Quick battles pass the time between taps in longer frames.</summary>
+    private const float QuickFrameSeconds = 0.1f;
 
     public string Name => "window";
 
     public void Run()
     {
-        var launch = Stopwatch.GetTimestamp();
-        Playthrough.From(Saves.AtLevel(Battles.TypicalLevel(castle: 2)), Battles.Typical(castle: 2)).Run(game =>
+        var player = Playthrough.From(Saves.AtLevel(Battles.TypicalLevel(Castle)), Battles.Typical(Castle)).Run(_ => { });
+        var peak = Launch(player);
+        player.RunUnstarted(game =>
         {
-            game.Draw = static () => Offscreen.Draw();
-            game.Frames(1);
-            Bench.Report("start", Stopwatch.GetElapsedTime(launch).TotalSeconds, "s");
-            Bench.Report("menu.fps", 1000 / Bench.Milliseconds(() => game.Frames(1)), "fps");
+            using var window = new BenchWindow();
+            window.Show(game);
+            game.Start().WaitForFirstScreen();
+            var campaign = new Campaign(game, seed: 1);
+            Bench.Report("load.worst", WorstUncoveredFrame(campaign), "ms");
+            Bench.Report("memory.growth", HeapGrowth(campaign), "%");
         });
-        Battles.In("Meadow", level: 20, Battles.Typical(castle: 2)).Run(game =>
+        Battles.In("Meadow", level: 20, Battles.Typical(Castle)).Run(game =>
         {
             game.BeginBattle().SilenceOpponent();
-            game.Draw = static () => Offscreen.Draw();
+            using var window = new BenchWindow();
+            window.Show(game);
             Bench.Report("battle.100.fps", 1000 / Bench.Milliseconds(() => KeepUpArmies(game)), "fps");
         });
-        Bench.Report("memory.peak", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, "MB");
+        Bench.Report("memory.peak", Math.Max(peak, Process.GetCurrentProcess().PeakWorkingSet64) / 1e6, "MB");
+    }
+
+    /// <summary>Starts the built game on the player's saves and reports how soon it answers and how fast its menu runs.</summary>
+    /// <returns>The peak of the game's memory.</returns>
+    private static long Launch(Playthrough player)
+    {
+        var folder = Directory.CreateTempSubdirectory("zorlan-");
+        try
+        {
+            player.CopyFilesTo(folder.FullName);
+            using var game = new LaunchedGame(folder.FullName);
+            while (!game.NextFrameTakesInput())
+            {
+            }
+
+            var start = game.SinceLaunch.TotalSeconds;
+            Bench.Report("start", start, "s");
+            while (game.SinceLaunch.TotalSeconds < start + MenuSettleSeconds)
+                game.NextFrameTakesInput();
+            var frames = 0;
+            for (var countFrom = game.SinceLaunch.TotalSeconds; game.SinceLaunch.TotalSeconds < countFrom + MenuCountSeconds;)
+                frames += game.NextFrameTakesInput() ? 1 : 0;
+            Bench.Report("menu.fps", frames / MenuCountSeconds, "fps");
+            return game.PeakMemory;
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>Plays from the menu to a battle's finish screen, and returns the longest frame that loading did not cover.</summary>
+    private static double WorstUncoveredFrame(Campaign campaign)
+    {
+        var frames = new UncoveredFrames();
+        campaign.Game.Timed += frames.Take;
+        campaign.PlayUntil(() => Services.UI.GetPart<FinishUI>().GetActiveNextButton() is { } next && campaign.Game.CanTap(next));
+        campaign.Game.Timed -= frames.Take;
+        frames.ReportLongest(Console.Error);
+        return frames.Worst;
+    }
+
+    /// <summary>Plays quick battles, and returns by how much the managed heap grew between two of them, in per cent.</summary>
+    private static double HeapGrowth(Campaign campaign)
+    {
+        var game = campaign.Game;
+        game.FrameSeconds = QuickFrameSeconds;
+        var (battles, first, last) = (1, 0L, 0L);
+        ServicesEvents.OnNextLevelLoaded += () => battles++;
+        campaign.PlayUntil(() =>
+        {
+            if (battles == FirstWeighedBattle && first == 0)
+                first = ManagedHeap();
+            if (Services.UI.IsScreen<GameUI>() && FrontLine.Instance.IsInit && !Services.Game.IsGameOver
+                && BattleSequence.Instance is not null)
+                game.TakeTowers(ArmyType.Player);
+            return battles > LastWeighedBattle;
+        });
+        last = ManagedHeap();
+        return 100.0 * (last - first) / first;
+    }
+
+    private static long ManagedHeap()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        return GC.GetTotalMemory(forceFullCollection: false);
     }
 
     private static void KeepUpArmies(GameDriver game)
@@ -35,7 +115,10 @@ public sealed class WindowBenchmark : IBenchmark
         foreach (var (army, side) in (ReadOnlySpan<(ArmyType, int)>)[(ArmyType.Player, -1), (ArmyType.Enemy, 1)])
         {
             for (var i = army.GetArmyController().AllCharacters.Count; i < UnitsInEachArmy; i++)
-                Battles.Place(army, i % 2 == 0 ? MortalEntityType.Knight : MortalEntityType.Archer, i % RowLength * 1.8f - 8, side * (2 + i / RowLength));
+            {
+                var type = i % 2 == 0 ? MortalEntityType.Knight : MortalEntityType.Archer;
+                Battles.Place(army, type, i % RowLength * 1.8f - 8, side * (2 + i / RowLength));
+            }
         }
 
         game.Frames(1);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Zorlan.Content;
 using Zorlan.Desktop;
 
@@ -35,6 +36,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>What draws each frame; by default nothing does.</summary>
     public Action? Draw { get; set; }
 
+    /// <summary>Told how long each frame took in real time, drawing included.</summary>
+    public Action<TimeSpan>? Timed { get; set; }
+
     public List<LogEntry> Logged { get; } = [];
     public List<Uri> OpenedLinks { get; } = [];
 
@@ -55,7 +59,9 @@ public sealed partial class GameDriver : IDisposable
     {
         for (int i = 0; i < count; i++)
         {
+            var began = Stopwatch.GetTimestamp();
             World.Frame(FrameSeconds, Draw);
+            Timed?.Invoke(Stopwatch.GetElapsedTime(began));
             ThrowOnError();
         }
 

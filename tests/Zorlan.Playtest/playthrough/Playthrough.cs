@@ -56,6 +56,13 @@ public sealed class Playthrough
     /// <summary>A file of the data folder as the last run left it.</summary>
     public string ReadFile(string name) => System.Text.Encoding.UTF8.GetString(_files[name]);
 
+    /// <summary>Writes the data folder as the last run left it, for a game that is started apart from this playthrough.</summary>
+    public void CopyFilesTo(string folder)
+    {
+        foreach (var (name, bytes) in _files)
+            File.WriteAllBytes(Path.Combine(folder, name), bytes);
+    }
+
     /// <summary>Starts the game, waits for its first screen, plays the script and closes the game.</summary>
     public Playthrough Run(Action<GameDriver> script) => Play(script, start: true);
 
@@ -74,9 +81,7 @@ public sealed class Playthrough
         var context = new GameLoadContext();
         try
         {
-            foreach (var (name, bytes) in _files)
-                File.WriteAllBytes(Path.Combine(folder.FullName, name), bytes);
-
+            CopyFilesTo(folder.FullName);
             _settings.DataPath = folder.FullName;
             context.Run(new GameRun(_settings, [.. _preparations], script, start).Play);
 

@@ -21,6 +21,26 @@ public class StartUpTests
         });
 
     [Fact]
+    public void Loading_is_covered_until_the_menu_takes_input_and_again_while_the_fade_is_opaque() =>
+        Playthrough.From(Saves.AtLevel(3)).RunUnstarted(game =>
+        {
+            game.Start().Frames(1);
+            Assert.True(ScreenCover.IsCovered);
+            Assert.False(ScreenCover.TakesInput);
+
+            game.WaitUntil(() => ScreenCover.TakesInput);
+            Assert.False(ScreenCover.IsCovered);
+            Assert.True(Services.UI.IsScreen<MenuUI>());
+
+            // A fade on its way in lets no input through, but does not hide the screen until it is opaque.
+            Services.Scene.LoadSceneRoutine(EngineConstants.MAIN_MENU_LEVEL_INDEX, init: true);
+            game.Frames(1);
+            Assert.False(ScreenCover.TakesInput || ScreenCover.IsCovered);
+            game.WaitUntil(() => ScreenCover.IsCovered).WaitUntil(() => ScreenCover.TakesInput);
+            Assert.True(Services.Scene.IsMenuScene);
+        });
+
+    [Fact]
     public void A_direct_start_initialises_its_scene_without_the_bootstrap() =>
         Playthrough.From(Saves.AtLevel(4)).InScene("MainMenu").Run(game =>
         {

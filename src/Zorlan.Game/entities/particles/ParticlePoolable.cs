@@ -74,6 +74,13 @@ public abstract class ParticlePoolable(int startCount = 10) : Element
         StartRoutine(Live());
     }
 
+    // An effect waiting in its pool must not hold on to the last entity it followed, nor to that entity's battle.
+    protected override void OnReturnedToPool()
+    {
+        _target = null;
+        base.OnReturnedToPool();
+    }
+
     protected override void OnDisabled()
     {
         base.OnDisabled();

@@ -1,0 +1,50 @@
+using System.Diagnostics;
+using SDL;
+using Zorlan.Desktop;
+using static SDL.SDL3;
+
+namespace Zorlan.Playtest;
+
+/// <summary>
+/// A real window that shows every frame of a driven game as the game's own window would. Its events are thrown away: the
+/// script is the only player.
+/// </summary>
+internal sealed class BenchWindow : IDisposable
+{
+    public const int Width = 540, Height = 960;
+
+    private readonly GlWindow _window = new((Width, Height));
+    private readonly FramePainter _painter;
+    private readonly AntiAliasingGovernor _antiAliasing = new();
+
+    public BenchWindow()
+    {
+        _painter = new FramePainter(_window);
+        Screen.Width = ScreenFit.For(Width, Height).ScreenWidth;
+    }
+
+    /// <summary>Shows the game's frames from now on. Their lengths decide the smoothing, as in the game's window.</summary>
+    public void Show(GameDriver game)
+    {
+        game.Draw = Draw;
+        if (_painter.IsSoftware)
+            game.Timed += took => _antiAliasing.Observe((float)took.TotalMilliseconds);
+    }
+
+    public void Dispose()
+    {
+        _painter.Dispose();
+        _window.Dispose();
+    }
+
+    private void Draw()
+    {
+        var began = Stopwatch.GetTimestamp();
+        SDL_PumpEvents();
+        SDL_FlushEvents(SDL_EventType.SDL_EVENT_FIRST, SDL_EventType.SDL_EVENT_LAST);
+        var (width, height) = _window.PixelSize;
+        _painter.Paint(0, width, height, _antiAliasing.IsOn);
+        _window.Present();
+        Rendering.Timings = Rendering.Timings with { Drawing = (float)Stopwatch.GetElapsedTime(began).TotalMilliseconds };
+    }
+}
