@@ -8,6 +8,14 @@ public static partial class LabelFit
     // A grown box may stick out this far, in canvas units, before it is said to leave its parent.
     private const float Slack = 2;
 
+    // In these, a word in Latin letters other than the game's name was most likely left in English.
+    private const string GameName = "Zorlan";
+    private static readonly LanguageType[] NonLatin =
+    [
+        LanguageType.Russian, LanguageType.Ukrainian, LanguageType.Japanese, LanguageType.Korean, LanguageType.Chinese,
+        LanguageType.Hebrew, LanguageType.Thai,
+    ];
+
     /// <summary>Every label on screen that does not fit, in the language that the game speaks.</summary>
     public static List<Misfit> OnScreen()
     {
@@ -36,7 +44,8 @@ public static partial class LabelFit
         var misfits = new List<Misfit>();
         foreach (var label in ShownLabels())
         {
-            if (KeyOf(label, LanguageType.English) is not { } key || Row(table, key, LanguageType.English) is not { Length: > 0 } english
+            if (KeyOf(label, LanguageType.English) is not { } key
+                || Row(table, key, LanguageType.English) is not { Length: > 0 } english
                 || !label.Text.Contains(english, StringComparison.Ordinal))
                 continue;
 
@@ -45,7 +54,10 @@ public static partial class LabelFit
                 string row = Row(table, key, data.LanguageType) is { Length: > 0 } translated ? translated : english;
                 var block = SetIn(label, label.Text.Replace(english, row));
                 if (block.Overflows)
-                    misfits.Add(Describe(label, data.LanguageType, key, block.Size, block.Request.Room) with { Text = block.Text });
+                {
+                    var misfit = Describe(label, data.LanguageType, key, block.Size, block.Request.Room);
+                    misfits.Add(misfit with { Text = block.Text });
+                }
             }
         }
         return misfits;
@@ -76,8 +88,8 @@ public static partial class LabelFit
 
     private static Vector2 Preferred(Label label, string text, float width)
     {
-        var request = new TextRequest(text, label.FontSize, label.FontSize, new Vector2(width, float.PositiveInfinity), label.Wrap,
-            label.RichText, label.Style.Bold);
+        var room = new Vector2(width, float.PositiveInfinity);
+        var request = new TextRequest(text, label.FontSize, label.FontSize, room, label.Wrap, label.RichText, label.Style.Bold);
         return new TextBlock(request, Platform.Find<ITextMeasurer>()).Size;
     }
 
@@ -148,14 +160,8 @@ public static partial class LabelFit
                 && own != label.Text)
                 return key;
         }
-        return NonLatin.Contains(language) && LatinWord().IsMatch(label.Block.Text) ? "-" : null;
+        return NonLatin.Contains(language) && LatinWord().IsMatch(label.Block.Text.Replace(GameName, "")) ? "-" : null;
     }
-
-    private static readonly LanguageType[] NonLatin =
-    [
-        LanguageType.Russian, LanguageType.Ukrainian, LanguageType.Japanese, LanguageType.Korean, LanguageType.Chinese,
-        LanguageType.Hebrew, LanguageType.Thai,
-    ];
 
     [GeneratedRegex("[A-Za-z]{3,}")]
     private static partial Regex LatinWord();
@@ -170,7 +176,7 @@ public static partial class LabelFit
         return label.SceneObject.Path.Split('/')[0];
     }
 
-    /// <summary>The row that the label shows: the one its localiser names, or the one whose text, placeholders aside, it shows.</summary>
+    /// <summary>The row that the label shows: the one that its localiser names, or the one whose text it shows.</summary>
     private static string? KeyOf(Label label, LanguageType language)
     {
         if (label.Get<LocalizationObject>() is { Id.Length: > 0 } localiser)

@@ -14,8 +14,8 @@ public sealed class OverflowCommand : IPlaytestCommand
     {
         var filter = new Argument<string?>("FILTER")
         {
-            Description = "A shot set, and after a slash a part of a shot's name, as in menu/home. By default the menu, battle and "
-                + $"tutorial sets on the narrowest screen.",
+            Description = "A shot set, and after a slash a part of a shot's name, as in menu/home. By default the menu, "
+                + "battle and tutorial sets on the narrowest screen.",
             Arity = ArgumentArity.ZeroOrOne,
         };
         var languages = new Option<string[]>("--language")

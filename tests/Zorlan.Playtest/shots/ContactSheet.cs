@@ -32,7 +32,7 @@ public sealed class ContactSheet(int columns, int tileWidth = 256, int tileHeigh
     public ContactSheet Add(string label, SceneObject model, float yaw = 30, float pitch = 20) =>
         Add(label, new ModelPicture(tileWidth, tileHeight, () => model) { Yaw = yaw, Pitch = pitch });
 
-    /// <summary>Adds the current world's last frame. While a <see cref="FitInspection"/> is on, it measures its labels instead.</summary>
+    /// <summary>Adds the current world's last frame. An inspection measures the labels instead.</summary>
     public ContactSheet AddScreen(string label)
     {
         if (!FitInspection.IsOn)
