@@ -68,6 +68,10 @@ public sealed class MetaConfig : Config
 
         public string PackNameId = "";
         public Sprite BigImage = null!;
+
+        /// <summary>The pack's name in the player's language, or its id where the texts have no row for it.</summary>
+        public string Name => PackNameId.Localised() is { Length: > 0 } name ? name : PackText;
+
         public Sprite SmallImage = null!;
         public Color PackColor;
     }

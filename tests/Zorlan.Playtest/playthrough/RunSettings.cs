@@ -7,7 +7,7 @@ internal sealed class RunSettings
     public DateTimeOffset Start = new(2030, 3, 4, 9, 0, 0, TimeSpan.Zero);
     public int Seed = 1;
     public int ScreenWidth = Screen.DefaultWidth;
-    public string Language = "en";
+    public string Language = FitInspection.Language ?? "en";
     public bool Debug;
     public bool Adverts;
     public string? Scene;

@@ -32,12 +32,20 @@ public sealed class ContactSheet(int columns, int tileWidth = 256, int tileHeigh
     public ContactSheet Add(string label, SceneObject model, float yaw = 30, float pitch = 20) =>
         Add(label, new ModelPicture(tileWidth, tileHeight, () => model) { Yaw = yaw, Pitch = pitch });
 
-    /// <summary>Adds the current world's last frame.</summary>
-    public ContactSheet AddScreen(string label) => Add(label, Offscreen.Capture(Math.Max(tileHeight, Offscreen.DefaultHeight)));
+    /// <summary>Adds the current world's last frame. An inspection measures the labels instead.</summary>
+    public ContactSheet AddScreen(string label)
+    {
+        if (!FitInspection.IsOn)
+            return Add(label, Offscreen.Capture(Math.Max(tileHeight, Offscreen.DefaultHeight)));
+        FitInspection.Inspect(label);
+        return this;
+    }
 
     /// <summary>Hands the sheet to <see cref="Shots"/> and empties it.</summary>
     public void Save(string name)
     {
+        if (_tiles.Count == 0)
+            return;
         var (cellWidth, cellHeight) = (tileWidth + Gap, tileHeight + LabelHeight + Gap);
         var rows = (_tiles.Count + columns - 1) / columns;
         using var surface =

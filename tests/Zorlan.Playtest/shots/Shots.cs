@@ -24,11 +24,16 @@ public static class Shots
         return world;
     }
 
-    /// <summary>Saves the current world's last frame.</summary>
+    /// <summary>Saves the current world's last frame, or measures its labels while a <see cref="FitInspection"/> is on.</summary>
     public static void Save(string name, int height = Offscreen.DefaultHeight)
     {
         if (!Wants(name))
             return;
+        if (FitInspection.IsOn)
+        {
+            FitInspection.Inspect(name);
+            return;
+        }
 
         using var image = Offscreen.Capture(height);
         Save(name, image);

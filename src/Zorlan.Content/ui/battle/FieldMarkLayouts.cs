@@ -51,6 +51,7 @@ internal static class FieldMarkLayouts
         ];
     });
 
-    private static SceneObject OutOfEnergy(Tone army) => Amount(Icons.Energy, Text("OtherUI/OutOfEnergy", 44, 360))
+    // The text may take what the padding and the icon leave of the warning's room.
+    private static SceneObject OutOfEnergy(Tone army) => Amount(Icons.Energy, Text("OtherUI/OutOfEnergy", 44, 340))
         .Padded(24, 10).On(Surfaces.Candy(army)).With(new KeepOnScreenUI());
 }

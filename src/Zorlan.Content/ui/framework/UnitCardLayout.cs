@@ -64,7 +64,7 @@ public static class UnitCardLayout
         Layer(Icon(Icons.Lock, 84).At(0, 10)).Filling(5).On(Surfaces.Plain(Ink.Shade.WithAlpha(0.6f), 21))
             .Hidden().As(out card._lockedContainer),
         Panel(Surfaces.Plain(Ink.Outline.WithAlpha(0.6f), 12), Width - 30, 42,
-                Value(30).Filling(4, 0, 4, 0).As(out card._unitNameText))
+                Value(30).Wrapped(0).Filling(4, 0, 4, 0).As(out card._unitNameText))
             .Against(Spot.Bottom, 0, 23).Hidden().As(out card._nameContainer),
         Group(84, 84, Icon(Icons.Energy, 84), Value(36, 52).At(0, -8).As(out card._energyText))
             .At(Spot.TopLeft, 22, -18).Hidden().As(out card._energyContainer),

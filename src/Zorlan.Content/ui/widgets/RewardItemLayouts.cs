@@ -33,7 +33,7 @@ public static class RewardItemLayouts
     {
         var bounce = new ClipPlayer { Clips = [Clip.Once("Bounce", 0.15f).Scale(1.2f, 1)], RealTime = true };
         item._animControllers = [bounce];
-        return Value(TextSize.Title, 170).With(bounce).As(out item._countText);
+        return Value(TextSize.Title, 196).With(bounce).As(out item._countText);
     }
 
     private static SceneObject Body(RewardsItem item, params SceneObject[] content)

@@ -45,23 +45,26 @@ public sealed class LocalisationService : Component, ILocalisationService
         GetLanguage();
     }
 
-    private static LanguageType LanguageOf(string code) => code switch
+    /// <summary>The languages by the two letters of their code.</summary>
+    internal static readonly IReadOnlyDictionary<string, LanguageType> Codes = new Dictionary<string, LanguageType>
     {
-        "zh" => LanguageType.Chinese,
-        "fr" => LanguageType.French,
-        "de" => LanguageType.German,
-        "he" => LanguageType.Hebrew,
-        "id" => LanguageType.Indonesian,
-        "it" => LanguageType.Italian,
-        "ja" => LanguageType.Japanese,
-        "ko" => LanguageType.Korean,
-        "pt" => LanguageType.Portuguese,
-        "ru" => LanguageType.Russian,
-        "es" => LanguageType.Spanish,
-        "th" => LanguageType.Thai,
-        "tr" => LanguageType.Turkish,
-        "uk" => LanguageType.Ukrainian,
-        "vi" => LanguageType.Vietnamese,
-        _ => LanguageType.English,
+        ["en"] = LanguageType.English,
+        ["zh"] = LanguageType.Chinese,
+        ["fr"] = LanguageType.French,
+        ["de"] = LanguageType.German,
+        ["he"] = LanguageType.Hebrew,
+        ["id"] = LanguageType.Indonesian,
+        ["it"] = LanguageType.Italian,
+        ["ja"] = LanguageType.Japanese,
+        ["ko"] = LanguageType.Korean,
+        ["pt"] = LanguageType.Portuguese,
+        ["ru"] = LanguageType.Russian,
+        ["es"] = LanguageType.Spanish,
+        ["th"] = LanguageType.Thai,
+        ["tr"] = LanguageType.Turkish,
+        ["uk"] = LanguageType.Ukrainian,
+        ["vi"] = LanguageType.Vietnamese,
     };
+
+    private static LanguageType LanguageOf(string code) => Codes.GetValueOrDefault(code, LanguageType.English);
 }

@@ -29,7 +29,7 @@ internal static class ChestSlotLayouts
                 Text("ChestPanelUI/Open", TextSize.Small, 100).Snug(),
                 Amount(Icons.Skipit, Value(36, 60).As(out slot._openNowCostText)))));
         var ready = Face(Tone.Yellow, out var readyPicture,
-            Value(TextSize.Small, Width - 30).At(Spot.Top, 0, -30).As(out Label caption),
+            Value(TextSize.Small, Width - 30).Where<Label>(label => label.Wrap = true).At(Spot.Top, 0, -30).As(out Label caption),
             Twinkles(Width - 20, Height - 70),
             Footer(Text("ChestPanelUI/Collect", 44, Width - 30).Pulsing()));
         ready.Over(Layer(Rays(Color.White.WithAlpha(0.8f), 380)).Filling(5, 5, 5, 14).Clipping(25));

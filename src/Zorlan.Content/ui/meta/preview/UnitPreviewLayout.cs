@@ -37,7 +37,7 @@ internal static class UnitPreviewLayout
 
     private static SceneObject Stage(UnitPreviewUI ui)
     {
-        var celebration = Layer(Twinkles(760, 560).At(0, ModelY - 50), Ribbon("UnitInfo/NewUnit", Tone.Orange, 400).At(0, 862));
+        var celebration = Layer(Twinkles(760, 560).At(0, ModelY - 50), Ribbon("UnitInfo/NewUnit", Tone.Orange, 460).At(0, 862));
         ui._unlockedContainers = [celebration];
         return Layer(
             Background(),

@@ -11,7 +11,7 @@ public sealed class LootingRewardsReceiveItem : UIElement
     {
         var pack = rewardInfo.RewardType == RewardType.CardsPack ? CardPacksHelper.GetCardPack(rewardInfo.CustomProperty) : null;
         _cardPackText.SceneObject.SetActive(pack is not null);
-        _cardPackText.Text = pack?.PackText ?? "";
+        _cardPackText.Text = pack?.Name ?? "";
         _rewardImage.Sprite = pack?.BigImage ?? rewardInfo.IconReceived;
         this.TweenDelay(_lifeTime).OnComplete(ReturnToPool);
     }

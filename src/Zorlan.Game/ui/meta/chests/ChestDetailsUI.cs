@@ -93,8 +93,8 @@ public sealed partial class ChestDetailsUI : PopupUI
         var settings = _chestData.GetSettings();
         var pack = CardPacksHelper.GetCardPack(settings.PackCode);
         _packImage.Sprite = pack.BigImage;
-        _packText.Text = pack.PackText;
-        _packName.Text = pack.PackNameId.Localised().ToUpperInvariant();
+        _packText.Text = pack.Name;
+        _packName.Text = pack.Name.ToUpperInvariant();
         _packName.Color = pack.PackColor;
         _packGlowImage.Sprite = _glowSprites[settings.RewardsIndex + 1];
         _chestRewardsList.CreateList(_chestData, animated);

@@ -85,7 +85,7 @@ public sealed class ChestItem : UIElement
         foreach (var image in _packImages)
             image.Sprite = pack.BigImage;
         foreach (var text in _packTexts)
-            text.Text = pack.PackText;
+            text.Text = pack.Name;
     }
 
     private void UpdateTimer()

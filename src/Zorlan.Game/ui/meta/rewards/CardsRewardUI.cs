@@ -100,7 +100,7 @@ public sealed partial class CardsRewardUI : PopupUI
         }
 
         var pack = CardPacksHelper.GetCardPack(tier, packIndex);
-        _packText.Text = pack.PackText;
+        _packText.Text = pack.Name;
         _packImage.Sprite = pack.BigImage;
         _packsCountText.SceneObject.SetActive(_startPacksCount > 1);
         _packsCountText.Text = "{0}/{1}".Format(_startPacksCount - _openDatas.Count, _startPacksCount);
