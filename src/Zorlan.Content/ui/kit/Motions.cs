@@ -25,6 +25,9 @@ public static class Motions
             .MoveY(fromY, (start, fromY), (1, 0, Glide.Back)));
     }
 
+    /// <summary>Fades in a moment after it is shown and takes no tap before then, so that a hurried tap cannot skip it.</summary>
+    public static SceneObject ArrivingLate(this SceneObject button) => button.Faded(0).With(new UIAlphaTransition());
+
     public static SceneObject Pulsing(this SceneObject item, float amount = 0.06f, float period = 1.1f) =>
         item.Playing(Clip.Loop("Pulse", period).Scale(1, 1 + amount, 1));
 
