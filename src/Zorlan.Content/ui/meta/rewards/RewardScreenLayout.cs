@@ -30,7 +30,7 @@ internal static class RewardScreenLayout
                     AdvertButton(AdsService.AdsPlace.GetCoins, "RewardUI/Triple", 560, 160).Shining().As(out ui._multiplyButton),
                     TextButton("RewardUI/Claim", Tone.Blue, 420, 120).As(out ui._claimButton))
                 .At(0, ButtonsY).Hidden().As(out ui._multiplyContainer),
-            TextButton("OtherUI/Continue", Tone.Green, 480).At(0, ButtonsY).ArrivingLate().Hidden().As(out ui._nextButton),
+            TextButton("OtherUI/Continue", Tone.Green, 480).At(0, ButtonsY).FadingIn().Hidden().As(out ui._nextButton),
         ];
     });
 
