@@ -28,7 +28,7 @@ public static class Motions
     /// <summary>Fades in a moment after it is shown and takes no tap before then, so that a hurried tap cannot skip it.</summary>
     public static SceneObject ArrivingLate(this SceneObject button) => button.Faded(0).With(new UIAlphaTransition());
 
-    /// <summary>Fades in, then breathes between full and half strength, on real time: for a prompt that waits for a tap.</summary>
+    /// <summary>Fades in, then breathes between full and half strength, on real time, as a prompt that waits for a tap.</summary>
     public static SceneObject Breathing(this SceneObject item) => item.Faded(0).With(new TweenAnimationAlphaUI
     {
         animations =
