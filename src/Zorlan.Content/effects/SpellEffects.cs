@@ -7,6 +7,8 @@ internal static class SpellEffects
 {
     private const float HailTime = 3;
     private const float IceRainTime = 5;
+    private const float IceGatherTime = 0.35f;
+    private const float IceThawTime = 0.6f;
 
     public static void Register(EffectCatalog effects)
     {
@@ -47,14 +49,29 @@ internal static class SpellEffects
             .With(EffectZones.Hail().SceneObject);
     }
 
-    private static SceneObject IceRain(float radius) => Effect(
-        Stain(Hues.Ice, radius) with
+    /// <summary>A cold ring gathers, the shower falls, and the last of it bursts into frost, in turn.</summary>
+    private static SceneObject IceRain(float radius)
+    {
+        var frost = Hues.Ice.Lighter(0.3f);
+        var gather = Effect(Shock(Hues.Ice.Lighter(0.4f), radius), Smoke(frost, 8, 0.8f, radius * 0.5f).Raised(2.5f))
+            .Named("Gather");
+        var shower = Effect(
+                Downpour(EffectSprites.Streak, Hues.Ice.Lighter(0.4f), 0.28f, radius * 0.95f, rate: 70),
+                Debris(EffectMeshes.Shard, Hues.Ice, 0, 0.5f, 4).Over(radius * 0.9f, rate: 22) with { Life = 0.5f },
+                Stain(Color.White.WithAlpha(0.8f), 0.55f)
+                    .Over(radius * 0.85f, rate: 12) with { Sprite = EffectSprites.Snowflake, Life = 0.5f })
+            .Named("Shower").Hidden();
+        var thaw = Effect(Smoke(frost, 10, 0.9f, radius * 0.7f), Debris(EffectMeshes.Shard, Hues.Ice, 8, 0.45f, 6)).Named("Thaw")
+            .Hidden();
+        var stain = Stain(Hues.Ice, radius) with
         {
             Sprite = EffectSprites.Area, Life = IceRainTime,
             OpacityOverLife = Curve.Linear((0, 0), (0.05f, 1), (0.9f, 1), (1, 0)),
-        },
-        Downpour(EffectSprites.Streak, Hues.Ice.Lighter(0.4f), 0.28f, radius * 0.95f, rate: 70),
-        Debris(EffectMeshes.Shard, Hues.Ice, 0, 0.5f, 4).Over(radius * 0.9f, rate: 22) with { Life = 0.5f },
-        Stain(Color.White.WithAlpha(0.8f), 0.55f)
-            .Over(radius * 0.85f, rate: 12) with { Sprite = EffectSprites.Snowflake, Life = 0.5f });
+        };
+        return Effect(stain).With(gather, shower, thaw).With(new ParticleHandler
+        {
+            castParticle = gather, loopingParticle = shower, endParticle = thaw,
+            castFXDuration = IceGatherTime, loopDuration = IceRainTime - IceGatherTime - IceThawTime,
+        });
+    }
 }

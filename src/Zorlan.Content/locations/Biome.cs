@@ -45,6 +45,9 @@ internal sealed class Biome
     /// <summary>About 5 across.</summary>
     public required Mesh Landmark { get; init; }
 
+    /// <summary>A part of the landmark that moves by itself, as a windmill's sails turn, made anew for each landmark.</summary>
+    public Func<SceneObject>? Moving { get; init; }
+
     /// <summary>About 2 across.</summary>
     public required Mesh Boulder { get; init; }
 

@@ -92,7 +92,10 @@ public class TweenTests : WorldTest
         var riser = new TweenAnimationMovePhysical { loopsCount = 3,
             animations = [new() { value = Vector3.UnitY, animationTime = 0.1f }] };
         var blinker = new TweenAnimationAlphaUI { animations = [new() { value = new Vector3(0.6f), animationTime = 0.1f }] };
+        var turner = new TweenAnimationRotatePhysical { loopsCount = 3,
+            animations = [new() { value = new Vector3(0, 0, 90), animationTime = 0.1f }] };
         SceneObject.Create("riser").With(new Body { IsKinematic = true }, riser);
+        SceneObject.Create("turner").With(new Body { IsKinematic = true }, turner).Rotation = Quaternion.Euler(18, 0, 0);
         SceneObject.Create("blinker").With(new OpacityGroup(), blinker);
         Assert.Equal(0, blinker.Require<OpacityGroup>().Alpha);
 
@@ -102,6 +105,9 @@ public class TweenTests : WorldTest
         Time.Scale = 1;
         Frames(60);
         AssertNear(3 * Vector3.UnitY, riser.SceneObject.Position);
+
+        // A tilted body turns about its own axis, a quarter a cycle.
+        AssertNear(Quaternion.Euler(18, 0, 270) * Vector3.UnitX, turner.SceneObject.Rotation * Vector3.UnitX);
     }
 
     private sealed class Host : Entity;

@@ -27,7 +27,7 @@ internal static class CrystalBiome
         Low = [Cluster(Rose, Rose, 0.36f), Geode(), Toadstools(Aqua), Cluster(Aqua, Aqua, 0.36f)],
         Tufts = [Grass(Aqua, 0.42f), Grass(Rose, 0.42f), Pebbles(Bedrock)],
         Afloat = [Ripple(Water)],
-        Landmark = Jewel(), Boulder =
+        Landmark = Jewel(), Moving = FloatingJewel, Boulder =
             Make("Outcrop", c => c.Rock(0, 0, 0, 2, 0.9f, Bedrock).Put(Cluster(Aqua, Rose, 0.5f), 0, 0.5f, 0)),
         Fence = Kerb(Bedrock),
         Hedge = Make("Spars", c => c.Row(4, (s, i) => s.Rock(0, 0, 0, 0.9f, 0.3f, Bedrock)
@@ -48,6 +48,26 @@ internal static class CrystalBiome
 
     private static Mesh Jewel() =>
         Make("Jewel", c => c.Drum(0, -0.6f, 0, 2.4f, 1, Bedrock, 2.1f, 8).Disc(0, 0.42f, 0, 1.4f, Water.Shallow, 8)
-        .Around(5, (s, _) => s.Shard(1.8f, 0, 0.32f, 2, Aqua, -14))
-        .Turned(0, 1.3f, 0, Rose, 5, new(0, 0), new(1.1f, 1.7f), new(0, 3.4f)));
+        .Around(5, (s, _) => s.Shard(1.8f, 0, 0.32f, 2, Aqua, -14)));
+
+    /// <summary>The jewel over the pool rises and sinks a little while it turns, on game time.</summary>
+    private static SceneObject FloatingJewel()
+    {
+        var jewel = FieldScenery.Shown(JewelMesh);
+        jewel.LocalPosition = new Vector3(0, 1.3f, 0);
+        return jewel.With(new Body { IsKinematic = true, UseGravity = false }).With(new TweenAnimationMovePhysical
+        {
+            animations =
+            [
+                new() { value = new Vector3(0, 0.35f, 0), animationTime = 1.6f, ease = Ease.InOutSine },
+                new() { value = new Vector3(0, -0.35f, 0), animationTime = 1.6f, ease = Ease.InOutSine },
+            ],
+        }).With(new TweenAnimationRotatePhysical
+        {
+            animations = [new() { value = new Vector3(0, 72, 0), animationTime = 2.5f, ease = Ease.Linear }],
+        });
+    }
+
+    private static readonly Mesh JewelMesh =
+        Make("FloatingJewel", c => c.Turned(0, 0, 0, Rose, 5, new(0, 0), new(1.1f, 1.7f), new(0, 3.4f)));
 }

@@ -29,7 +29,8 @@ internal static class FarmBiome
         Low = [Sheaf(), Cabbages(), Sheep(), Sheaf()],
         Tufts = [Grass(Straw), Grass(Greens), Flowers(0xFFFFFF, 0xFFC933)],
         Afloat = [Duck(), Ripple(Water), Ripple(Water)],
-        Landmark = Windmill(), Boulder = Boulder(Hue(0xC7BFB3, 0x8A8280), Straw), Fence = Pickets(Whitewash, Whitewash),
+        Landmark = Windmill(), Moving = Sails, Boulder = Boulder(Hue(0xC7BFB3, 0x8A8280), Straw),
+        Fence = Pickets(Whitewash, Whitewash),
         Hedge = Make("Bales",
             c => c.Row(2, (s, _) => s.Box(0, 0, 0, 0.97f, 0.8f, 0.95f, Straw, 0.14f).Box(0, 0, 0, 0.1f, 0.82f, 0.98f, Wood))),
         Wall = Roofed(BarnRed, Hue(0x7F8CA6)),
@@ -69,7 +70,21 @@ internal static class FarmBiome
 
     private static Mesh Windmill() =>
         Make("Windmill", c => c.Drum(0, 0, 0, 1.6f, 3.2f, Whitewash, 1.1f, 8).Cone(0, 3.2f, 0, 1.4f, 1.4f, BarnRed, 8)
-        .Box(0, 0, -1.4f, 0.8f, 1.2f, 0.25f, Wood).At(0, 3.1f, -1.5f, hub => hub.Puff(0, 0, 0, 0.6f, BarnRed)
-            .Around(4, (s, _) => s.Box(0, 0, 1.2f, 0.14f, 0.14f, 2.4f, Wood)
-                .Box(0.38f, 0, 1.5f, 0.65f, 0.06f, 1.7f, Hue(0xFFF0C9)), from: 35), tilt: -72));
+        .Box(0, 0, -1.4f, 0.8f, 1.2f, 0.25f, Wood));
+
+    /// <summary>The windmill's sails, which turn a quarter every few seconds about their hub, on game time.</summary>
+    private static SceneObject Sails()
+    {
+        var sails = FieldScenery.Shown(SailsMesh);
+        (sails.LocalPosition, sails.LocalRotation) = (new Vector3(0, 3.1f, -1.5f), Quaternion.Euler(18, 0, 0));
+        return sails.With(new Body { IsKinematic = true, UseGravity = false }).With(new TweenAnimationRotatePhysical
+        {
+            animations = [new() { value = new Vector3(0, 0, 90), animationTime = 3.5f, ease = Ease.Linear }],
+        });
+    }
+
+    // Made about the axis z, on which the sails turn.
+    private static readonly Mesh SailsMesh = Make("Sails", c => c.At(0, 0, 0, hub => hub.Puff(0, 0, 0, 0.6f, BarnRed)
+        .Around(4, (s, _) => s.Box(0, 0, 1.2f, 0.14f, 0.14f, 2.4f, Wood)
+            .Box(0.38f, 0, 1.5f, 0.65f, 0.06f, 1.7f, Hue(0xFFF0C9)), from: 35), tilt: -90));
 }

@@ -12,7 +12,7 @@ internal static class FieldScenery
     public static void Register(AssetCatalog catalog)
     {
         foreach (var location in Biomes.Locations)
-            catalog.Add(LandmarkAddress(location), () => new Template(() => Shown(Biomes.Of(location).Landmark)));
+            catalog.Add(LandmarkAddress(location), () => new Template(() => Landmark(Biomes.Of(location))));
     }
 
     public static SceneObject Build(Battlefield field, LocationType location)
@@ -42,6 +42,14 @@ internal static class FieldScenery
 
     public static SceneObject Shown(Mesh mesh, bool castsShadow = true) =>
         new SceneObject(mesh.Name).With(new MeshRenderer { Mesh = mesh, CastsShadow = castsShadow });
+
+    private static SceneObject Landmark(Biome biome)
+    {
+        var landmark = Shown(biome.Landmark);
+        if (biome.Moving is { } moving)
+            moving().SetParent(landmark, keepWorldPose: false);
+        return landmark;
+    }
 
     private static string LandmarkAddress(LocationType location) => $"Landmarks/{location}";
 

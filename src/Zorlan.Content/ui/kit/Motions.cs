@@ -25,6 +25,19 @@ public static class Motions
             .MoveY(fromY, (start, fromY), (1, 0, Glide.Back)));
     }
 
+    /// <summary>Fades in a moment after it is shown and takes no tap before then, so that a hurried tap cannot skip it.</summary>
+    public static SceneObject ArrivingLate(this SceneObject button) => button.Faded(0).With(new UIAlphaTransition());
+
+    /// <summary>Fades in, then breathes between full and half strength, on real time, as a prompt that waits for a tap.</summary>
+    public static SceneObject Breathing(this SceneObject item) => item.Faded(0).With(new TweenAnimationAlphaUI
+    {
+        animations =
+        [
+            new() { value = Vector3.UnitX, animationTime = 0.6f, ease = Ease.OutSine, delayAfterFinish = 0.7f },
+            new() { value = new Vector3(0.45f, 0, 0), animationTime = 0.9f, ease = Ease.InOutSine },
+        ],
+    });
+
     public static SceneObject Pulsing(this SceneObject item, float amount = 0.06f, float period = 1.1f) =>
         item.Playing(Clip.Loop("Pulse", period).Scale(1, 1 + amount, 1));
 

@@ -40,6 +40,7 @@ public sealed class UIFinger : BaseUI
             _animator!.SetBool(Flags[animation - FingerAnimations.Show], value);
     }
 
+    // Show is written last, so that without an animator the hand stays in view after a gesture, whose other flags are off.
     private void Play(FingerAnimations gesture)
     {
         for (var other = FingerAnimations.Draw; other <= FingerAnimations.FlyDouble; other++)

@@ -23,7 +23,7 @@ internal static class RaidSceneLayouts
                 Icon(Icons.Raid, 250).At(0, 100).Wiggling(),
                 Ribbon("RaidUI/Attacked", Tone.Red, SafeWidth).At(0, -80))
             .At(0, 120).PoppingIn().Hidden().As(out ui._attackedContainer),
-        TextButton("OtherUI/Continue", Tone.Green, 480, 150).Shining().At(0, -740).FadingIn().Hidden().As(out ui._nextButton),
+        TextButton("OtherUI/Continue", Tone.Green, 480, 150).Shining().At(0, -740).ArrivingLate().Hidden().As(out ui._nextButton),
     ]);
 
     private static SceneObject Tooltip(InvasionPresentationTooltip tip)

@@ -31,5 +31,5 @@ internal static class PackOpeningLayout
     private static CardsGrid NewGrid() => new() { _customReference = InventoryCardLayout.Template() };
 
     private static SceneObject Prompt(string key) =>
-        Group(0, 0, Text(key, TextSize.Large, 700).Pulsing()).At(Spot.Bottom, 0, 150).FadingIn(0.4f);
+        Group(0, 0, Text(key, TextSize.Large, 700).Pulsing()).At(Spot.Bottom, 0, 150).Breathing();
 }

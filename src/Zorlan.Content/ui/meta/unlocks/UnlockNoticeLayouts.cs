@@ -12,6 +12,7 @@ internal static class UnlockNoticeLayouts
     [
         Backdrop(),
         Rays(Ink.Gold.WithAlpha(0.8f), 1100).FadingIn(),
+        Celebration.Glitter(640).At(0, -140),
         Group(0, 0, Group(0, 0, Widget(new AvatarItemUI(), ProfileLayouts.AvatarCell).As(out ui._avatar)).Scaled(2)).PoppingIn(),
         Celebration.Sparks(0.1f),
         Ribbon("PlayerAvatarUI/NewAvatar").At(0, 420).PoppingIn(),
@@ -22,6 +23,7 @@ internal static class UnlockNoticeLayouts
     [
         Backdrop(),
         Rays(Ink.Gold.WithAlpha(0.8f), 900).At(0, CardY).FadingIn(),
+        Celebration.Glitter(700).At(0, CardY - 160),
         Group(0, 0, Widget(new UnitCard(), card => UnitCardLayout.Build(card, 2)).As(out ui._card)).At(0, CardY).PoppingIn(),
         Ribbon("UnitInfo/NewCard", Tone.Orange, 560).At(0, 700).PoppingIn(),
         IconButton(Icons.Close, Tone.Red).At(Spot.TopRight, -80, -240).As(out ui._close),

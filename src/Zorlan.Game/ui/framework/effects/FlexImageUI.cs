@@ -21,9 +21,11 @@ public sealed class FlexImageUI : Image
         if (_currentPoints is null || _currentTriangles is null || _uv is null)
             return;
 
+        // The grid spans the part of the picture inside its border.
+        var inner = Sprite?.InnerUv ?? new Rect(0, 0, 1, 1);
         var origin = FlexImageHelperUI.PositionOf(SceneObject);
         for (var i = 0; i < _currentPoints.Length; i++)
-            mesh.AddVertex((_currentPoints[i] - origin).XY, Color, _uv[i]);
+            mesh.AddVertex((_currentPoints[i] - origin).XY, Color, inner.Min + _uv[i] * inner.Size);
         for (var i = 0; i + 2 < _currentTriangles.Count; i += 3)
             mesh.AddTriangle(_currentTriangles[i], _currentTriangles[i + 1], _currentTriangles[i + 2]);
     }
