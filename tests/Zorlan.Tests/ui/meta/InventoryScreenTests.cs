@@ -93,7 +93,7 @@ public sealed class InventoryScreenTests
         Assert.Equal(rows, Rows());
         Assert.Equal(InventoryManager.AllUnits.Order(),
             game.FindAll<InventoryCategory>().SelectMany(c => c.GetUnitsList()).Order());
-        Assert.Contains("Reach castle 15", game.Texts());
+        Assert.Contains("Reach castle 10", game.Texts()); // the last unit, the Knight King, comes with castle 10
 
         (int, int) Rows() => (game.FindAll<InventoryCard>().Count, game.FindAll<ListHeader>().Count);
     });
