@@ -17,6 +17,7 @@ internal sealed class FramePainter : IDisposable
     private readonly DrawList _list;
     private readonly DrawList _portraitList;
     private readonly IdleCache<RenderTexture, Film> _films;
+    private readonly Backdrop _backdrop = new();
     private RenderTarget? _picture;
     private (uint Framebuffer, int Width, int Height) _surfaceKey;
     private SKSurface? _surface;
@@ -84,7 +85,7 @@ internal sealed class FramePainter : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable?[])[_surface, _ui, _films, _picture, _scene, _textures, _skia])
+        foreach (var part in (IDisposable?[])[_surface, _ui, _films, _picture, _scene, _textures, _backdrop, _skia])
             part?.Dispose();
     }
 
@@ -133,7 +134,7 @@ internal sealed class FramePainter : IDisposable
     {
         var screen = SKRect.Create(fit.Left, fit.Top, fit.Width, fit.Height);
         if (fit.Width < width || fit.Height < height)
-            Backdrop.Paint(canvas, screen, width, height);
+            _backdrop.Paint(canvas, screen, width, height);
 
         var outer = canvas.Save();
         canvas.ClipRect(screen);

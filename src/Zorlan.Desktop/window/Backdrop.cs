@@ -3,18 +3,18 @@ using SkiaSharp;
 namespace Zorlan.Desktop;
 
 /// <summary>Frames the game's screen in a window of another shape.</summary>
-internal static class Backdrop
+internal sealed class Backdrop : IDisposable
 {
     private const int DotRows = 14;
 
     public static readonly SKColor Dark = new(0xFF0C1838);
     private static readonly SKColor Light = new(0xFF1D3F86);
-    private static readonly SKPaint Paints = new() { IsAntialias = true };
 
-    private static SKRect _shadedFor;
-    private static SKShader? _shade;
+    private readonly SKPaint _paint = new() { IsAntialias = true };
+    private SKRect _shadedFor;
+    private SKShader? _shade;
 
-    public static void Paint(SKCanvas canvas, SKRect screen, int width, int height)
+    public void Paint(SKCanvas canvas, SKRect screen, int width, int height)
     {
         var window = SKRect.Create(width, height);
         if (_shade is null || _shadedFor != window)
@@ -24,11 +24,17 @@ internal static class Backdrop
             _shadedFor = window;
         }
 
-        Paints.Shader = _shade;
-        canvas.DrawRect(0, 0, screen.Left, height, Paints);
-        canvas.DrawRect(screen.Right, 0, width - screen.Right, height, Paints);
-        canvas.DrawRect(0, 0, width, screen.Top, Paints);
-        canvas.DrawRect(0, screen.Bottom, width, height - screen.Bottom, Paints);
+        _paint.Shader = _shade;
+        canvas.DrawRect(0, 0, screen.Left, height, _paint);
+        canvas.DrawRect(screen.Right, 0, width - screen.Right, height, _paint);
+        canvas.DrawRect(0, 0, width, screen.Top, _paint);
+        canvas.DrawRect(0, screen.Bottom, width, height - screen.Bottom, _paint);
+    }
+
+    public void Dispose()
+    {
+        _shade?.Dispose();
+        _paint.Dispose();
     }
 
     /// <summary>Painted once for each size of window, since a plain picture is the cheapest thing to fill with.</summary>

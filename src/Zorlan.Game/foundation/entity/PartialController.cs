@@ -1,5 +1,5 @@
+using System.Collections.Concurrent;
 using System.Reflection;
-using System.Runtime.CompilerServices;
 
 /// <summary>
 /// Calls an entity's marked methods phase by phase: the most derived class's first, each class's in declaration order.
@@ -18,7 +18,8 @@ public sealed class PartialController(Element entity)
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly string[] PhaseNames = Enum.GetNames<SubscribeSettings>();
-    private static readonly Dictionary<Type, Step[][]> MethodsByClass = [];
+    // The game runs on one thread, but tests build entities on many at once.
+    private static readonly ConcurrentDictionary<Type, Step[][]> MethodsByClass = [];
 
     private readonly Element _entity = entity;
     private readonly Step[][] _methods = MethodsOf(entity.GetType());
@@ -29,12 +30,7 @@ public sealed class PartialController(Element entity)
             method.Run(_entity);
     }
 
-    private static Step[][] MethodsOf(Type entityClass)
-    {
-        if (!MethodsByClass.TryGetValue(entityClass, out var methods))
-            MethodsByClass[entityClass] = methods = CollectSubscribersData(entityClass);
-        return methods;
-    }
+    private static Step[][] MethodsOf(Type entityClass) => MethodsByClass.GetOrAdd(entityClass, CollectSubscribersData);
 
     private static Step[][] CollectSubscribersData(Type entityClass)
     {
@@ -68,8 +64,17 @@ public sealed class PartialController(Element entity)
     /// <summary>A method that is bound to no entity.</summary>
     private readonly struct Step(MethodInfo method)
     {
-        // The delegate takes the declaring class. It is only ever given an entity of that class, so no call needs a checked cast.
+        private static readonly MethodInfo BindMethod =
+            typeof(Step).GetMethod(nameof(Bind), BindingFlags.NonPublic | BindingFlags.Static)!;
+
         public readonly Action<Element> Run =
-            Unsafe.As<Action<Element>>(method.CreateDelegate(typeof(Action<>).MakeGenericType(method.DeclaringType!)));
+            (Action<Element>)BindMethod.MakeGenericMethod(method.DeclaringType!).Invoke(null, [method])!;
+
+        private static Action<Element> Bind<TEntity>(MethodInfo method)
+            where TEntity : Element
+        {
+            var run = method.CreateDelegate<Action<TEntity>>();
+            return entity => run((TEntity)entity);
+        }
     }
 }
