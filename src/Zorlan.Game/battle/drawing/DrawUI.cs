@@ -55,7 +55,10 @@ public partial class DrawUI : ScreenPartUI
             UpdateSpellsDraw(spellCard.SpellType);
     }
 
-    protected virtual void OnPressed(Vector2 point) => _prevSpawnPosition = null;
+    /// <summary>Starts a new stroke: its first unit stands where the finger is.</summary>
+    public void ResetPrevSpawnPoint() => _prevSpawnPosition = null;
+
+    protected virtual void OnPressed(Vector2 point) => ResetPrevSpawnPoint();
 
     protected virtual void OnReleased(Vector2 point)
     {

@@ -63,9 +63,19 @@ public class FrontPoint : Component
         {
             var (left, self, right) = (point.LeftPoint.Position, point.Position, point.RightPoint.Position);
             CenterPoint = (left + right) / 2;
+            UpdateAngle(left, self, right);
+            UpdateNormals(left, self, right);
+        }
+
+        private void UpdateAngle(Vector3 left, Vector3 self, Vector3 right)
+        {
             Angle = Vector3.Angle(left - self, right - self);
             if ((self.Z - left.Z) * (right.X - left.X) - (self.X - left.X) * (right.Z - left.Z) > 0)
                 Angle = 360 - Angle;
+        }
+
+        private void UpdateNormals(Vector3 left, Vector3 self, Vector3 right)
+        {
             RightNormal = -Vector3.Cross(self - right, Vector3.Up).Normalized;
             LeftNormal = -Vector3.Cross(left - self, Vector3.Up).Normalized;
         }

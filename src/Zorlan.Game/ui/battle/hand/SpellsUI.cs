@@ -16,7 +16,8 @@ public class SpellsUI : ScreenPartUI
 
     public SpellCard? GetRageCard() => _spellsCard.Find(card => card.SpellType == MortalEntityType.RageSpell);
 
-    public void ShowCards() => _spellsCard.ForEach(card => card.SetActive(SpellsManager.IsSpellAvailable(card.SpellType)));
+    public void ShowCards() => _spellsCard.ForEach(card =>
+        card.SetActive(SpellsManager.IsSpellAvailable(card.SpellType) && IsSpellAvailableAtThisLevel()));
 
     public void OnSpellUsed() => DeselectCards();
 
@@ -36,6 +37,10 @@ public class SpellsUI : ScreenPartUI
         spellCard.SetSelected(true);
         Services.UI.GetPart<HandCardsUI>().DeselectCards();
     }
+
+    /// <summary>Only a fight against the opponent's army has spells; bonus and defense levels have none.</summary>
+    private static bool IsSpellAvailableAtThisLevel() =>
+        LevelsManager.IsDefaultLevel() || LevelsManager.IsRevengeLevel() || LevelsManager.IsJourneyLevel();
 
     protected override void OnCreated()
     {
