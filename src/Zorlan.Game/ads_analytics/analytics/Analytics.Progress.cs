@@ -85,15 +85,21 @@ public sealed partial class Analytics
             "PrevCastleBuildAttempts_{0}".Format(CastlesManager.GetCastleSave(castle - 1).BuildAttempts));
     }
 
-    private static void TrackTutorialStarted(string name) => TrackTutorial(name, "Started");
-
-    private static void TrackTutorialStepCompleted(string name, int step) => TrackTutorial(name, "Step_Passed_{0}".Format(step));
-
-    private static void TrackTutorialCompleted(string name) => TrackTutorial(name, "Completed");
-
-    private static void TrackTutorial(string name, string stage)
+    private static void TrackTutorialStarted(string name)
     {
-        Publisher.Checkpoint($"Tutorial_{name}_{stage}");
-        Note("Tutorials", "Tutorial_" + name, stage);
+        Publisher.Checkpoint("Tutorial_" + name + "_Started");
+        Note("Tutorials", "Tutorial_" + name, "Started");
+    }
+
+    private static void TrackTutorialStepCompleted(string name, int step)
+    {
+        Publisher.Checkpoint("Tutorial_{0}_Step_Passed_{1}".Format(name, step));
+        Note("Tutorials", "Tutorial_" + name, "Step_Passed_{0}".Format(step));
+    }
+
+    private static void TrackTutorialCompleted(string name)
+    {
+        Publisher.Checkpoint("Tutorial_" + name + "_Completed");
+        Note("Tutorials", "Tutorial_" + name, "Completed");
     }
 }

@@ -10,6 +10,7 @@ public class DestinationAttack : AttackModificator
     private readonly Collider[] _overlapColliders = new Collider[40];
     private readonly List<MortalEntity> _enemies = [];
     private MortalEntityType[] _defaultDamageExcludeTypes = [];
+    private Vector3 _hitDestination;
 
     public override void Init(MortalEntity entity)
     {
@@ -38,7 +39,13 @@ public class DestinationAttack : AttackModificator
                 _enemies.Add(entity);
         }
 
-        foreach (var enemy in _enemies)
-            MortalEntity.ApplyAttackHit(command, enemy, centre);
+        _hitDestination = centre;
+        ApplyAttack(command, _enemies);
+    }
+
+    private void ApplyAttack(AttackCommand command, List<MortalEntity> enemies)
+    {
+        foreach (var enemy in enemies)
+            MortalEntity.ApplyAttackHit(command, enemy, _hitDestination);
     }
 }
