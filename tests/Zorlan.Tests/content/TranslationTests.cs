@@ -16,7 +16,8 @@ public class TranslationTests
             if (translated.Count == 0)
                 continue;
             faults.AddRange(english
-                .Where(row => translated[row.Id].FirstOrDefault() is not { Length: > 0 } text || Marks(text) != Marks(row.Content))
+                .Where(row => translated[row.Id].FirstOrDefault() is not { Length: > 0 } text
+                    || Marks(text) != Marks(row.Content))
                 .Select(row => $"{language} {row.Id}"));
         }
 

@@ -8,6 +8,9 @@ public class SturdinessTests
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
-    public void A_battle_can_be_finished_after_random_input_and_a_restart(int seed) =>
-        Monkey.Sit(Monkey.Sit(Monkey.StartFor(seed), seed, seconds: 60, thenFight: false), seed + 10, seconds: 60, thenFight: true);
+    public void A_battle_can_be_finished_after_random_input_and_a_restart(int seed)
+    {
+        var restarted = Monkey.Sit(Monkey.StartFor(seed), seed, seconds: 60, thenFight: false);
+        Monkey.Sit(restarted, seed + 10, seconds: 60, thenFight: true);
+    }
 }
