@@ -49,7 +49,7 @@ internal static class CastleHubs
 
     public static SceneObject At(string name, float x, float y, float z) => new(name) { LocalPosition = new Vector3(x, y, z) };
 
-    /// <summary>Clouds and neighbouring islands drift on real time, so they go on while a tutorial holds the game still.</summary>
+    /// <summary>Clouds and neighbouring islands drift on real time, so they go on while a tutorial holds the game.</summary>
     private static SceneObject Drifting(string name, Mesh mesh, Clip drift) => new SceneObject(name).With(
         new MeshRenderer { Mesh = mesh, CastsShadow = false },
         new ClipPlayer { Clips = [drift] },

@@ -25,7 +25,8 @@ public static class UnitCardLayout
         var empty = Panel(hollow, width, height, Icon(Icons.Swords, width * 0.55f).Faded(0.22f));
         var button = Group(width, height, empty.As(out card._emptyCard), content).Named("Button")
             .Tappable().As(out card._button).As(out card._buttonCanvas);
-        return Group(width, height, button).With(new Animator { Graph = Upgrading(), RealTime = true }, new AnimatorRandomOffset());
+        return Group(width, height, button)
+            .With(new Animator { Graph = Upgrading(), RealTime = true }, new AnimatorRandomOffset());
     }
 
     private static SceneObject Selection(UnitCard card) =>
