@@ -49,9 +49,11 @@ internal static class CastleHubs
 
     public static SceneObject At(string name, float x, float y, float z) => new(name) { LocalPosition = new Vector3(x, y, z) };
 
-    private static SceneObject Drifting(string name, Mesh mesh, Clip drift) =>
-        new SceneObject(name)
-            .With(new MeshRenderer { Mesh = mesh, CastsShadow = false }, new ClipPlayer { Clips = [drift], PlayOnEnable = true });
+    /// <summary>Clouds and neighbouring islands drift on real time, so they go on while a tutorial holds the game.</summary>
+    private static SceneObject Drifting(string name, Mesh mesh, Clip drift) => new SceneObject(name).With(
+        new MeshRenderer { Mesh = mesh, CastsShadow = false },
+        new ClipPlayer { Clips = [drift] },
+        new AnimationPlayback { _playAutomatically = true, _updateType = AnimationPlayback.UpdateType.Unscaled });
 
     /// <summary>A part swells about its origin and bricks fly to it, so the origin is put at the middle of its foot.</summary>
     private static BuildPart Part(Mesh mesh, bool fromLeft)

@@ -50,8 +50,11 @@ public class DebugToolTests
     {
         for (var i = 0; i < 80; i++)
             Debug.Log($"line {i}, which is too long to be shown whole");
-        Open(game).Tap(Panel._fpsButton).Seconds(0.5f);
+        Open(game);
+        Debug.Log("logged while the window was shut");
+        game.Tap(Panel._fpsButton).Seconds(0.5f);
         Assert.Contains(game.Texts(), text => text.Contains("mean 60"));
+        Assert.Contains(game.Texts(), text => text.Contains("logged while the window was shut"));
 
         game.Tap(Panel._fpsButton).Tap(Panel._logButton).Seconds(1);
         Assert.Equal(65, Panel._logUI.GetAllInChildren<DebugUILabel>().Count);

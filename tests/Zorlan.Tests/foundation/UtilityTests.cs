@@ -82,6 +82,9 @@ public class UtilityTests
             remote, RemoteConfigsUtil.JsonSettings);
 
         Assert.Equal("\"x:1.5, y:-2, z:3\"", vector);
+        string cell = JsonConvert.SerializeObject(new Int3(4, -5, 6), RemoteConfigsUtil.JsonSettings);
+        Assert.Equal(("\"x:4, y:-5, z:6\"", new Int3(4, -5, 6)),
+            (cell, JsonConvert.DeserializeObject<Int3>(cell, RemoteConfigsUtil.JsonSettings)));
         Assert.Equal(
             (new Vector3(1.5f, -2, 3), new Vector2(0, 4)), (remote.UnitDamageImpactRandom, remote.DefaultBotSpellDelayMinMax));
     }

@@ -29,30 +29,43 @@ internal static class DebugPanelLayout
                 .With(new SubCanvas { OverrideSorting = true, SortingOrder = SortingOrder + 1 }),
         ]);
 
+    /// <summary>A key of the overlay over a battle: the game's own button.</summary>
     public static SceneObject Key(string caption, float width = CellWidth, float height = CellHeight) =>
         Panel(Surfaces.Plain(Color.White, 18), width, height, Caption(caption).Wrapped(height).Filling(6))
             .Tinted(Tone.Navy.Light).Tappable();
+
+    /// <summary>
+    /// A key of the panel: the engine's plain button, whose caption sinks while it is held. Small components give it the
+    /// click sound and, unless it tests vibrations itself, a tick.
+    /// </summary>
+    private static SceneObject PanelKey(string caption, float width = CellWidth, float height = CellHeight, bool ticks = true)
+    {
+        var label = Caption(caption).Wrapped(height).Filling(6);
+        var key = Panel(Surfaces.Plain(Color.White, 18), width, height, label).Tinted(Tone.Navy.Light)
+            .With(new Button { Face = label.UiRect, PressDepth = 4 }, new UIButtonSound());
+        return ticks ? key.With(new UIButtonHaptic { _type = FeedbackHapticTypes.Selection }) : key;
+    }
 
     public static SceneObject Caption(string text = "", float width = CellWidth) => Value(TextSize.Small, width, text);
 
     private static SceneObject Controls(DebugUI ui) => Column(12,
         Grid(4, CellWidth, CellHeight, 12,
-            Key("Log").As(out ui._logButton), Key("Frame rate").As(out ui._fpsButton),
-            Key("Levels").As(out ui._configLevelsButton), Key("Scenes").As(out ui._buildLevelButton),
-            Key("Hide info").As(out ui._hideInfoButton), Key("Hide overlay").As(out ui._hideInGameDebugUIButton),
-            Key("Finger").As(out ui._enableFingerButton), Key("Haptics").As(out ui._hapticTester),
-            Key("+ Coins").As(out ui._addCoinsButton), Key("+ Bricks").As(out ui._addBricksButton),
-            Key("Skip castle").As(out ui._skipCastleButton), Key("Win").As(out ui._victoryButton),
-            Key("Bonus level").As(out ui._loadBonusLevel), Key("+ 12 hours").As(out ui._localTimeSkip),
-            Key("Pass missions").As(out ui._setCurrentMissionsPassed), Key("Update popup").As(out ui._updatePopup),
-            Field().As(out ui._targetFpsField), Key("Set FPS").As(out ui._targetFpsButton),
-            Field().As(out ui._addChestField), Key("Add chest").As(out ui._addChestButton),
-            Field().As(out ui._difficultyLevelField), Key("Set difficulty").As(out ui._difficultyLevelButton),
-            Field().As(out ui._configVersionField), Key("Set config, quit").As(out ui._configVersionButton)),
+            PanelKey("Log").As(out ui._logButton), PanelKey("Frame rate").As(out ui._fpsButton),
+            PanelKey("Levels").As(out ui._configLevelsButton), PanelKey("Scenes").As(out ui._buildLevelButton),
+            PanelKey("Hide info").As(out ui._hideInfoButton), PanelKey("Hide overlay").As(out ui._hideInGameDebugUIButton),
+            PanelKey("Finger").As(out ui._enableFingerButton), PanelKey("Haptics").As(out ui._hapticTester),
+            PanelKey("+ Coins").As(out ui._addCoinsButton), PanelKey("+ Bricks").As(out ui._addBricksButton),
+            PanelKey("Skip castle").As(out ui._skipCastleButton), PanelKey("Win").As(out ui._victoryButton),
+            PanelKey("Bonus level").As(out ui._loadBonusLevel), PanelKey("+ 12 hours").As(out ui._localTimeSkip),
+            PanelKey("Pass missions").As(out ui._setCurrentMissionsPassed), PanelKey("Update popup").As(out ui._updatePopup),
+            Field().As(out ui._targetFpsField), PanelKey("Set FPS").As(out ui._targetFpsButton),
+            Field().As(out ui._addChestField), PanelKey("Add chest").As(out ui._addChestButton),
+            Field().As(out ui._difficultyLevelField), PanelKey("Set difficulty").As(out ui._difficultyLevelButton),
+            Field().As(out ui._configVersionField), PanelKey("Set config, quit").As(out ui._configVersionButton)),
         Row(12,
-            Key("", height: 170).As(out ui._resetInvasionsTimerButton).As(out ui._resetInvasionsTimerText),
+            PanelKey("", height: 170).As(out ui._resetInvasionsTimerButton).As(out ui._resetInvasionsTimerText),
             Languages().As(out ui._languagesDropDown),
-            Key("Clear saves, quit", height: 170).As(out ui._clearStorageButton)),
+            PanelKey("Clear saves, quit", height: 170).As(out ui._clearStorageButton)),
         Row(12, Caption("Disk"), Caption().As(out ui._storageTotalText), Caption("free"),
             Caption().As(out ui._storageAvaibleText)),
         Caption("", SafeWidth).As(out ui._themeName));
@@ -62,7 +75,7 @@ internal static class DebugPanelLayout
             .As(out ui._logUI),
         Picker(new LevelsUI(), columns: 6).As(out ui._configLevelsUI),
         Picker(new LevelsUI(), columns: 6).As(out ui._buildLevelsUI),
-        Picker(new HapticTesterUI(), columns: 3).As(out ui._hapticTesterWindow),
+        Picker(new HapticTesterUI(), columns: 3, ticks: false).As(out ui._hapticTesterWindow),
         Pane(FrameRate()).As(out ui._fpsUI),
         Pane(
             Scroller(Column(0, Caption("", 800).Wrapped(3000).Where<Label>(label => label.Alignment = Alignment.UpperLeft))
@@ -72,8 +85,8 @@ internal static class DebugPanelLayout
     private static SceneObject Pane(params SceneObject[] content) =>
         Panel(Surfaces.Plain(Ink.Outline, 24), SafeWidth, WindowHeight, content).Blocking().Hidden();
 
-    private static SceneObject Picker(ButtonPicker picker, int columns) =>
-        Widget(picker, _ => Pane(Grid(columns, 800f / columns - 12, CellHeight, 12, Key("").As(out picker._originalButton))));
+    private static SceneObject Picker(ButtonPicker picker, int columns, bool ticks = true) => Widget(picker, _ =>
+        Pane(Grid(columns, 800f / columns - 12, CellHeight, 12, PanelKey("", ticks: ticks).As(out picker._originalButton))));
 
     private static SceneObject LogLine() => Widget(new DebugUILabel { _charsCount = 40 }, line =>
         Group(820, 48, Caption("", 820).LeftAligned().As(out line._textMesh)).Tappable(pressedScale: 1).As(out line._button)

@@ -25,7 +25,8 @@ public static class UnitCardLayout
         var empty = Panel(hollow, width, height, Icon(Icons.Swords, width * 0.55f).Faded(0.22f));
         var button = Group(width, height, empty.As(out card._emptyCard), content).Named("Button")
             .Tappable().As(out card._button).As(out card._buttonCanvas);
-        return Group(width, height, button).With(new Animator { Graph = Upgrading(), RealTime = true });
+        return Group(width, height, button)
+            .With(new Animator { Graph = Upgrading(), RealTime = true }, new AnimatorRandomOffset());
     }
 
     private static SceneObject Selection(UnitCard card) =>
@@ -83,7 +84,10 @@ public static class UnitCardLayout
 
     private static SceneObject Mark(Tone tone, Sprite glyph, float size) => Dot(tone, size, Icon(glyph, size * 0.66f));
 
-    /// <summary>The card trembles while it is paid for, then flashes, shows its new level and reports that it is done.</summary>
+    /// <summary>
+    /// The card trembles while it is paid for, out of step with the cards beside it, then flashes, shows its new level and
+    /// reports that it is done.
+    /// </summary>
     private static StateGraph Upgrading()
     {
         var filling = Clip.Loop("Filling", 0.16f).On("Body").TurnZ(Keys.Wave(1.6f)).Scale(0.96f, 0.96f);
@@ -94,7 +98,7 @@ public static class UnitCardLayout
             .On("").Call<UnitCard>(0.35f, card => card.AnimatorLevelIncreace())
             .Call<UnitCard>(1, card => card.AnimatorIncreaceFinished());
         return new StateGraph("UnitCard")
-            .State("Idle", Clip.Loop("Idle", 1)).State("Filling", filling).State("LevelUp", levelUp)
+            .State("Idle", Clip.Loop("Idle", 1)).State("Filling", filling, offset: "Offset").State("LevelUp", levelUp)
             .Go("Idle", "Filling", When.On(UnitCard.FillStarted))
             .Go("Filling", "LevelUp", When.Trigger(UnitCard.FillFinish))
             .Go("LevelUp", "Idle", When.Ended);

@@ -74,13 +74,25 @@ public static partial class Kit
     public static SceneObject Rays(Color color, float size) =>
         Group(size, size, Icon(Icons.Rays, size).Tinted(color).Spinning(14), Glow(color, size * 0.7f)).Named("Rays");
 
-    /// <summary>Stars that twinkle in turn over an area.</summary>
+    /// <summary>
+    /// Stars that twinkle in turn over an area: each star is a row of one timeline, and each row goes at a pace of its own,
+    /// so that the stars drift out of step.
+    /// </summary>
     public static SceneObject Twinkles(float width, float height)
     {
+        const float Period = 1.3f, SlowerByStar = 0.23f;
         (float X, float Y, float Size)[] stars =
             [(-.4f, .3f, 54), (.42f, .38f, 40), (.3f, -.34f, 60), (-.34f, -.24f, 34), (.04f, .48f, 30)];
-        return Group(width, height, [.. stars.Select((star, i) => Icon(Icons.Sparkle, star.Size)
-            .At(star.X * width, star.Y * height)
-            .Playing(Clip.Loop("Twinkle", 1.3f + 0.23f * i).Scale(i % 2, 1 - i % 2, i % 2)))]).Named("Twinkles");
+        var timeline = new Timeline
+        {
+            RealTime = true,
+            Roots = [.. stars.Select((_, i) =>
+                new TimelineRoot((0, Clip.Loop("Twinkle", Period).On($"Star{i}").Scale(i % 2, 1 - i % 2, i % 2))))],
+        };
+        return Group(width, height, [.. stars.Select((star, i) =>
+                Icon(Icons.Sparkle, star.Size).At(star.X * width, star.Y * height).Named($"Star{i}"))])
+            .Named("Twinkles")
+            .With([timeline, .. stars.Select((_, i) =>
+                new TimelineSpeed { _layer = i, _speed = Period / (Period + SlowerByStar * i) })]);
     }
 }

@@ -3,22 +3,26 @@ internal sealed class FrameRateSampler
 {
     private const int SamplesBeforeTexts = 5;
 
+    private readonly FPSDebugUI.FPS _fps = new();
+    private int _itteration;
+    private float _framesCount;
     private float _updateTimer;
 
-    public FPSDebugUI.FPS Fps { get; } = new();
+    /// <summary>The average covers the running sequence; the extremes go on from earlier ones.</summary>
+    public FPSDebugUI.FPS Fps => _fps;
 
     /// <summary>Takes a sample at the end of every frame, and tells whether it is time to rewrite the texts.</summary>
     public IEnumerator<Wait> Run(float textInterval, Action<bool> onSample)
     {
-        var sum = 0f;
-        for (var samples = 1; ; samples++)
+        (_itteration, _framesCount) = (1, 0);
+        while (true)
         {
             yield return Wait.EndOfFrame;
-            Fps.Record(Maths.Clamp(1 / Time.RealDelta, 0f, int.MaxValue));
-            sum += Fps.CurrentFPS;
-            Fps.AverageFPS = sum / samples;
+            _fps.Record(Maths.Clamp(1 / Time.RealDelta, 0f, int.MaxValue));
+            _framesCount += _fps.CurrentFPS;
+            _fps.AverageFPS = _framesCount / _itteration++;
 
-            var textsAreDue = samples >= SamplesBeforeTexts && Time.RealNow > _updateTimer + textInterval;
+            var textsAreDue = _itteration > SamplesBeforeTexts && Time.RealNow > _updateTimer + textInterval;
             if (textsAreDue)
                 _updateTimer = Time.RealNow;
             onSample(textsAreDue);

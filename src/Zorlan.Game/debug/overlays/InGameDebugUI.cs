@@ -44,6 +44,9 @@ public sealed class InGameDebugUI : ScreenPartUI
     {
         base.OnShowed();
         CreateEnergyInfos();
+
+        // Shown again while on show, the level timer starts over instead of running twice.
+        StopTimer();
         _timerCoroutine = StartRoutine(CountSeconds());
         UpdateDifficultyData();
     }

@@ -8,13 +8,16 @@ public sealed class PerformanceUI : ScreenPartUI
     internal float _updateTime = 0.1f;
 
     private readonly FrameRateSampler _sampler = new();
+    private Routine? _sampling;
 
     public override bool IsShowAvailable() => InGameDebugUI.IsWanted;
 
+    /// <summary>A part can be shown again while it is on show; the new sequence replaces the running one.</summary>
     protected override void OnShowed()
     {
         base.OnShowed();
-        StartRoutine(_sampler.Run(_updateTime, textsAreDue =>
+        StopRoutine(_sampling);
+        _sampling = StartRoutine(_sampler.Run(_updateTime, textsAreDue =>
         {
             if (!textsAreDue)
                 return;

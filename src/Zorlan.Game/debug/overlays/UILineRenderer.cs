@@ -5,6 +5,10 @@ public sealed class UILineRenderer : MeshGraphic
     internal float _thickness = 3;
 
     private List<Vector2> _points = [];
+    private float _width;
+    private float _height;
+    private float _unitWidth;
+    private float _unitHeight;
 
     public void SetPoints(List<Vector2> points)
     {
@@ -14,7 +18,9 @@ public sealed class UILineRenderer : MeshGraphic
 
     protected override void BuildMesh(UiMesh mesh)
     {
-        var cell = UiRect.Size / _gridSize;
+        (_width, _height) = (UiRect.Size.X, UiRect.Size.Y);
+        (_unitWidth, _unitHeight) = (_width / _gridSize.X, _height / _gridSize.Y);
+        var cell = new Vector2(_unitWidth, _unitHeight);
         for (var i = 1; i < _points.Count; i++)
         {
             var (from, to) = (_points[i - 1] * cell, _points[i] * cell);

@@ -77,6 +77,13 @@ public sealed partial class DebugUI : PopupUI
     {
         base.OnFirstFrame();
         SceneObject.MoveToLast();
+
+        // The panel is first active now. Made while hidden, the frame-rate display hears the log before its window opens.
+        if (!_fpsUI.ActiveSelf)
+        {
+            _fpsUI.SetActive(true);
+            _fpsUI.SetActive(false);
+        }
     }
 
     protected override void OnShowed()

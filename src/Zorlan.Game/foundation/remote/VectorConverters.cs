@@ -52,3 +52,9 @@ public sealed class Vector2IntConverter() : VectorConverter<Int2, int>("xy")
     protected override int[] Split(Int2 vector) => [vector.X, vector.Y];
     protected override Int2 Join(int[] numbers) => new(numbers[0], numbers[1]);
 }
+
+public sealed class Vector3IntConverter() : VectorConverter<Int3, int>("xyz")
+{
+    protected override int[] Split(Int3 vector) => [vector.X, vector.Y, vector.Z];
+    protected override Int3 Join(int[] numbers) => new(numbers[0], numbers[1], numbers[2]);
+}

@@ -63,10 +63,14 @@ public sealed class SceneService : Component, ISceneService
             yield return Wait.For(fade.Show(true, FadeSeconds));
 
         Services.Game.DeInit();
-        if (_currentBuildIndex != NoScene && Scenes.FindLoaded(_currentBuildIndex) is { } current)
+        if (_currentBuildIndex != NoScene)
         {
-            for (SceneOperation unload = Scenes.Unload(current); !unload.IsDone;)
-                yield return Wait.Frame;
+            if (Scenes.FindLoaded(_currentBuildIndex) is { } current)
+            {
+                for (SceneOperation unload = Scenes.Unload(current); !unload.IsDone;)
+                    yield return Wait.Frame;
+            }
+
             _currentBuildIndex = NoScene;
         }
 
