@@ -55,7 +55,7 @@ public sealed partial class WalletService
             RaiseCountChanged(walletType);
         }
 
-        if (GetBar(walletType) is { } bar)
+        if (GetWalletMasterUI(walletType) is { } bar)
             fly(bar, Finish);
         else
             Finish();
@@ -63,17 +63,17 @@ public sealed partial class WalletService
 
     private void UpdateUIWalletCount(WalletType walletType)
     {
-        GetBar(walletType)?.UpdateCount(GetWallet(walletType));
+        GetWalletMasterUI(walletType)?.UpdateCount(GetWallet(walletType));
         RaiseCountChanged(walletType);
     }
 
     private static void AddUIWalletCount(WalletType walletType, int count)
     {
-        GetBar(walletType)?.AddCount(count);
+        GetWalletMasterUI(walletType)?.AddCount(count);
         RaiseCountChanged(walletType);
     }
 
-    private static WalletMaster? GetBar(WalletType walletType)
+    private static WalletMaster? GetWalletMasterUI(WalletType walletType)
     {
         var ui = Services.UI;
         return walletType switch

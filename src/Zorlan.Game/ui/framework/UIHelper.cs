@@ -8,14 +8,15 @@ public static class UIHelper
     private const int SecondsPerHour = 3600;
     private const int SecondsPerDay = 86400;
 
-    // Both in the order of TimeCode, long names first. A name, once found, is kept for the whole run.
-    private static readonly string[] UnitKeys =
-    [
-        "TimeUI/Day", "TimeUI/Hour", "TimeUI/Minute", "TimeUI/Second",
-        "TimeUI/DayShort", "TimeUI/HourShort", "TimeUI/MinuteShort", "TimeUI/SecondShort",
-    ];
-
-    private static readonly string?[] UnitNames = new string?[UnitKeys.Length];
+    // The unit names, long and short. A name, once found, is kept for the whole run.
+    private static string _day = "";
+    private static string _hour = "";
+    private static string _minute = "";
+    private static string _second = "";
+    private static string _dayShorten = "";
+    private static string _hourShorten = "";
+    private static string _minuteShorten = "";
+    private static string _secondShorten = "";
 
     public enum TimeCode
     {
@@ -62,9 +63,18 @@ public static class UIHelper
     public static string GetLocalisedTimeCode(TimeCode timeCode, bool shorten = false)
     {
         UpdateLocalisatedValues();
-        if (timeCode is < TimeCode.Day or > TimeCode.Second)
-            return "";
-        return UnitNames[(int)timeCode + (shorten ? UnitKeys.Length / 2 : 0)] ?? "";
+        return (timeCode, shorten) switch
+        {
+            (TimeCode.Day, false) => _day,
+            (TimeCode.Hour, false) => _hour,
+            (TimeCode.Minute, false) => _minute,
+            (TimeCode.Second, false) => _second,
+            (TimeCode.Day, true) => _dayShorten,
+            (TimeCode.Hour, true) => _hourShorten,
+            (TimeCode.Minute, true) => _minuteShorten,
+            (TimeCode.Second, true) => _secondShorten,
+            _ => "",
+        };
     }
 
     public static UIConfig.RewardImage GetRewardImage(RewardType rewardType) =>
@@ -92,10 +102,20 @@ public static class UIHelper
 
     private static void UpdateLocalisatedValues()
     {
-        for (var i = 0; i < UnitKeys.Length; i++)
+        Fill(ref _day, "TimeUI/Day");
+        Fill(ref _hour, "TimeUI/Hour");
+        Fill(ref _minute, "TimeUI/Minute");
+        Fill(ref _second, "TimeUI/Second");
+        Fill(ref _dayShorten, "TimeUI/DayShort");
+        Fill(ref _hourShorten, "TimeUI/HourShort");
+        Fill(ref _minuteShorten, "TimeUI/MinuteShort");
+        Fill(ref _secondShorten, "TimeUI/SecondShort");
+
+        // A key that the service cannot answer is asked again at the next call.
+        static void Fill(ref string name, string key)
         {
-            if (string.IsNullOrEmpty(UnitNames[i]) && Services.Localisation.TryGetLocalizedValue(UnitKeys[i], out var text))
-                UnitNames[i] = text;
+            if (name.Length == 0 && Services.Localisation.TryGetLocalizedValue(key, out var text))
+                name = text;
         }
     }
 

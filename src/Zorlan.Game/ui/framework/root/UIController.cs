@@ -66,13 +66,13 @@ public sealed partial class UIController : Component, IUIController
         var config = Configs.Get<UIConfig>();
         foreach (var template in config.UiScreens)
         {
-            Create(template, _screens, "screen").SceneObject.MoveToFirst();
+            Create(template, _screens, " screen registered.").SceneObject.MoveToFirst();
             CreateParts(Links.GetScreenData(template));
         }
 
         foreach (var template in config.UiPopups)
         {
-            Create(template, _popups, "popup");
+            Create(template, _popups, " popup registered.");
             CreateParts(Links.GetPopupData(template));
         }
 
@@ -85,17 +85,17 @@ public sealed partial class UIController : Component, IUIController
         foreach (var template in row.PanelUiLinkedParts)
         {
             if (!_panels.ContainsKey(template.GetType()))
-                Create(template, _panels, "panel");
+                Create(template, _panels, " panel registered.");
         }
     }
 
-    private T Create<T>(T template, OrderedDictionary<Type, T> registry, string kind) where T : PanelUI
+    private T Create<T>(T template, OrderedDictionary<Type, T> registry, string registered) where T : PanelUI
     {
         var panel = template.Instantiate(_container.SceneObject);
         panel.SetActive(false);
         panel.Init();
         registry[panel.GetType()] = panel;
-        Debug.Log($"UI \"{panel.GetType().Name}\" {kind} registered.");
+        Debug.Log($"UI \"{panel.GetType().Name}\"" + registered);
         return panel;
     }
 }
