@@ -6,9 +6,9 @@ namespace Zorlan.Playtest;
 
 /// <summary>
 /// A fresh copy of the game, its content and the code that plays it. The engine and the host keep no state of a run outside its
-/// world, so they are shared.
+/// world, so they are shared. A context that is not collectible is never unloaded, and keeps its memory until the process ends.
 /// </summary>
-internal sealed class GameLoadContext() : AssemblyLoadContext("Game", isCollectible: true)
+internal sealed class GameLoadContext(bool isCollectible) : AssemblyLoadContext("Game", isCollectible)
 {
     private const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;

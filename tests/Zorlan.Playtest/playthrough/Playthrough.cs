@@ -17,6 +17,12 @@ public sealed class Playthrough
     {
     }
 
+    /// <summary>
+    /// Whether a finished run's copy of the game is unloaded. Unloading copies while others run beside them has been seen to
+    /// corrupt the runtime's memory, so a process that runs games in parallel keeps them all.
+    /// </summary>
+    public static bool UnloadsFinishedGames { get; set; } = true;
+
     /// <summary>A first start, with no saves.</summary>
     public static Playthrough New() => new();
 
@@ -78,7 +84,7 @@ public sealed class Playthrough
     private Playthrough Play(Action<GameDriver> script, bool start)
     {
         DirectoryInfo folder = Directory.CreateTempSubdirectory("zorlan-");
-        var context = new GameLoadContext();
+        var context = new GameLoadContext(UnloadsFinishedGames);
         try
         {
             CopyFilesTo(folder.FullName);
@@ -94,7 +100,8 @@ public sealed class Playthrough
         }
         finally
         {
-            context.Unload();
+            if (context.IsCollectible)
+                context.Unload();
             folder.Delete(recursive: true);
         }
     }

@@ -30,19 +30,4 @@ public class PlaythroughTests
     [Fact]
     public void A_logged_error_fails_the_run() => Assert.Contains("out of order", Assert.Throws<InvalidOperationException>(() =>
         Playthrough.New().RunUnstarted(_ => Debug.LogError("out of order"))).Message);
-
-    [Fact]
-    public void A_finished_run_leaves_memory()
-    {
-        WeakReference? game = null;
-        Playthrough.From(Saves.AtLevel(4)).Run(_ => game = new WeakReference(typeof(Services).Assembly));
-
-        for (int i = 0; i < 20 && game!.IsAlive; i++)
-        {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-        }
-
-        Assert.False(game!.IsAlive);
-    }
 }
