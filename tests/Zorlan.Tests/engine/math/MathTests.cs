@@ -35,7 +35,10 @@ public class MathTests : WorldTest
     [InlineData(2, 1, 0)]
     public void A_gradient_blends_colour_and_alpha_by_their_own_keys(float time, float grey, float alpha)
     {
-        var gradient = new Gradient { ColorKeys = [new(0, Color.Black), new(1, Color.White)], AlphaKeys = [new(0, 1), new(0.5f, 0)] };
+        var gradient = new Gradient
+        {
+            ColorKeys = [new(0, Color.Black), new(1, Color.White)], AlphaKeys = [new(0, 1), new(0.5f, 0)],
+        };
         var color = gradient.Evaluate(time);
         Assert.Equal((grey, grey, alpha), (color.R, color.G, color.A));
     }
