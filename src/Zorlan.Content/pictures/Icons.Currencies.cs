@@ -21,8 +21,6 @@ internal static partial class Icons
 
     public static Sprite Star => Icon(() => Motifs.Star());
 
-    public static Sprite StarEmpty => Icon(() => Motifs.Star().Dimmed);
-
     /// <summary>The token that skips an advert.</summary>
     public static Sprite Skipit => Icon(() => (Solid("M10 32H118V52A12 12 0 0 0 118 76V96H10V76A12 12 0 0 0 10 52Z", Pink)
         + Line(Block(30, 41, 68, 44, 6), White, 3, 0.6f)

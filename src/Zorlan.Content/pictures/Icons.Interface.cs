@@ -95,10 +95,6 @@ internal static partial class Icons
         Icon(() => Solid("M30 16H98Q118 16 118 36V72Q118 92 98 92H60L30 116L34 92H30Q10 92 10 72V36Q10 16 30 16Z", White)
             + Flat(Circle(38, 53, 8) + Circle(64, 53, 8) + Circle(90, 53, 8), Blue));
 
-    public static Sprite ThumbUp => Icon(() => Thumb(Green));
-
-    public static Sprite ThumbDown => Icon(() => Thumb(Red).Turned(180));
-
     public static Sprite Search =>
         Icon(() => Rope("M82 82L110 110", Copper, 15) + Solid(Circle(53, 53, 42), Gold) + Solid(Circle(53, 53, 29), Ice)
             + Gleam("M36 52Q37 38 51 36"));
@@ -119,9 +115,6 @@ internal static partial class Icons
     public static Sprite Rays => Icon(() => Haze(Circle(64, 64, 52), White, 0.8f)
         + Repeat(12, i => new Drawing(new Mark(MarkKind.Haze, Circle(64, 64, 64), Color.White) { Window = Beam(i) })));
 
-    public static Sprite AppIcon => Icon(() => Solid(Block(7, 7, 114, 114, 26), Blue) + Motifs.CrossedSwords.Turned(0, 0.8f)
-        + Rope("M42 42H86L42 88H86", Gold, 16));
-
     public static Sprite Logo =>
         Picture(440, 250, () => Motifs.Sword.At(220, 104, 1.75f, 52) + Motifs.Sword.At(220, 104, 1.75f, -52)
             + Motifs.Shield().At(220, 86, 1.25f) + Motifs.Crown.At(220, 66, 0.5f)
@@ -130,10 +123,6 @@ internal static partial class Icons
 
     private static Drawing QuestionMark =>
         Rope("M38 42Q40 16 66 16Q92 18 91 42Q89 54 74 61Q64 66 64 78", White, 17) + Rope("M64 108V108.1", White, 19);
-
-    private static Drawing Thumb(int paint) =>
-        Solid("M38 58Q56 42 58 12Q82 10 78 48H104Q120 50 116 66L108 100Q104 114 90 114H38Z", paint)
-            + Solid(Block(10, 54, 28, 64, 6), White);
 
     private static string Beam(int index)
     {

@@ -16,6 +16,4 @@ internal static partial class Icons
 
     /// <summary>From 0 to 11.</summary>
     public static Sprite JourneyStop(int stop) => Numbered(stop, () => Landscapes.View(stop));
-
-    public static Sprite JourneyStopLocked(int stop) => Numbered(stop, () => Landscapes.View(stop).Dimmed);
 }

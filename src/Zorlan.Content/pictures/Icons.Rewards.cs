@@ -37,10 +37,6 @@ internal static partial class Icons
         + Repeat(index, i =>
             Motifs.Star().At(64 + (i - (index - 1) / 2f) * MathF.Min(20, 72f / index), 102, 0.2f))).Turned(6, 0.98f));
 
-    /// <summary>From 0, common, to 5, legendary.</summary>
-    public static Sprite RarityGem(int rarity) => Numbered(rarity, () => Motifs.Gem(RarityPaints[rarity])
-        + (rarity == 5 ? Flat("M44 54H84L64 108Z", Ice, 0.9f) + Flat("M66 23H91L114 50H85Z", Lemon, 0.9f) : Drawing.Empty));
-
     /// <summary>From 0, the lowest league, to 10.</summary>
     public static Sprite Medal(int league) => Numbered(league, () => MedalDrawing(league));
 

@@ -1,8 +1,14 @@
 namespace Zorlan.Engine;
 
-public record struct ColorKey(float Time, Color Color);
+public record struct ColorKey(float Time, Color Color) : ITimedKey;
 
-public record struct AlphaKey(float Time, float Alpha);
+public record struct AlphaKey(float Time, float Alpha) : ITimedKey;
+
+/// <summary>A key of a ramp, which stands at a time.</summary>
+internal interface ITimedKey
+{
+    float Time { get; }
+}
 
 /// <summary>
 /// A colour ramp with separate keys for colour and alpha, each in time order and held constant outside its keys.
@@ -26,19 +32,23 @@ public sealed class Gradient
 
     private Color ColorAt(float time)
     {
-        var next = 0;
-        while (next < ColorKeys.Length - 1 && ColorKeys[next].Time < time)
-            next++;
-        var (a, b) = (ColorKeys[Math.Max(next - 1, 0)], ColorKeys[next]);
-        return Color.Lerp(a.Color, b.Color, Maths.InverseLerp(a.Time, b.Time, time));
+        var (a, b, share) = Around(ColorKeys, time);
+        return Color.Lerp(a.Color, b.Color, share);
     }
 
     private float AlphaAt(float time)
     {
+        var (a, b, share) = Around(AlphaKeys, time);
+        return Maths.Lerp(a.Alpha, b.Alpha, share);
+    }
+
+    /// <summary>The keys on either side of the time, and how far it is from the first to the second.</summary>
+    private static (T From, T To, float Share) Around<T>(T[] keys, float time) where T : struct, ITimedKey
+    {
         var next = 0;
-        while (next < AlphaKeys.Length - 1 && AlphaKeys[next].Time < time)
+        while (next < keys.Length - 1 && keys[next].Time < time)
             next++;
-        var (a, b) = (AlphaKeys[Math.Max(next - 1, 0)], AlphaKeys[next]);
-        return Maths.Lerp(a.Alpha, b.Alpha, Maths.InverseLerp(a.Time, b.Time, time));
+        var (a, b) = (keys[Math.Max(next - 1, 0)], keys[next]);
+        return (a, b, Maths.InverseLerp(a.Time, b.Time, time));
     }
 }

@@ -65,8 +65,6 @@ public sealed class Body : Component, IPoseSmoother
         }
     }
 
-    public void AddVelocity(Vector3 change) => Velocity += change;
-
     /// <summary>Puts the body there; the next step pushes away whatever it then overlaps.</summary>
     public void MovePosition(Vector3 position) => SceneObject.Position = position;
 

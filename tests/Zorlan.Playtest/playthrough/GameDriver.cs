@@ -111,15 +111,6 @@ public sealed partial class GameDriver : IDisposable
         return raised;
     }
 
-    /// <summary>Draws the last frame into a PNG file. A shot set calls <see cref="Shots.Save(string, int)"/> instead.</summary>
-    public GameDriver Screenshot(string path)
-    {
-        using var image = Offscreen.Capture();
-        using var png = image.Encode();
-        File.WriteAllBytes(path, png.AsSpan());
-        return this;
-    }
-
     public void Dispose() => World.Dispose();
 
     /// <summary>Closes the game as closing its window does.</summary>

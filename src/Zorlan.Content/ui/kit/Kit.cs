@@ -6,9 +6,6 @@ namespace Zorlan.Content;
 /// </summary>
 public static partial class Kit
 {
-    /// <summary>The height at the top of the screen that the currency bars take.</summary>
-    public const float TopBarHeight = 140;
-
     /// <summary>The height at the bottom of the screen that the main tab bar takes.</summary>
     public const float TabBarHeight = 200;
 

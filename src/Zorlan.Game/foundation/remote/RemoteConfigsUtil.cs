@@ -5,7 +5,9 @@ namespace Zorlan.Remote;
 
 public static class RemoteConfigsUtil
 {
-    /// <summary>How remote data is written: assets made of their own class, vectors as short texts, enumerations by name.</summary>
+    /// <summary>
+    /// How remote data is written: assets made of their own class, vectors as short texts, enumerations by name.
+    /// </summary>
     public static JsonSerializerSettings JsonSettings => field ??= new()
     {
         ReferenceLoopHandling = ReferenceLoopHandling.Ignore,

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Zorlan.Managers;
 
 /// <summary>The separate line of battles that are paid with mission energy.</summary>

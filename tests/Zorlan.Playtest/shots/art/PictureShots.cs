@@ -15,7 +15,7 @@ public sealed class PictureShots : IShotSet
         [
             .. Each(Icons.ChestKinds, Icons.Chest), .. Each(Icons.ChestKinds, Icons.OpenChest),
             .. Each(6, tier => Icons.Pack(tier, tier)),
-            .. Each(6, Icons.RarityGem), .. Each(Icons.MedalCount, Icons.Medal), .. Each(24, Icons.Avatar),
+            .. Each(Icons.MedalCount, Icons.Medal), .. Each(24, Icons.Avatar),
             .. Each(16, Icons.RealmFlag),
             .. Each(12, Icons.JourneyStop),
         ]);

@@ -28,6 +28,21 @@ public class MathTests : WorldTest
     public void A_curve_passes_its_keys_and_holds_outside(float time, float expected) =>
         Assert.Equal(expected, Curve.Linear((0, 2), (1, 4), (3, 0)).Evaluate(time), 4);
 
+    [Theory]
+    [InlineData(-1, 0, 1)]
+    [InlineData(0.25f, 0.25f, 0.5f)]
+    [InlineData(0.75f, 0.75f, 0)]
+    [InlineData(2, 1, 0)]
+    public void A_gradient_blends_colour_and_alpha_by_their_own_keys(float time, float grey, float alpha)
+    {
+        var gradient = new Gradient
+        {
+            ColorKeys = [new(0, Color.Black), new(1, Color.White)], AlphaKeys = [new(0, 1), new(0.5f, 0)],
+        };
+        var color = gradient.Evaluate(time);
+        Assert.Equal((grey, grey, alpha), (color.R, color.G, color.A));
+    }
+
     [Fact]
     public void A_closed_spline_is_measured_along_its_length()
     {

@@ -28,8 +28,6 @@ public class ZAdsButton : ZButton
         SkipItAvailable,
     }
 
-    public AdsButtonState CurrentState => _currentState;
-
     private bool PaysByAdvert => _adsEnabled && _currentState != AdsButtonState.SkipItAvailable;
 
     /// <summary>With adverts off the button is free: no advert, no skipit.</summary>
