@@ -6,6 +6,8 @@ public sealed class FirstCardUnlockTutorial : TutorialBase
     private const int ExplainedPage = 3;
     private const float ReadingSeconds = 2.5f;
 
+    private bool _previewClosed;
+
     public override IEnumerator<Wait> StartTutorial()
     {
         ClearExtraComponents();
@@ -40,14 +42,17 @@ public sealed class FirstCardUnlockTutorial : TutorialBase
         Hide(Tips);
         preview.SetActiveCloseButton(true);
         SetClickableAndUplayer(preview.OkButton.SceneObject, TopOrder);
-        var closed = false;
-        preview.AddEventClose(() => closed = true);
-        yield return Wait.Until(() => closed);
+        _previewClosed = false;
+        preview.AddEventClose(OnPreviewClosed);
+        yield return Wait.Until(() => _previewClosed);
     }
 
     public override void TutorialFinished()
     {
+        UI.GetPopup<UnitPreviewUI>().RemoveEventClose(OnPreviewClosed);
         Hide(Hole, Finger, Tips);
         ClearExtraComponents();
     }
+
+    private void OnPreviewClosed() => _previewClosed = true;
 }

@@ -100,4 +100,22 @@ public sealed class RewardPopupTests
             Assert.Equal([Kind.Knight, Kind.Wolf, Kind.Mammoth, Kind.Catapult], InventoryManager.GetDeckUnits());
             Assert.True(game.CanTap(deck.StartButton) && game.CanTap(deck.DeckList.GetItem(0)));
         });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_new_unit_that_finds_the_deck_full_is_offered_a_place_in_it_and_backing_out_ends_the_offer(bool swaps) =>
+        Collector(0, Unit(Kind.Wolf, level: 1, cards: 0),
+            Saves.Of<InventoryStorage>(_ => InventoryManager.GetEntitySave(Kind.Wolf).PreviewShowed = false)).Run(game =>
+        {
+            var preview = game.WaitFor<UnitPreviewUI>();
+            game.WaitUntil(() => game.CanTap(preview.OkButton)).Tap(preview.OkButton);
+            game.WaitFor<CardsDeckOpenUI>(offer => offer.IsShowed());
+            var deck = game.WaitFor<DeckSelectUI>();
+
+            game.Tap(swaps ? deck.DeckList.GetItem(1) : deck._backButton)
+                .WaitUntil(() => !game.Shows<CardsDeckOpenUI>() && !game.Shows<DeckSelectUI>());
+            Assert.Equal(swaps, InventoryManager.GetDeckUnits().Contains(Kind.Wolf));
+            Assert.True(game.CanTap(game.Tab(MenuButtonType.Inventory)));
+        });
 }

@@ -6,11 +6,16 @@ public sealed class LeaguePopupIconContainer : Entity
     internal Image _userLeagueImage = null!;
     internal Image _userPrevLeagueImage = null!;
 
+    private LeaderboardConfig.League _userLeague = null!;
+    private LeaderboardConfig.League _userPreviousLeague = null!;
+
     protected override void OnEnabled()
     {
         base.OnEnabled();
         this.TweenCallback(() => GameEvents.OnLeagueMedalChangeAnimationStarted.Invoke());
-        _userLeagueImage.Sprite = LeaderboardManager.GetUserLeague().Icon;
-        _userPrevLeagueImage.Sprite = LeaderboardManager.GetUserPreviousLeague().Icon;
+        _userLeague = LeaderboardManager.GetUserLeague();
+        _userPreviousLeague = LeaderboardManager.GetUserPreviousLeague();
+        _userLeagueImage.Sprite = _userLeague.Icon;
+        _userPrevLeagueImage.Sprite = _userPreviousLeague.Icon;
     }
 }

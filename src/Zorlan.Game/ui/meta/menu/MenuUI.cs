@@ -30,6 +30,7 @@ public sealed class MenuUI : ScreenUI
 
             Services.UI.ShowPopup<CardsOpenUI>().Init(unit);
             InventoryManager.UnitPreviewShowed(unit);
+            StartRoutine(OfferPlaceInDeck(unit));
             return true;
         }
 
@@ -87,6 +88,24 @@ public sealed class MenuUI : ScreenUI
 
         Services.UI.ShowPopup<InvasionsUI>();
     }
+
+    /// <summary>A new unit that finds the deck full may take the place of one of its cards, once it has been presented.</summary>
+    private static IEnumerator<Wait> OfferPlaceInDeck(MortalEntityType unit)
+    {
+        yield return Wait.While(() => IsPopupActive<CardsOpenUI>() || IsPopupActive<UnitPreviewUI>());
+        InventoryManager.UpdateAvailableUnits();
+        if (!InventoryManager.ShouldShowDeckSelectUI() || InventoryManager.GetDeckUnits().Contains(unit))
+            yield break;
+
+        Services.UI.ShowPopup<CardsDeckOpenUI>().Init(unit);
+        yield return Wait.While(IsPopupActive<CardsDeckOpenUI>);
+
+        // Here the deck is not the way into a battle: the offer ends with it.
+        if (Services.UI.IsScreen<MenuUI>() && IsPopupActive<DeckSelectUI>())
+            Services.UI.HidePopup<DeckSelectUI>();
+    }
+
+    private static bool IsPopupActive<T>() where T : PopupUI => Services.UI.FindPopup<T>() is { ActiveSelf: true };
 
     private static void AskForRatingOnce()
     {

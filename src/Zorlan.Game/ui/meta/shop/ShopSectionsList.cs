@@ -10,6 +10,8 @@ public sealed class ShopSectionsList : ItemsList<ShopSection>
     /// <summary>Tells a new player why the shelves are bare.</summary>
     internal SceneObject _noOffersNote = null!;
 
+    private float _defaultSectionsTopPadding;
+
     public override bool AutoClearWhenDisabled() => false;
 
     public void UpdateSections()
@@ -17,9 +19,16 @@ public sealed class ShopSectionsList : ItemsList<ShopSection>
         bool hasOffers = OffersManager.IsDailyOfferAvailable();
         _shopSectionDailyOffers.SetActive(hasOffers);
         _noOffersNote.SetActive(!hasOffers);
+        _shopSectionsLayout.Padding = _shopSectionsLayout.Padding with { Top = _defaultSectionsTopPadding };
         UIHelper.ForceUpdateLayout(_shopSectionsLayout);
         _items.Clear();
         SceneObject.CollectInChildren(_items, includeInactive: true);
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        _defaultSectionsTopPadding = _shopSectionsLayout.Padding.Top;
     }
 
     protected override void OnEnabled()

@@ -53,7 +53,10 @@ public sealed class CardsDeckOpenUI : PopupUI
             return;
 
         if (CastlesManager.GetCastleBuildProgress(0) == 1)
-            _deckSelect.Hide(false);
+        {
+            if (_deckSelect.ActiveSelf)
+                _deckSelect.Hide(false);
+        }
         else
             _deckSelect.StartButton.SceneObject.SetActive(true);
         if (Services.UI.GetPart<MenuButtonsPanelUI>() is var tabs && tabs.IsShowed())
@@ -102,6 +105,15 @@ public sealed class CardsDeckOpenUI : PopupUI
         _deckSelect.DeckList.GetItems().ForEach(card => card.PlayAnimationLoopShake());
         _deckSelect.StartButton.SceneObject.SetActive(false);
         Services.Tutorial.CallTutorial<DeckSelectionFirstTutorial>();
+    }
+
+    /// <summary>The deck's own back button closes it under this popup, whose card then has nowhere to go.</summary>
+    protected override void OnFrame()
+    {
+        if (!IsShowed() || _deckSelect.ActiveSelf)
+            return;
+        Free();
+        Hide(false);
     }
 
     private void Decline()
