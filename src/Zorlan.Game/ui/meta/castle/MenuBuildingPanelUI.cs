@@ -9,6 +9,9 @@ public sealed class MenuBuildingPanelUI : ScreenPartUI
     internal UiRect _currentIconRect = null!;
     internal UiRect _targetBubbleRect = null!;
     internal SceneObject _buildingBar = null!;
+
+    /// <summary>Says how to build, for a player who waits for it to start by itself.</summary>
+    internal SceneObject _holdHint = null!;
     internal UnitsRoadmapUI _unitsRoadmap = null!;
 
     /// <summary>The bubble's two faces.</summary>
@@ -24,6 +27,12 @@ public sealed class MenuBuildingPanelUI : ScreenPartUI
     public UiRect CurrentIconRect => _currentIconRect;
 
     public void SetBuildingBarActive(bool active) => _buildingBar.SetActive(active);
+
+    public void SetHoldHintActive(bool active)
+    {
+        if (_holdHint.ActiveSelf != active)
+            _holdHint.SetActive(active);
+    }
 
     public void SetTargetBubbleActive(bool active) => _targetBubbleRect.SceneObject.SetActive(active);
 
@@ -64,6 +73,7 @@ public sealed class MenuBuildingPanelUI : ScreenPartUI
     {
         base.OnInit();
         SetBuildingBarActive(false);
+        SetHoldHintActive(false);
     }
 
     protected override void OnAfterFrame()
