@@ -41,6 +41,10 @@ public sealed class FirstLevelTutorial : DrawingTutorial
         Hole.UnFocus(UnfocusSeconds);
         ShowFinger(StrokePlace).PlayDrawAnimation();
         ShowTip("Tutorials/FirstLevel/Tip3", StrokeTipPlace);
+        yield return UntilOrEnd(() => Services.Input.IsPressed);
+
+        // The army is drawn where the tip stands; the finger goes on showing the stroke.
+        Hide(Tips);
         yield return UntilOrEnd(() => ArmySize >= ArmyToDraw);
 
         PutBack(card.SceneObject);

@@ -38,6 +38,8 @@ internal static class BuildingLayouts
                     Value(TextSize.Title).Filling(120, 4, 36, 8).As(out ui._currentBricksText),
                     Icon(Icons.BrickPile, 150).At(Spot.Left, 36, 8).As(out ui._currentIconRect))
                 .At(Spot.Bottom, 0, 510).PoppingIn().As(out ui._buildingBar),
+            Text("Tutorials/Building/Tip1", TextSize.Large, 860).Pulsing().At(Spot.Top, 0, -330).Hidden()
+                .As(out ui._holdHint),
         ];
     });
 

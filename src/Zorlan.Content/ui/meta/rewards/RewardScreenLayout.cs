@@ -7,6 +7,9 @@ internal static class RewardScreenLayout
 {
     private const float ButtonsY = -480;
 
+    /// <summary>The two buttons stand taller than the one, and lower, to stay clear of the reward's name.</summary>
+    private const float OfferButtonsY = -580;
+
     public static ItemsRewardScreenUI Build() => Layout(new ItemsRewardScreenUI(), ui =>
     {
         SceneObject[] items =
@@ -29,7 +32,7 @@ internal static class RewardScreenLayout
             Column(28,
                     AdvertButton(AdsService.AdsPlace.GetCoins, "RewardUI/Triple", 560, 160).Shining().As(out ui._multiplyButton),
                     TextButton("RewardUI/Claim", Tone.Blue, 420, 120).As(out ui._claimButton))
-                .At(0, ButtonsY).Hidden().As(out ui._multiplyContainer),
+                .At(0, OfferButtonsY).Hidden().As(out ui._multiplyContainer),
             TextButton("OtherUI/Continue", Tone.Green, 480).At(0, ButtonsY).FadingIn().Hidden().As(out ui._nextButton),
         ];
     });

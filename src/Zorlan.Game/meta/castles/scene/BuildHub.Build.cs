@@ -8,6 +8,7 @@ public sealed partial class BuildHub
 
     /// <summary>Lets the last bricks land.</summary>
     private const float PartSettleTime = 0.5f;
+    private const float HoldHintDelay = 1.5f;
 
     private const float StopEventDelay = 0.1f;
     private const float LandingEventPeriod = 0.05f;
@@ -78,10 +79,13 @@ public sealed partial class BuildHub
 
         ShowPanel(building: true);
         int bricksAtStart = _currentBricksCount;
+        float waited = 0;
         for (float lerp = 0; lerp < 1;)
         {
             // After the first press the building goes on by itself.
             BuildingSequence.IsInBuildingProcess |= Services.Input.IsPressed;
+            waited = BuildingSequence.IsInBuildingProcess ? 0 : waited + Time.RealDelta;
+            Panel.SetHoldHintActive(waited > HoldHintDelay && !Services.UI.GetPopup<TipsUI>().ActiveSelf);
             SetHolding(BuildingSequence.IsInBuildingProcess, GameEvents.OnCastlePartBuildingPaused);
             if (BuildingSequence.IsInBuildingProcess)
             {
@@ -97,6 +101,7 @@ public sealed partial class BuildHub
         }
 
         SetHolding(false, GameEvents.OnCastlePartBuildingStopped);
+        Panel.SetHoldHintActive(false);
         yield return Wait.Seconds(PartSettleTime);
 
         Panel.SetTargetBubbleActive(false);

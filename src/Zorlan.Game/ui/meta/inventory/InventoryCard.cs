@@ -125,7 +125,11 @@ public partial class InventoryCard : UnitCard
         if (Services.Locations.GetCurrentLocationIndex() < castle)
             return _reachCastleId.Localised().Format(castle + 1);
 
-        var level = InventoryManager.GetUnitUnlockIndex(_entityType) + EngineConstants.LEVEL_INDEXING_STARTS_FROM;
-        return _reachLevelId.Localised().Format(level);
+        var unlock = InventoryManager.GetUnitUnlockData(_entityType).UnlockInfo;
+        if (unlock.ProgressionVariant == MetaConfig.UnlockVariant.ProgressionType.ByLevelsProgression)
+            return "UnitInfo/ReachLvl".Localised().Format(unlock.UnlockIndex + EngineConstants.LEVEL_INDEXING_STARTS_FROM);
+
+        // The unit comes with a part of the castle that is being built.
+        return _reachLevelId.Localised().Format(castle + 1);
     }
 }

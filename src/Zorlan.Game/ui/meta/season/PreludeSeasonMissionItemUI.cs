@@ -117,7 +117,7 @@ public sealed class PreludeSeasonMissionItemUI : UIElement
         var (prevValue, nextValue) = ((shown * end).FloorToInt(), Math.Clamp(current, 0, end));
         if (shown >= 1 || prevValue >= nextValue || !active || !Services.UI.IsScreen<PreludeSeasonUI>())
         {
-            ShowCount(shown, active ? current : prevValue);
+            ShowCount(shown, active ? current : prevValue, end);
             RewardAnimation(isCompleted);
             return;
         }
@@ -129,13 +129,13 @@ public sealed class PreludeSeasonMissionItemUI : UIElement
             .OnComplete(() => RewardAnimation(isCompleted));
 
         // The bar stops at the target, while the number goes on to the real count.
-        void Count(float value) => ShowCount(value / end, value.Map(prevValue, nextValue, prevValue, current).FloorToInt());
+        void Count(float value) => ShowCount(value / end, value.Map(prevValue, nextValue, prevValue, current).FloorToInt(), end);
     }
 
-    private void ShowCount(float share, int count)
+    private void ShowCount(float share, int count, int end)
     {
         _progressBar.UpdateFill01(share);
-        _missionCurrentValue.Text = "{0}".Format(count);
+        _missionCurrentValue.Text = "{0}/{1}".Format(count, end);
     }
 
     private void RewardAnimation(bool isCompleted)
