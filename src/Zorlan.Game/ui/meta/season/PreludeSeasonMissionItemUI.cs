@@ -117,7 +117,7 @@ public sealed class PreludeSeasonMissionItemUI : UIElement
         var (prevValue, nextValue) = ((shown * end).FloorToInt(), Math.Clamp(current, 0, end));
         if (shown >= 1 || prevValue >= nextValue || !active || !Services.UI.IsScreen<PreludeSeasonUI>())
         {
-            ShowCount(shown, active ? current : prevValue, end);
+            ShowCount(shown, active ? current : prevValue);
             RewardAnimation(isCompleted);
             return;
         }
@@ -129,13 +129,13 @@ public sealed class PreludeSeasonMissionItemUI : UIElement
             .OnComplete(() => RewardAnimation(isCompleted));
 
         // The bar stops at the target, while the number goes on to the real count.
-        void Count(float value) => ShowCount(value / end, value.Map(prevValue, nextValue, prevValue, current).FloorToInt(), end);
+        void Count(float value) => ShowCount(value / end, value.Map(prevValue, nextValue, prevValue, current).FloorToInt());
     }
 
-    private void ShowCount(float share, int count, int end)
+    private void ShowCount(float share, int count)
     {
         _progressBar.UpdateFill01(share);
-        _missionCurrentValue.Text = "{0}/{1}".Format(count, end);
+        _missionCurrentValue.Text = "{0}".Format(count);
     }
 
     private void RewardAnimation(bool isCompleted)
