@@ -52,6 +52,25 @@ public class SequenceTests
     });
 
     [Fact]
+    public void Riders_whom_nobody_can_reach_end_an_overtime_that_barracks_keep_supplying() => In("Barracks").Run(game =>
+    {
+        Quiet(game, duration: 10);
+        var barracks = game.FindAll<StandaloneUnitSpawnBuilding>();
+        Kill(barracks.Single(building => building.Army == ArmyType.Player), TowerOf(ArmyType.Enemy));
+        // A pair of knights every two seconds, more than the riders can shoot down, so the enemy is never left empty.
+        barracks.Single(building => building.Army == ArmyType.Enemy)
+            .Setup(new SpawnSettings { Waves = [new WaveSettings(MortalEntityType.Knight, 2) { WaveCooldown = 2 }] });
+        foreach (var x in new[] { -1, 1 })
+            Assert.True(TowerOf(ArmyType.Player).TryMountBy(Place(ArmyType.Player, MortalEntityType.Archer, x, -14)));
+        game.WaitFor<BattleFinishUI>();
+        Assert.NotEmpty(ArmyType.Enemy.GetArmyController().AllCharacters);
+
+        game.WaitUntil(() => Services.Game.IsGameOver, 60);
+
+        Assert.True(Services.Game.IsVictory);
+    });
+
+    [Fact]
     public void A_last_tower_felled_in_overtime_wins_once_and_without_looting() => In("Meadow").Run(game =>
     {
         Quiet(game, duration: 1);

@@ -3,7 +3,11 @@ namespace Zorlan.Battle;
 // The battle's clock: the last seconds, overtime, and double speed while an army has nothing to play.
 public partial class BattleSequence
 {
-    /// <summary>Armies that cannot hurt each other would hold overtime for ever; after this long it counts as a tie.</summary>
+    /// <summary>
+    /// Overtime that brings neither army nearer to empty would last for ever, as between armies that cannot hurt each other,
+    /// or between riders on a tower whom nobody can reach and barracks that replace whatever they shoot down. After this
+    /// long without either army falling to a new low it counts as a tie.
+    /// </summary>
     internal const float StalemateSeconds = 20;
 
     private const int CountdownTick = 5;
@@ -14,7 +18,10 @@ public partial class BattleSequence
 
     private bool _levelTimerEnded;
     private Routine? _battleTimeCoroutine;
-    private float _secondsWithoutDamage;
+    private float _secondsWithoutProgress;
+
+    /// <summary>The fewest hit points that each fighting army's characters have had between them since overtime began.</summary>
+    private readonly Dictionary<ArmyType, float> _lowestStrength = [];
 
     protected virtual IEnumerator<Wait> BattleTimeCoroutine()
     {
@@ -126,12 +133,33 @@ public partial class BattleSequence
 
         StopRoutine(_battleTimeCoroutine);
         SetFast(true);
+        foreach (var army in FightingArmies)
+            _lowestStrength[army] = Strength(army);
         StartRoutine(EndStalemate());
+    }
+
+    private static ArmyType[] FightingArmies => [ArmyType.Player, ArmyType.Enemy];
+
+    private static float Strength(ArmyType army) =>
+        army.GetArmyController().AllCharacters.Sum(character => MathF.Max(character.EntityData.CurrentHitPoints, 0));
+
+    /// <summary>Counts as progress only a loss that leaves an army weaker than it has yet been in overtime.</summary>
+    private void TrackProgress(MortalEntity entity)
+    {
+        if (!_lowestStrength.TryGetValue(entity.Army, out var lowest))
+            return;
+
+        var strength = Strength(entity.Army);
+        if (strength >= lowest)
+            return;
+
+        _lowestStrength[entity.Army] = strength;
+        _secondsWithoutProgress = 0;
     }
 
     private IEnumerator<Wait> EndStalemate()
     {
-        for (_secondsWithoutDamage = 0; _secondsWithoutDamage < StalemateSeconds; _secondsWithoutDamage += Time.Delta)
+        for (_secondsWithoutProgress = 0; _secondsWithoutProgress < StalemateSeconds; _secondsWithoutProgress += Time.Delta)
             yield return Wait.Frame;
 
         // A tie goes to the player, as when both armies fall together.
@@ -141,13 +169,16 @@ public partial class BattleSequence
 
     protected override void OnMortalEntityDied(MortalEntity entity)
     {
-        if (_levelTimerEnded && !Services.Game.IsGameOver)
-            CheckGameOverAfterTimer();
+        if (!_levelTimerEnded || Services.Game.IsGameOver)
+            return;
+
+        TrackProgress(entity);
+        CheckGameOverAfterTimer();
     }
 
     protected override void OnMortalEntityDamageReceived(MortalEntity entity, float damage)
     {
-        if (damage > 0)
-            _secondsWithoutDamage = 0;
+        if (damage > 0 && _levelTimerEnded && entity is Character)
+            TrackProgress(entity);
     }
 }
