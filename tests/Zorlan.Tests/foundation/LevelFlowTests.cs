@@ -66,6 +66,17 @@ public class LevelFlowTests
         });
 
     [Fact]
+    public void A_battlefield_is_built_and_first_run_behind_the_fade() => Playthrough.From(Saves.AtLevel(4)).Run(game =>
+    {
+        Services.Game.StartMatchMaking();
+        game.WaitUntil(() => Services.Scene.IsGameScene);
+
+        // Still covered when the frame that built the battlefield ends, so that the next frame, its first, is not seen either.
+        Assert.True(ScreenCover.IsCovered);
+        game.WaitFor<GameUI>();
+    });
+
+    [Fact]
     public void A_shake_ends_at_rest_however_long_the_frame() => Playthrough.New().Run(game =>
     {
         var rig = game.Find<GameCameras>();

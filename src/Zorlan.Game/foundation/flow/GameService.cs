@@ -143,7 +143,8 @@ public sealed partial class GameService : Component, IGameService
         if (!Services.Scene.IsGameScene)
         {
             string sceneName = Services.Locations.GetCurrentLocationSceneName();
-            yield return Wait.For(Services.Scene.LoadScene(sceneName, init: true, withoutTransition: true));
+            // Building a battlefield takes a long frame: the versus screen is faded out for it rather than seen to freeze.
+            yield return Wait.For(Services.Scene.LoadScene(sceneName, init: true, withoutTransition: false));
         }
 
         ServicesEvents.PreGame();

@@ -88,7 +88,11 @@ public sealed class SceneService : Component, ISceneService
         }
 
         if (fade != null)
+        {
+            // The new scene's first frame starts all that it holds, which takes long enough to be seen as a stall.
+            yield return Wait.Frame;
             yield return Wait.For(fade.Show(false, FadeSeconds));
+        }
     }
 
     private void SetupAfterLoad(Scene scene, bool init)
