@@ -8,6 +8,11 @@ internal sealed class FramePainter : IDisposable
 {
     private const int StencilBits = 8;
 
+    // Skia keeps a device copy of each image that the interface draws, beside the image itself; on a software driver the
+    // device's memory is main memory. The copies are kept for as many window-sized screens as this: more than a frame uses.
+    private const int CachedScreens = 24;
+    private const long LeastCacheBytes = 48L << 20, MostCacheBytes = 256L << 20;
+
     private readonly GL _gl;
     private readonly GraphicsQuality _quality;
     private readonly GRContext _skia;
@@ -153,6 +158,7 @@ internal sealed class FramePainter : IDisposable
             using var target = new GRBackendRenderTarget(width, height, 0, StencilBits,
                 new GRGlFramebufferInfo(framebuffer, (uint)GLEnum.Rgba8));
             _surface = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            _skia.SetResourceCacheLimit(Math.Clamp(CachedScreens * 4L * width * height, LeastCacheBytes, MostCacheBytes));
         }
 
         return _surface;

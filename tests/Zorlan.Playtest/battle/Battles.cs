@@ -67,7 +67,7 @@ public static class Battles
         if (!Services.UI.IsScreen<GameUI>())
             game.Find<PowerupsSelectUI>().StartWithoutPowerup();
 
-        return game.WaitUntil(() => FrontLine.Instance.IsInit);
+        return game.WaitUntil(() => FrontLine.Instance is { IsInit: true });
     }
 
     /// <summary>Keeps the opponent from drawing and casting.</summary>

@@ -93,7 +93,7 @@ public sealed class WindowBenchmark : IBenchmark
         {
             if (battles == FirstWeighedBattle && first == 0)
                 first = ManagedHeap();
-            if (Services.UI.IsScreen<GameUI>() && FrontLine.Instance.IsInit && !Services.Game.IsGameOver
+            if (Services.UI.IsScreen<GameUI>() && FrontLine.Instance is { IsInit: true } && !Services.Game.IsGameOver
                 && BattleSequence.Instance is not null)
                 game.TakeTowers(ArmyType.Player);
             return battles > LastWeighedBattle;

@@ -64,8 +64,16 @@ public sealed class Campaign(GameDriver game, int seed, bool drawsNothing = fals
     public void PlayUntil(Func<bool> done)
     {
         _lastProgress = Time.RealNow;
-        while (!done())
-            Glance();
+        ServicesEvents.OnNextLevelLoaded += _situations.Clear;
+        try
+        {
+            while (!done())
+                Glance();
+        }
+        finally
+        {
+            ServicesEvents.OnNextLevelLoaded -= _situations.Clear;
+        }
     }
 
     /// <summary>Looks at an outcome that only the end of the coming battle decides.</summary>

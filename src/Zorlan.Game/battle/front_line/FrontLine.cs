@@ -84,6 +84,9 @@ public partial class FrontLine : Component, IFrontLine
 
     protected override void OnDestroyed()
     {
+        // Outside a battle there is no front, as before the first one: a finished battle is not kept alive through it.
+        if (Instance == this)
+            Instance = null!;
         GameEvents.OnMortalEntityArmyRegistered -= AddEntity;
         GameEvents.OnMortalEntityDied -= RemoveEntity;
         ServicesEvents.OnInit -= Init;

@@ -47,5 +47,12 @@ public class JourneyModeCamera : Entity
         ServicesEvents.OnStartGame -= OnStartGame;
     }
 
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (Instance == this)
+            Instance = null!;
+    }
+
     private void OnStartGame() => CameraTransition(0);
 }

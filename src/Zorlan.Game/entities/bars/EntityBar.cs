@@ -71,6 +71,13 @@ public abstract class EntityBar : Element
         Hide();
     }
 
+    /// <summary>A bar waiting in its pool keeps nobody of a battle that may be over by the time it is used again.</summary>
+    protected override void OnReturnedToPool()
+    {
+        Owner = null;
+        base.OnReturnedToPool();
+    }
+
     protected override void OnAfterFrame()
     {
         if (!Owner.Exists())

@@ -52,6 +52,7 @@ public abstract class UnitLevelBadge : Element
     {
         base.OnReturnedToPool();
         _levelParent.SetActive(false);
+        _owner = null;
     }
 
     protected override void OnAfterFrame()

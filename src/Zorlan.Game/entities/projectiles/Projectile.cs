@@ -21,6 +21,7 @@ public abstract class Projectile(int startCount = 10) : Element
     private AttackCommand _attackCommand = null!;
     private Vector3 _lastPosition;
     private Vector3 _offset;
+    private bool _isLanding;
 
     /// <summary>The entity aimed at: none for a flight to a spot, and once the entity has died.</summary>
     public MortalEntity? Target { get; private set; }
@@ -93,6 +94,15 @@ public abstract class Projectile(int startCount = 10) : Element
 
     protected virtual void Dispose() => ReturnToPool();
 
+    protected override void OnReturnedToPool()
+    {
+        base.OnReturnedToPool();
+
+        // What lands goes on using its shooter and target after it is handed back, and lets go of them once it is done.
+        if (!_isLanding)
+            Forget();
+    }
+
     private void Launch(MortalEntity owner, AttackCommand attackCommand, MortalEntity? target, Vector3 targetPosition)
     {
         ClearTrails();
@@ -121,6 +131,25 @@ public abstract class Projectile(int startCount = 10) : Element
             yield return Wait.Frame;
         }
 
-        HitTarget();
+        _isLanding = true;
+        try
+        {
+            HitTarget();
+        }
+        finally
+        {
+            _isLanding = false;
+        }
+
+        // A copy waiting in its pool keeps nobody of a battle that may be over by the time it flies again.
+        if (IsParked)
+            Forget();
+    }
+
+    private void Forget()
+    {
+        Owner = null!;
+        Target = null;
+        _attackCommand = null!;
     }
 }

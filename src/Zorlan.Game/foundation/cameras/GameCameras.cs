@@ -68,6 +68,12 @@ public sealed class GameCameras : Component, IGameCameras
             _gameCamera.FieldOfView = parameters.GetGameCameraFOV(_gameCamera.FieldOfView);
     }
 
+    protected override void OnDestroyed()
+    {
+        if (Instance == this)
+            Instance = null!;
+    }
+
     private IEnumerator<Wait> Shake(ShakeInfo info, bool additive)
     {
         float amplitude = info.Amplitude + (additive ? _noise.AmplitudeGain : 0);

@@ -6,7 +6,7 @@ public sealed class FightBattle : ICampaignStep
 
     public bool TryTake(Campaign campaign)
     {
-        if (!Services.UI.IsScreen<GameUI>() || !FrontLine.Instance.IsInit)
+        if (!Services.UI.IsScreen<GameUI>() || FrontLine.Instance is not { IsInit: true })
             return false;
         // A bonus level has no opponent, and its clock only starts with a first unit, so even that player draws there.
         if (!campaign.DrawsNothing || LevelsManager.IsBonusLevel())
