@@ -24,7 +24,8 @@ internal sealed class UncoveredFrames
         (_compiled, _collections) = (compiled, collections);
         if (!_wasCovered && (_longest.Count < Listed || took.TotalMilliseconds > _longest[^1].Milliseconds))
         {
-            var costs = $"{Rendering.Timings.Drawing:0} ms drawing, {compiling.TotalMilliseconds:0} compiling, {collecting} collections";
+            var costs = $"{Rendering.Timings.Drawing:0} ms drawing, {compiling.TotalMilliseconds:0} compiling, "
+                + $"{collecting} collections";
             _longest.Add((took.TotalMilliseconds, $"({costs}) {Where()}"));
             _longest.Sort((a, b) => b.Milliseconds.CompareTo(a.Milliseconds));
             if (_longest.Count > Listed)

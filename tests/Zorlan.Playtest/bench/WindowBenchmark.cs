@@ -23,15 +23,25 @@ public sealed class WindowBenchmark : IBenchmark
     {
         var player = Playthrough.From(Saves.AtLevel(Battles.TypicalLevel(Castle)), Battles.Typical(Castle)).Run(_ => { });
         var peak = Launch(player);
-        player.RunUnstarted(game =>
+        // The built game runs its precompiled code, which the runtime does not use in a copy that can be unloaded.
+        Playthrough.UnloadsFinishedGames = false;
+        try
         {
-            using var window = new BenchWindow();
-            window.Show(game);
-            game.Start().WaitForFirstScreen();
-            var campaign = new Campaign(game, seed: 1);
-            Bench.Report("load.worst", WorstUncoveredFrame(campaign), "ms");
-            Bench.Report("memory.growth", HeapGrowth(campaign), "%");
-        });
+            player.RunUnstarted(game =>
+            {
+                using var window = new BenchWindow();
+                window.Show(game);
+                game.Start().WaitForFirstScreen();
+                var campaign = new Campaign(game, seed: 1);
+                Bench.Report("load.worst", WorstUncoveredFrame(campaign), "ms");
+                Bench.Report("memory.growth", HeapGrowth(campaign), "%");
+            });
+        }
+        finally
+        {
+            Playthrough.UnloadsFinishedGames = true;
+        }
+
         Battles.In("Meadow", level: 20, Battles.Typical(Castle)).Run(game =>
         {
             game.BeginBattle().SilenceOpponent();
@@ -71,7 +81,9 @@ public sealed class WindowBenchmark : IBenchmark
         }
     }
 
-    /// <summary>Plays from the menu to a battle's finish screen, and returns the longest frame that loading did not cover.</summary>
+    /// <summary>
+    /// Plays from the menu to a battle's finish screen, and returns the longest frame that loading did not cover.
+    /// </summary>
     private static double WorstUncoveredFrame(Campaign campaign)
     {
         var frames = new UncoveredFrames();
