@@ -13,7 +13,8 @@ public sealed class PlayJourney : MenuErrand
         int mission = JourneyManager.GetCurrentJourneyIndex();
         game.Tap<JourneyLevelsMenuPart>();
         int energy = Campaign.Holds(WalletType.MissionEnergy);
-        int cost = Configs.Get<JourneyLevelsConfig>().MissionEnergyCost;
+        // A mission paid for and backed out of at the deck choice is started again for nothing.
+        int cost = JourneyManager.IsCurrentLevelStarted ? 0 : Configs.Get<JourneyLevelsConfig>().MissionEnergyCost;
         game.Tap(game.Find<JourneyLevelsListUI>().GetItem(mission)).WaitUntil(() => !game.Shows<JourneyLevelsPopupUI>());
         campaign.Confirm("journey begun", (mission, energy >= cost ? energy - cost : energy),
             (JourneyManager.StartedJourneyLevelIndex, Campaign.Holds(WalletType.MissionEnergy)));
