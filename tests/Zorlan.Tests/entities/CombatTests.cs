@@ -91,6 +91,19 @@ public class CombatTests
     });
 
     [Fact]
+    public void A_unit_put_away_in_the_pool_lets_go_of_the_tower_it_fought() => Arena.Run(static game =>
+    {
+        var tower = game.Find<Tower>(tower => tower.Army == Enemy);
+        var knight = Arena.Place<Knight>(Player, tower.Position.X, tower.Position.Z - 4);
+        game.WaitUntil(() => knight.CurrentTargetForAttack == tower);
+        Assert.Contains(knight, tower.AgredUnits);
+
+        knight.ReturnToPool();
+        Assert.Equal((null, 0, 0), (knight.CurrentTargetForAttack, knight.NearTargets.Count, knight.GlobalTargets.Count));
+        Assert.DoesNotContain(knight, tower.AgredUnits);
+    });
+
+    [Fact]
     public void A_whirlwind_pushes_its_victims_a_few_steps() => Arena.Run(static game =>
     {
         var knight = Arena.Place<Knight>(Player, 0, 0);

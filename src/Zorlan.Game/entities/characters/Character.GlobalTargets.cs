@@ -20,6 +20,9 @@ public abstract partial class Character
     protected virtual void ResetGlobalTargets() => ClearGlobalTargets();
 
     [SubscribeToMainMethod]
+    protected virtual void OnReturnToPoolGlobalTargets() => ClearGlobalTargets();
+
+    [SubscribeToMainMethod]
     protected virtual void SubscribeToFindGlobalTargets() => GameEvents.OnRecalculateGlobalTargets += FindGlobalTargets;
 
     [SubscribeToMainMethod]

@@ -68,6 +68,19 @@ public abstract partial class MortalEntity
         _changeTargetTimer.RestartTimer();
     }
 
+    /// <summary>
+    /// A unit waiting in the pool outlives its battle, so it lets go of what it fought: an old tower would keep the whole
+    /// battle it stood in.
+    /// </summary>
+    [SubscribeToMainMethod]
+    protected virtual void OnReturnToPoolTargets()
+    {
+        NearTargets.Clear();
+        CurrentTargetForAttack?.RemoveAgredEntity(this);
+        CurrentTargetForAttack = null;
+        ClearAgredUnits();
+    }
+
     protected virtual TargetsSorting GetTargetsSortingAlgorithm() => new TargetsSortingDefault();
 
     protected virtual bool IsTargetFindAvailable() => IsAlive();
@@ -112,6 +125,9 @@ public abstract partial class MortalEntity
                 && ProcceedFoundedTarget(target) && IsTargetVisible(target) && CanReach(target))
                 NearTargets.Add(target);
         }
+
+        // The shared buffer must not keep the last units it saw, and with them their battle, after the battle is over.
+        Array.Clear(_overlapColliders, 0, count);
 
         _targetsSorting.Sort(this, NearTargets, _immediatelyChangeTarget);
 
