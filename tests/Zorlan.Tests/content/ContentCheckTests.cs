@@ -100,6 +100,9 @@ public class ContentCheckTests
             .. CompiledCode.TypeArgumentsOf(Game, nameof(Configs.Get))
                 .Where(type => type.IsSubclassOf(typeof(Config)) && Configs.Get(type) == null)
                 .Select(type => $"{type.Name} has no asset"),
+            .. Enum.GetValues<RewardType>().Where(kind => kind != RewardType.None)
+                .Where(kind => !Array.Exists(ui.RewardsData, image => image.RewardType == kind))
+                .Select(kind => $"the reward {kind} has no picture"),
         ];
     });
 
