@@ -19,6 +19,7 @@ public static class JourneyManager
 
     public static void StartJourneyLevel()
     {
+        InvasionsManager.ForgetUnfoughtRevenge();
         StartedJourneyLevelIndex = GetCurrentJourneyIndex();
         Services.UI.GetPopup<JourneyLevelsPopupUI>().Hide(false);
         Services.Game.StartMatchMaking();

@@ -108,12 +108,16 @@ public static partial class InvasionsManager
         if (!paid && !Services.Wallet.CanBuy(WalletType.Coins, cost))
             return;
 
+        JourneyManager.ResetJourneyLevel();
         _currentRevenge = invasionData;
         _isRevengeInProgress = true;
         if (!paid)
             Services.Wallet.AddWallet(WalletType.Coins, WalletService.ResourceFlowReason.Silent, -cost);
         Services.Game.StartRevengeBattle(AvatarsManager.GetAvatarBySeed(invasionData.InvaderAvatarSeed));
     }
+
+    /// <summary>Drops a revenge that was started but not fought, when another battle is started in its place.</summary>
+    public static void ForgetUnfoughtRevenge() => (_isRevengeInProgress, _currentRevenge) = (false, null);
 
     public static void DebugResetTimer()
     {

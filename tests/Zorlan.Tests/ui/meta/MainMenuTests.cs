@@ -162,4 +162,17 @@ public class MainMenuTests
 
             Assert.Equal((9, 5), (JourneyManager.StartedJourneyLevelIndex, Wallet(WalletType.MissionEnergy)));
         });
+
+    [Fact]
+    public void After_a_mission_left_at_the_deck_choice_the_battle_button_starts_an_ordinary_battle() => Playthrough
+        .From(Saves.AtLevel(20), Saves.AtCastle(5), Journey(mission: 9, energy: 10))
+        .Run(game =>
+        {
+            game.Tap<JourneyLevelsMenuPart>().Frames(2);
+            game.Tap<JourneyLevelMenuItemUI>(item => item._missionTitle.Text == "Mission 10");
+            var deck = game.WaitFor<DeckSelectUI>();
+            game.Tap(deck._backButton).WaitFor<MenuUI>();
+            game.Tap<BattleStartUI>().Tap(game.WaitFor<DeckSelectUI>().StartButton).WaitUntil(() => Services.Scene.IsGameScene);
+            Assert.Equal((false, 9), (LevelsManager.IsJourneyLevel(), JourneyManager.GetCurrentJourneyIndex()));
+        });
 }

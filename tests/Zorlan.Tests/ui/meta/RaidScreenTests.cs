@@ -40,6 +40,18 @@ public class RaidScreenTests
             Assert.DoesNotContain(game.FindAll<InvasionItem>(), row => starts && game.CanTap(row));
         });
 
+    [Fact]
+    public void After_a_revenge_left_at_the_deck_choice_the_battle_button_starts_an_ordinary_battle() => Raided
+        .With(Saves.Wallet(600), Raids(InvasionState.Presented, InvadeResult.Succeeded))
+        .Run(game =>
+        {
+            game.Tap<InvasionsButton>().TapText("RaidUI/Revenge");
+            var deck = game.WaitFor<DeckSelectUI>();
+            game.Tap(deck._backButton).Tap(game.WaitFor<InvasionsUI>()._closeButton);
+            game.Tap<BattleStartUI>().Tap(game.WaitFor<DeckSelectUI>().StartButton).WaitUntil(() => Services.Scene.IsGameScene);
+            Assert.Equal((false, InvasionState.Presented), (LevelsManager.IsRevengeLevel(), GetInvasions()[0].InvasionState));
+        });
+
     [Theory]
     [InlineData(10)]
     [InlineData(20)]

@@ -49,6 +49,10 @@ public sealed class BattleStartUI : ScreenPartUI
     private void StartBattle()
     {
         _startButton.Interactable = false;
+
+        // A journey mission or a revenge backed out of at the deck choice is still pending, and would take this battle's place.
+        JourneyManager.ResetJourneyLevel();
+        InvasionsManager.ForgetUnfoughtRevenge();
         Services.Game.StartMatchMaking();
         PreviewManager.Utils.Free();
     }
