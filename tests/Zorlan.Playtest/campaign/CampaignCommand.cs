@@ -18,15 +18,20 @@ public sealed class CampaignCommand : IPlaytestCommand
         {
             Description = "Follows the tutorials, but never draws or casts in a battle against an opponent.",
         };
+        var keep = new Option<DirectoryInfo?>("--keep")
+        {
+            Description = "Writes the saves as the campaign left them to this folder, to go on by hand with --data.",
+        };
         var command = new Command("campaign", "Plays from an empty save by pointer, a row for each level, and sums them up.")
         {
-            seed, levels, idle,
+            seed, levels, idle, keep,
         };
-        command.SetAction(parsed => Play(parsed.GetValue(seed), parsed.GetValue(levels), parsed.GetValue(idle)));
+        command.SetAction(parsed =>
+            Play(parsed.GetValue(seed), parsed.GetValue(levels), parsed.GetValue(idle), parsed.GetValue(keep)));
         return command;
     }
 
-    private static int Play(int seed, int levels, bool drawsNothing)
+    private static int Play(int seed, int levels, bool drawsNothing, DirectoryInfo? keep)
     {
         Console.WriteLine(LevelRecord.Heading);
         var tally = new CampaignTally();
@@ -37,6 +42,12 @@ public sealed class CampaignCommand : IPlaytestCommand
             {
                 var sitting = Math.Min(LevelsPerSitting, levels - played);
                 Sit(play, seed + played, sitting, drawsNothing, tally).Later(hours: HoursBetweenSittings);
+            }
+
+            if (keep is not null)
+            {
+                keep.Create();
+                play.CopyFilesTo(keep.FullName);
             }
             return 0;
         }
