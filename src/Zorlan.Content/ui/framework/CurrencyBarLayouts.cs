@@ -2,13 +2,16 @@ using static Zorlan.Content.Kit;
 
 namespace Zorlan.Content;
 
-/// <summary>The five currency bars. Coins, bricks and skipits share the top line; the others lie below it.</summary>
+/// <summary>The five currency bars. Coins, bricks and skipits share the top line; the stars lie below it.</summary>
 public static class CurrencyBarLayouts
 {
     private const float PillWidth = 212;
     private const float Pitch = 248;
     private const float FirstLine = -72;
     private const float SecondLine = -196;
+
+    /// <summary>The mission energy comes with the journey's window, and lies in it under the ribbon.</summary>
+    public const float EnergyLine = -537;
 
     public static void Register(AssetCatalog catalog)
     {
@@ -57,7 +60,7 @@ public static class CurrencyBarLayouts
                         Value(TextSize.Small, 60).Snug().Tinted(Ink.Good).As(out ui._refillAmount),
                         Value(TextSize.Small, 170).Snug().As(out ui._refillTime))
                     .Padded(22, 2).On(Surfaces.Capsule).At(Spot.Bottom, 0, -26).As(out ui._refillContainer)))
-            .At(Spot.Top, 0, SecondLine).As(out ui.Master),
+            .At(Spot.Top, 0, EnergyLine).As(out ui.Master),
     ]);
 
     private static SceneObject PlusButton() =>

@@ -9,6 +9,9 @@ internal static class JourneyLayouts
     private const float TextsLeft = 214;
     private const float ActionWidth = 210;
 
+    /// <summary>Left free at the window's top for the mission energy bar and its refill time.</summary>
+    private const float EnergyBarRoom = 88;
+
     public static void Register(AssetCatalog catalog)
     {
         catalog.AddPart(MenuEntry);
@@ -26,7 +29,8 @@ internal static class JourneyLayouts
     [
         Backdrop(),
         Window(Ribbon("JourneyUI/Title", Tone.Teal),
-            ScrollList(new JourneyLevelsListUI(), Column(14).Padded(0, 14), RowWidth + 28, 1220).On(Surfaces.Well)
+            Group(RowWidth, EnergyBarRoom),
+            ScrollList(new JourneyLevelsListUI(), Column(14).Padded(0, 14), RowWidth + 28, 1100).On(Surfaces.Well)
                 .As(out ui._missionsList),
             CloseButton().As(out ui._closeButton)).At(0, -130),
     ]);
