@@ -48,11 +48,13 @@ internal static class UnlockTable
         new(MortalEntityType.RageSpell, AtLevel(13)),
     ];
 
-    /// <summary>The first is free at its level, as an introduction.</summary>
+    /// <summary>
+    /// The first is free at its level, as an introduction. The second follows soon after, so that the offer is a choice.
+    /// </summary>
     public static PowerupUnlockData[] Powerups =>
     [
         new(nameof(StrongX2Powerup), UnlockLevel: 8),
-        new(nameof(SpeedX2Powerup), UnlockLevel: 16),
+        new(nameof(SpeedX2Powerup), UnlockLevel: 11),
         new(nameof(DoubleEnergyPowerup), UnlockLevel: 23),
         new(nameof(MeteorShowerPowerup), UnlockLevel: 32),
     ];
