@@ -13,10 +13,11 @@ internal static class SmartBotTable
 
     /// <summary>
     /// The mean level of its cards against the castles built: a little above that of a player who upgrades what they can, so
-    /// that the player's wins, which harden the bot, are not the only thing that keeps its cards up with theirs.
+    /// that the player's wins, which harden the bot, are not the only thing that keeps its cards up with theirs. Such a player
+    /// stays near level 8 through the fourth castle and climbs only with the next tier, so the bot waits for that too.
     /// </summary>
     public static readonly Curve CardLevelByCastle =
-        Curve.Linear((0.9f, 1), (2, 5), (3, 9), (4, 14), (5, 19), (6, 23), (8, 29), (10, 34), (15, 44));
+        Curve.Linear((0.9f, 1), (2, 5), (3, 9), (3.7f, 10), (4, 14), (5, 19), (6, 23), (8, 29), (10, 34), (15, 44));
 
     /// <summary>What it is worth to strike a unit that cannot strike back.</summary>
     private const float UnansweredEdge = 2.5f;
