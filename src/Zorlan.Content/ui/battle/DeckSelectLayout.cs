@@ -15,7 +15,8 @@ internal static class DeckSelectLayout
         Text("DeckSelectUI/Title", TextSize.Large, SafeWidth).At(0, SheetTop - 55),
         Well(820, 280, FixedList(new CardsList(), Row(26)).At(0, 4).As(out ui._deckCardsList))
             .At(0, DeckY).As(out ui._popupDeckCard),
-        Row(40, Legend(Icons.ArrowUp, "DeckSelectUI/Good"), Legend(Icons.ArrowDown, "DeckSelectUI/Bad")).At(0, -562),
+        Row(40, Legend(Icons.ArrowUp, "DeckSelectUI/Good"), Legend(Icons.ArrowDown, "DeckSelectUI/Bad")).At(0, -562)
+            .As(out ui._qualityLegend),
         Text("DeckSelectUI/Hint", TextSize.Body, SafeWidth).Tinted(Ink.Soft).At(0, -640),
         Panel(Surfaces.Paper, 820, 170,
                 Picture(Chrome.TailUp, 72, 52).Turned(180).At(Spot.Top, 0, 8),

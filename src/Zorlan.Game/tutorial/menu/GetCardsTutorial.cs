@@ -19,7 +19,7 @@ public sealed class GetCardsTutorial : TabTutorial
         UI.EnableControl();
         var booster = _inventoryUI.GetActiveBoosterButton();
         Darken(PlaceOf(booster), ButtonHole);
-        ShowTip("Tutorials/GetCards/Tip1", At(-200, 380)).ArrowUp();
+        ShowTip("Tutorials/GetCards/Tip1", At(-250, 320)).ArrowUp();
         yield return Wait.For(AskForClick(booster, _inventoryUI.FreeBoosterPanel));
 
         _inventoryUI.ActivateBoosterAdsButton();

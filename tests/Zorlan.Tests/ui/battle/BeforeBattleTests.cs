@@ -63,6 +63,7 @@ public class BeforeBattleTests
             cards.Select(Damage).OrderDescending().Take(2),
             cards.Where(card => card._goodQualityContainer!.ActiveSelf).Select(Damage).OrderDescending());
         Assert.Equal(cards.Min(Damage), Damage(cards.Single(card => card._badQualityContainer!.ActiveSelf)));
+        Assert.True(deck._qualityLegend.ActiveSelf);
     });
 
     [Fact]

@@ -171,6 +171,7 @@ public class MainMenuTests
             game.Tap<JourneyLevelsMenuPart>().Frames(2);
             game.Tap<JourneyLevelMenuItemUI>(item => item._missionTitle.Text == "Mission 10");
             var deck = game.WaitFor<DeckSelectUI>();
+            Assert.False(deck._qualityLegend.ActiveSelf);
             game.Tap(deck._backButton).WaitFor<MenuUI>();
             game.Tap<BattleStartUI>().Tap(game.WaitFor<DeckSelectUI>().StartButton).WaitUntil(() => Services.Scene.IsGameScene);
             Assert.Equal((false, 9), (LevelsManager.IsJourneyLevel(), JourneyManager.GetCurrentJourneyIndex()));

@@ -14,6 +14,7 @@ public sealed partial class DeckSelectUI
     public void UpdateCardsQuality()
     {
         ForgetQuality();
+        _qualityLegend.SetActive(false);
         var hasOpponent = LevelsManager.IsDefaultLevel() || LevelsManager.IsRevengeLevel() || LevelsManager.IsDefenseLevel();
         if (!hasOpponent || InventoryManager.AvailableUnits.Count <= InventoryManager.GetHandCardsMaxCount())
             return;
@@ -26,6 +27,7 @@ public sealed partial class DeckSelectUI
         }
 
         FillBadAndGoodCards();
+        _qualityLegend.SetActive(true);
         UpdateDeckCardsList();
     }
 

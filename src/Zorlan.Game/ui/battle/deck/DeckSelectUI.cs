@@ -10,6 +10,9 @@ public sealed partial class DeckSelectUI : PopupUI
     internal SceneObject _popupInventoryCard = null!;
     internal SceneObject _popupDeckCard = null!;
 
+    /// <summary>Explains the good and bad marks; shown only while some card has one.</summary>
+    internal SceneObject _qualityLegend = null!;
+
     private Action? _onClickPlayButton;
     private Action? _onClickBackButton;
 
@@ -44,6 +47,7 @@ public sealed partial class DeckSelectUI : PopupUI
     public void UpdateDeckForceList(UnitCard forceCard)
     {
         _selectedDeckCard = forceCard;
+        _qualityLegend.SetActive(false);
         FillDeckRow(OnForceCardClicked);
     }
 
