@@ -49,12 +49,12 @@ internal static class UnlockTable
     ];
 
     /// <summary>
-    /// The first is free at its level, as an introduction. The second follows soon after, so that the offer is a choice.
+    /// The first is free at its level, as an introduction. The second follows at once, so that every later offer is a choice.
     /// </summary>
     public static PowerupUnlockData[] Powerups =>
     [
         new(nameof(StrongX2Powerup), UnlockLevel: 8),
-        new(nameof(SpeedX2Powerup), UnlockLevel: 11),
+        new(nameof(SpeedX2Powerup), UnlockLevel: 9),
         new(nameof(DoubleEnergyPowerup), UnlockLevel: 23),
         new(nameof(MeteorShowerPowerup), UnlockLevel: 32),
     ];

@@ -50,6 +50,9 @@ public class ProgressionTableTests
         Assert.Equal(8, Meta.PowerupUnlockDatas[0].UnlockLevel);
         Assert.Equal(Meta.PowerupUnlockDatas.OrderBy(data => data.UnlockLevel), Meta.PowerupUnlockDatas);
 
+        // Only the introduction may offer a single powerup: "Choose a powerup!" needs two from the next battle on.
+        Assert.Equal(Meta.PowerupUnlockDatas[0].UnlockLevel + 1, Meta.PowerupUnlockDatas[1].UnlockLevel);
+
         var tiers = Configs.Get<TiersConfig>();
         Assert.True(tiers.TiersByCardUpgrades is [1, > 2, _, _, _, _]);
         Assert.Equal(tiers.TiersByCardUpgrades.Order().Distinct(), tiers.TiersByCardUpgrades);
