@@ -17,7 +17,7 @@ internal static class CastleTable
         new(Forest,    "Mossgate",     Bricks: 280,   BonusCoins: 1_000,   BotLevel: 1,  PartWeights: [1, 1, 1, 1]),
         new(Desert,    "Sunspire",     Bricks: 2_000, BonusCoins: 1_500,   BotLevel: 2,  PartWeights: [1, 2, 2, 2, 3]),
         new(Snow,      "Rimehold",     Bricks: 2_600, BonusCoins: 2_500,   BotLevel: 4,  PartWeights: [1, 2, 2, 2, 3]),
-        new(Swamp,     "Mirewatch",    Bricks: 2_900, BonusCoins: 4_000,   BotLevel: 6,  PartWeights: [1, 2, 2, 2, 3]),
+        new(Swamp,     "Mirewatch",    Bricks: 2_640, BonusCoins: 4_000,   BotLevel: 6,  PartWeights: [1, 1, 2, 1, 1]),
         new(Volcano,   "Cinderfang",   Bricks: 3_300, BonusCoins: 6_000,   BotLevel: 8,  PartWeights: [1, 1, 1, 1, 1, 1]),
         new(Beach,     "Shellhaven",   Bricks: 3_600, BonusCoins: 9_000,   BotLevel: 10, PartWeights: [1, 1, 1, 1, 1, 1]),
         new(Autumn,    "Amberleaf",    Bricks: 3_888, BonusCoins: 13_000,  BotLevel: 12, PartWeights: [1, 1, 1, 1, 1, 1]),
