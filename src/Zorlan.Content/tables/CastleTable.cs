@@ -11,15 +11,18 @@ internal static class CastleTable
     /// <summary>After the last castle the list starts again from this one.</summary>
     private const int FirstRepeated = 5;
 
-    /// <summary>Every cost divides evenly by its castle's weights, so that the parts' costs add up.</summary>
+    /// <summary>
+    /// Every cost divides evenly by its castle's weights, so that the parts' costs add up. The weights put the units that the
+    /// parts bring (see <see cref="UnlockTable"/>) about a third and two thirds of the way.
+    /// </summary>
     public static readonly CastlePlan[] Plans =
     [
         new(Forest,    "Mossgate",     Bricks: 280,   BonusCoins: 1_000,   BotLevel: 1,  PartWeights: [1, 1, 1, 1]),
         new(Desert,    "Sunspire",     Bricks: 2_000, BonusCoins: 1_500,   BotLevel: 2,  PartWeights: [1, 2, 2, 2, 3]),
         new(Snow,      "Rimehold",     Bricks: 2_600, BonusCoins: 2_500,   BotLevel: 4,  PartWeights: [1, 2, 2, 2, 3]),
-        new(Swamp,     "Mirewatch",    Bricks: 2_900, BonusCoins: 4_000,   BotLevel: 6,  PartWeights: [1, 2, 2, 2, 3]),
-        new(Volcano,   "Cinderfang",   Bricks: 3_300, BonusCoins: 6_000,   BotLevel: 8,  PartWeights: [1, 1, 1, 1, 1, 1]),
-        new(Beach,     "Shellhaven",   Bricks: 3_600, BonusCoins: 9_000,   BotLevel: 10, PartWeights: [1, 1, 1, 1, 1, 1]),
+        new(Swamp,     "Mirewatch",    Bricks: 2_640, BonusCoins: 4_000,   BotLevel: 6,  PartWeights: [1, 1, 2, 1, 1]),
+        new(Volcano,   "Cinderfang",   Bricks: 3_300, BonusCoins: 6_000,   BotLevel: 8,  PartWeights: [3, 3, 4, 4, 3, 3]),
+        new(Beach,     "Shellhaven",   Bricks: 3_600, BonusCoins: 9_000,   BotLevel: 10, PartWeights: [3, 3, 4, 4, 3, 3]),
         new(Autumn,    "Amberleaf",    Bricks: 3_888, BonusCoins: 13_000,  BotLevel: 12, PartWeights: [1, 1, 1, 1, 1, 1]),
         new(Jungle,    "Vinecrown",    Bricks: 3_984, BonusCoins: 19_000,  BotLevel: 14, PartWeights: [1, 1, 1, 1, 1, 1]),
         new(Canyon,    "Echorock",     Bricks: 4_032, BonusCoins: 27_000,  BotLevel: 16, PartWeights: [2, 2, 2, 2, 2, 3, 3]),

@@ -22,7 +22,7 @@ internal static class UnlockTable
         new(MortalEntityType.Marksman, Building(castle: 2, parts: 2)),
         new(MortalEntityType.Wasp, Building(castle: 2, parts: 4)),
         new(MortalEntityType.Bomberman, Building(castle: 3, parts: 2)),
-        new(MortalEntityType.Ninja, Building(castle: 3, parts: 4)),
+        new(MortalEntityType.Ninja, Building(castle: 3, parts: 3)),
         new(MortalEntityType.Cleric, Building(castle: 4, parts: 2)),
         new(MortalEntityType.Bread, Building(castle: 4, parts: 4)),
         new(MortalEntityType.Ballista, Building(castle: 5, parts: 2)),

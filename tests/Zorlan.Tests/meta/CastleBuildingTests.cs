@@ -36,8 +36,8 @@ public class CastleBuildingTests
         });
 
     [Fact]
-    public void Rounded_part_costs_that_use_up_the_bricks_do_not_hang_the_menu() => InMenu(castle: 4)
-        .With(Saves.Wallet(bricks: 667), () => CastlesManager.GetCastleData(4).BricksCost = 1000)
+    public void Rounded_part_costs_that_use_up_the_bricks_do_not_hang_the_menu() => InMenu(castle: 6)
+        .With(Saves.Wallet(bricks: 667), () => CastlesManager.GetCastleData(6).BricksCost = 1000)
         .Run(game =>
         {
             Build(game);

@@ -24,6 +24,8 @@ internal static class DifficultyTable
         ],
         StatsMultipliers = [1],
         UseBrickLoseLogic = true,
-        BricksLosePerDefeat = new(10, 25),
+
+        // About a third of a win's bricks, so that a run of defeats late in a castle still brings its next unit nearer.
+        BricksLosePerDefeat = new(100, 150),
     };
 }
