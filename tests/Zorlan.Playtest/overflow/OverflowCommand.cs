@@ -7,9 +7,10 @@ namespace Zorlan.Playtest;
 /// <summary>Tours the screens of the shot sets in each language, and prints every label whose text leaves its box.</summary>
 public sealed class OverflowCommand : IPlaytestCommand
 {
-    // The narrowest screen leaves the least room, and the sets that show the game's own screens name their shots so.
-    private const string DefaultFilter = "narrow";
-    private static readonly string[] TouringSets = ["menu", "battle", "tutorial"];
+    // The narrowest screen leaves the least room, and the sets that show the game's own screens on two widths name their
+    // shots so. The way into the game is shown on one width.
+    private static readonly (string Set, string Shots)[] Tour =
+        [("menu", "narrow"), ("battle", "narrow"), ("tutorial", "narrow"), ("startup", "")];
 
     // A language's tour holds about a gigabyte, so only a few run at once.
     private const int DefaultProcesses = 3;
@@ -21,7 +22,7 @@ public sealed class OverflowCommand : IPlaytestCommand
         var filter = new Argument<string?>("FILTER")
         {
             Description = "A shot set, and after a slash a part of a shot's name, as in menu/home. By default the menu, "
-                + "battle and tutorial sets on the narrowest screen.",
+                + "battle and tutorial sets on the narrowest screen, and the way into the game.",
             Arity = ArgumentArity.ZeroOrOne,
         };
         var languages = new Option<string[]>("--language")
@@ -43,25 +44,23 @@ public sealed class OverflowCommand : IPlaytestCommand
             string? chosen = parsed.GetValue(filter);
             var chosenLanguages = parsed.GetValue(languages) is { Length: > 0 } given ? given : WithTexts();
             return chosenLanguages.Length == 1
-                ? Tour(chosen, chosenLanguages[0])
+                ? TourOne(chosen, chosenLanguages[0])
                 : TourApart(chosen, chosenLanguages, Math.Max(1, parsed.GetValue(processes)));
         });
         return command;
     }
 
     /// <summary>Tours one language in this process, and prints its count last.</summary>
-    private static int Tour(string? chosen, string language)
+    private static int TourOne(string? chosen, string language)
     {
-        string[] parts = chosen is not null ? chosen.Split('/', 2) : [];
-        var sets = parts.Length > 0 ? [parts[0]] : TouringSets;
-        string shots = parts.ElementAtOrDefault(1) ?? (parts.Length > 0 ? "" : DefaultFilter);
+        var tour = chosen?.Split('/', 2) is [var chosenSet, .. var rest] ? [(chosenSet, rest.FirstOrDefault() ?? "")] : Tour;
 
         // A process that tours one language ends soon, so it keeps each finished copy of the game: a kept copy runs on the
         // precompiled code, which an unloadable one cannot, and the tour takes a third of the time.
         Playthrough.UnloadsFinishedGames = false;
         int exitCode = 0;
         FitInspection.Begin(language);
-        foreach (string set in sets)
+        foreach (var (set, shots) in tour)
         {
             exitCode |= Discovery.RunChosen<IShotSet>(set, shotSet => shotSet.Name, shotSet =>
             {
