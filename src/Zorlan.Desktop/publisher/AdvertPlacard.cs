@@ -1,3 +1,5 @@
+using Zorlan.Content;
+
 namespace Zorlan.Desktop;
 
 /// <summary>A plain timed card over the whole game. It closes by itself when watched out, and can be closed sooner.</summary>
@@ -23,6 +25,8 @@ public sealed class AdvertPlacard : Component
     public static AdvertPlacard Show(string placement, float seconds, bool rewarded, Action<bool> closed)
     {
         var placard = new AdvertPlacard(placement, seconds, closed);
+        string language = Platform.Find<IApplicationFacts>()?.SystemLanguage ?? "";
+        string Say(string key) => HostTexts.Get(key, language);
         var close = new Button();
         close.Click += () => placard.Close(watchedOut: false);
 
@@ -33,18 +37,18 @@ public sealed class AdvertPlacard : Component
         cover.UiRect!.Stretch();
         cover.With(
             At(120, new(780, 860), Plate(Violet, radius: 56)),
-            At(410, new(680, 130), new Label { Text = "Advert", FontSize = 104 }),
+            At(410, new(680, 130), new Label { Text = Say("AdvertUI/Title"), FontSize = 104 }),
             At(180, new(300, 200), placard._countdown),
             At(-10, new(620, 36), Plate(Night, radius: 18)),
             At(-10, new(620, 36), placard._bar),
             At(-160, new(660, 140), new Label
             {
-                Text = rewarded ? "Watch to the end to get your reward" : "The game goes on in a moment",
+                Text = Say(rewarded ? "AdvertUI/Rewarded" : "AdvertUI/Interstitial"),
                 FontSize = 48,
                 Wrap = true,
             }),
             At(-480, new(420, 130), Plate(Color.Hex(0x5C6690), radius: 40), close)
-                .With(At(0, new(360, 100), new Label { Text = "Close", FontSize = 56 })));
+                .With(At(0, new(360, 100), new Label { Text = Say("AdvertUI/Close"), FontSize = 56 })));
 
         // The first loaded scene is a permanent one: an interstitial is shown while the others change.
         new SceneObject("Advert").With(new Canvas(), placard).With(cover).MoveTo(Scenes.Loaded[0]);

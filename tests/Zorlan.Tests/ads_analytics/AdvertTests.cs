@@ -7,22 +7,24 @@ namespace Zorlan.Tests;
 public class AdvertTests
 {
     [Fact]
-    public void Only_an_advert_that_is_watched_out_pays() => Playthrough.From(Saves.AtLevel(4)).WithAdverts().Run(game =>
-    {
-        var outcomes = new List<bool>();
-        var paid = game.Record("OnAdRewarded");
+    public void Only_an_advert_that_is_watched_out_pays() =>
+        Playthrough.From(Saves.AtLevel(4)).WithAdverts().WithLanguage("de").Run(game =>
+        {
+            var outcomes = new List<bool>();
+            var paid = game.Record("OnAdRewarded");
 
-        Assert.True(Services.Ads.ShowRewarded(AdsPlace.GetCards, outcomes.Add));
-        Assert.Equal("ad_rewarded_get_cards", game.Find<AdvertPlacard>().Placement);
-        Assert.False(Services.Ads.ShowRewarded(AdsPlace.GetCoins, outcomes.Add));
-        game.Seconds(1).Tap<AdvertPlacard>();
-        Assert.Equal([false], outcomes);
+            Assert.True(Services.Ads.ShowRewarded(AdsPlace.GetCards, outcomes.Add));
+            Assert.Equal("ad_rewarded_get_cards", game.Find<AdvertPlacard>().Placement);
+            Assert.Contains(game.FindAll<Label>(), label => label.Text == "Schließen");
+            Assert.False(Services.Ads.ShowRewarded(AdsPlace.GetCoins, outcomes.Add));
+            game.Seconds(1).Tap<AdvertPlacard>();
+            Assert.Equal([false], outcomes);
 
-        Services.Ads.ShowRewarded(AdsPlace.GetCards, outcomes.Add);
-        game.WaitUntil(() => !game.Shows<AdvertPlacard>());
-        Assert.Equal([false, true], outcomes);
-        Assert.Single(paid);
-    });
+            Services.Ads.ShowRewarded(AdsPlace.GetCards, outcomes.Add);
+            game.WaitUntil(() => !game.Shows<AdvertPlacard>());
+            Assert.Equal([false, true], outcomes);
+            Assert.Single(paid);
+        });
 
     [Fact]
     public void The_shipped_game_grants_rewards_without_an_advert() => Playthrough.From(Saves.AtLevel(20)).Run(game =>

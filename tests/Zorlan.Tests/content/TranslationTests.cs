@@ -1,5 +1,8 @@
+using System.Globalization;
+using System.Text;
 using System.Text.RegularExpressions;
 using Zorlan.Content;
+using Zorlan.Desktop;
 
 namespace Zorlan.Tests;
 
@@ -22,6 +25,23 @@ public class TranslationTests
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>Each letter of each language is drawn from a font that has it, not as the empty box of one that lacks it.</summary>
+    [Fact]
+    public void Every_letter_of_every_language_has_a_font()
+    {
+        var fonts = new FontBook();
+        var lacking = Enum.GetValues<LanguageType>()
+            .SelectMany(language => TextTable.RowsOf(language).SelectMany(row => row.Content.EnumerateRunes()
+                .Where(letter => Rune.GetUnicodeCategory(letter) is not (UnicodeCategory.Control or UnicodeCategory.Format
+                    or UnicodeCategory.SpaceSeparator))
+                .Where(letter => fonts.Find(letter.Value)?.Font.ContainsGlyph(letter.Value) != true)
+                .Select(letter => $"{language} {row.Id} U+{letter.Value:X4}")))
+            .Distinct()
+            .ToList();
+
+        Assert.True(lacking.Count == 0, string.Join('\n', lacking));
     }
 
     private static string Marks(string text) =>
