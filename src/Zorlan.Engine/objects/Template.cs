@@ -3,8 +3,13 @@ namespace Zorlan.Engine;
 /// <summary>An inert object tree, built by code on first use and copied from then on.</summary>
 public class Template(Func<SceneObject> build) : Asset
 {
+    private SceneObject? _root;
+
     /// <summary>The original. It never comes to life; read it, but leave it as it is.</summary>
-    public SceneObject Root => field ??= build();
+    public SceneObject Root => _root ??= build();
+
+    /// <summary>Lets go of the original, for a template that is no longer in use; it is built again if asked for.</summary>
+    public void Forget() => _root = null;
 
     public SceneObject Instantiate(SceneObject? parent = null) => Root.Instantiate(parent);
 }

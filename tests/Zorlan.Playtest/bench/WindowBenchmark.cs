@@ -4,7 +4,8 @@ namespace Zorlan.Playtest;
 
 /// <summary>
 /// The whole game in a real 540 x 960 window: the built game started as a player starts it, then a driven game that plays a
-/// battle from the menu, a battle of 100 units, and a run of quick battles that should leave the managed heap as it was.
+/// battle from the menu and a run of quick battles that should leave the managed heap as it was, then a battle of 100 units.
+/// Each of the three runs in a process of its own, and the memory figure is the highest peak among them.
 /// </summary>
 public sealed class WindowBenchmark : IBenchmark
 {
@@ -17,12 +18,43 @@ public sealed class WindowBenchmark : IBenchmark
     /// <summary>Quick battles pass the time between taps in longer frames.</summary>
     private const float QuickFrameSeconds = 0.1f;
 
+    private const string DrivenPart = "driven", CrowdPart = "crowd";
+
     public string Name => "window";
 
     public void Run()
     {
-        var player = Playthrough.From(Saves.AtLevel(Battles.TypicalLevel(Castle)), Battles.Typical(Castle)).Run(_ => { });
-        var peak = Launch(player);
+        var peak = Launch(Player());
+        foreach (var part in (ReadOnlySpan<string>)[DrivenPart, CrowdPart])
+            peak = Math.Max(peak, OwnProcess.Run(part));
+        Bench.Report("memory.peak", peak / 1e6, "MB");
+    }
+
+    /// <summary>
+    /// Plays one part in this process, so that the process holds one copy of the game: the driven game from the menu through
+    /// the quick battles, or the battle of 100 units.
+    /// </summary>
+    public void RunPart(string part)
+    {
+        switch (part)
+        {
+            case DrivenPart:
+                PlayFromMenu(Player());
+                break;
+            case CrowdPart:
+                PlayCrowd();
+                break;
+            default:
+                throw new ArgumentException($"The window benchmark has no part \"{part}\".", nameof(part));
+        }
+    }
+
+    /// <summary>A player of a typical level of the castle, whose saves the headless game has written.</summary>
+    private static Playthrough Player() =>
+        Playthrough.From(Saves.AtLevel(Battles.TypicalLevel(Castle)), Battles.Typical(Castle)).Run(_ => { });
+
+    private static void PlayFromMenu(Playthrough player)
+    {
         // The built game runs its precompiled code, which the runtime does not use in a copy that can be unloaded.
         Playthrough.UnloadsFinishedGames = false;
         try
@@ -41,7 +73,9 @@ public sealed class WindowBenchmark : IBenchmark
         {
             Playthrough.UnloadsFinishedGames = true;
         }
+    }
 
+    private static void PlayCrowd() =>
         Battles.In("Meadow", level: 20, Battles.Typical(Castle)).Run(game =>
         {
             game.BeginBattle().SilenceOpponent();
@@ -49,8 +83,6 @@ public sealed class WindowBenchmark : IBenchmark
             window.Show(game);
             Bench.Report("battle.100.fps", 1000 / Bench.Milliseconds(() => KeepUpArmies(game)), "fps");
         });
-        Bench.Report("memory.peak", Math.Max(peak, Process.GetCurrentProcess().PeakWorkingSet64) / 1e6, "MB");
-    }
 
     /// <summary>Starts the built game on the player's saves and reports how soon it answers and how fast its menu runs.</summary>
     /// <returns>The peak of the game's memory.</returns>

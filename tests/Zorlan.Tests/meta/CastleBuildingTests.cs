@@ -36,6 +36,20 @@ public class CastleBuildingTests
         });
 
     [Fact]
+    public void The_castle_screen_keeps_built_only_the_castles_that_it_shows()
+    {
+        (SceneObject Past, SceneObject Current, SceneObject Next)? before = null;
+        InMenu(castle: 2).With(() => before = (Root(0), Root(2), Root(3))).Run(_ =>
+        {
+            Assert.NotSame(before!.Value.Past, Root(0));
+            Assert.Same(before.Value.Current, Root(2));
+            Assert.Same(before.Value.Next, Root(3));
+        });
+
+        static SceneObject Root(int castle) => CastlesManager.GetCastleData(castle).Castle.Root;
+    }
+
+    [Fact]
     public void Rounded_part_costs_that_use_up_the_bricks_do_not_hang_the_menu() => InMenu(castle: 6)
         .With(Saves.Wallet(bricks: 667), () => CastlesManager.GetCastleData(6).BricksCost = 1000)
         .Run(game =>

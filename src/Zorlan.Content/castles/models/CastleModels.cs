@@ -5,27 +5,30 @@ namespace Zorlan.Content;
 /// </summary>
 internal static class CastleModels
 {
-    private static readonly Dictionary<LocationType, Lazy<Mesh[]>> Models = new()
+    private static readonly Dictionary<LocationType, Func<Mesh[]>> Models = new()
     {
-        [LocationType.Forest] = new(ForestCastle.Build),
-        [LocationType.Desert] = new(DesertCastle.Build),
-        [LocationType.Snow] = new(SnowCastle.Build),
-        [LocationType.Swamp] = new(SwampCastle.Build),
-        [LocationType.Volcano] = new(VolcanoCastle.Build),
-        [LocationType.Beach] = new(BeachCastle.Build),
-        [LocationType.Autumn] = new(AutumnCastle.Build),
-        [LocationType.Jungle] = new(JungleCastle.Build),
-        [LocationType.Canyon] = new(CanyonCastle.Build),
-        [LocationType.Graveyard] = new(GraveyardCastle.Build),
-        [LocationType.Blossom] = new(BlossomCastle.Build),
-        [LocationType.Crystal] = new(CrystalCastle.Build),
-        [LocationType.Ruins] = new(RuinsCastle.Build),
-        [LocationType.Candy] = new(CandyCastle.Build),
-        [LocationType.Farm] = new(FarmCastle.Build),
+        [LocationType.Forest] = ForestCastle.Build,
+        [LocationType.Desert] = DesertCastle.Build,
+        [LocationType.Snow] = SnowCastle.Build,
+        [LocationType.Swamp] = SwampCastle.Build,
+        [LocationType.Volcano] = VolcanoCastle.Build,
+        [LocationType.Beach] = BeachCastle.Build,
+        [LocationType.Autumn] = AutumnCastle.Build,
+        [LocationType.Jungle] = JungleCastle.Build,
+        [LocationType.Canyon] = CanyonCastle.Build,
+        [LocationType.Graveyard] = GraveyardCastle.Build,
+        [LocationType.Blossom] = BlossomCastle.Build,
+        [LocationType.Crystal] = CrystalCastle.Build,
+        [LocationType.Ruins] = RuinsCastle.Build,
+        [LocationType.Candy] = CandyCastle.Build,
+        [LocationType.Farm] = FarmCastle.Build,
     };
 
     public static IEnumerable<LocationType> Locations => Models.Keys;
 
-    /// <summary>In building order, all in the castle's own space.</summary>
-    public static IReadOnlyList<Mesh> PartsOf(LocationType location) => Models[location].Value;
+    /// <summary>
+    /// In building order, all in the castle's own space. They are shaped anew at each call: the template of the castle keeps
+    /// them while the castle is in use.
+    /// </summary>
+    public static IReadOnlyList<Mesh> PartsOf(LocationType location) => Models[location]();
 }

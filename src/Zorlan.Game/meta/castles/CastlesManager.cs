@@ -28,6 +28,20 @@ public static class CastlesManager
 
     public static CastleData GetCurrentCastleData() => GetCastleData(GetCurrentCastleIndex());
 
+    /// <summary>
+    /// Lets go of the built templates of all castles but the one at the index and the next, which the castle screen shows:
+    /// those already built are not seen again until their location comes back round.
+    /// </summary>
+    public static void ForgetCastlesAround(int index)
+    {
+        var (current, next) = (GetCastleData(index), GetCastleData(index + 1));
+        foreach (var data in Config.TutorialCastleDatas.Concat(Config.LoopCastleDatas))
+        {
+            if (data != current && data != next)
+                data.Castle.Forget();
+        }
+    }
+
     public static CastleData GetNextCastleData() => GetCastleData(GetCurrentCastleIndex() + 1);
 
     public static void CreateCastleSave(int dataIndex)

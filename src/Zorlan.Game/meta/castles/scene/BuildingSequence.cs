@@ -175,6 +175,7 @@ public sealed partial class BuildingSequence : Entity
         int index = CastlesManager.GetCurrentCastleIndex();
         _activeCastle = _currentHub = CreateHub(index, _currentCastleParent);
         _nextHub = CreateHub(index + 1, _nextCastleParent);
+        CastlesManager.ForgetCastlesAround(index);
         _backSphere.Materials = [_currentHub.BackgroundMaterial, _nextHub.BackgroundMaterial];
         InitProgression();
         _currentHub.UpdatePartsInvasionParticles();
