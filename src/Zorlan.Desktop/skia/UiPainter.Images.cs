@@ -106,6 +106,8 @@ public sealed partial class UiPainter
         var source = SKRect.Create(
             uv.X * picture.Width, (1 - uv.YMax) * picture.Height, uv.Width * picture.Width, uv.Height * picture.Height);
         var rect = area.Flipped();
+        if (_isLookingAhead)
+            return;
         if (uv == new Rect(0, 0, 1, 1))
         {
             DrawPatch(picture, source, rect);
@@ -166,6 +168,8 @@ public sealed partial class UiPainter
 
     private void DrawPatch(SKImage image, SKRect source, SKRect target)
     {
+        if (_isLookingAhead)
+            return;
         var shown = SKRect.Intersect(target, _crop);
         if (!(shown.Width > 0 && shown.Height > 0))
             return;
@@ -183,6 +187,8 @@ public sealed partial class UiPainter
 
     private void FillRect(SKRect rect)
     {
+        if (_isLookingAhead)
+            return;
         var shown = SKRect.Intersect(rect, _crop);
         if (!(shown.Width > 0 && shown.Height > 0))
             return;

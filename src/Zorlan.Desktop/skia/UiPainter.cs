@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Zorlan.Desktop;
@@ -15,6 +16,9 @@ public sealed partial class UiPainter(Func<Texture, SKImage?> rendered) : IDispo
     // An element enlarged beyond this is rasterised at twice the density. Below it, bounces and pops reuse one image.
     private const float EnlargedScale = 1.35f;
 
+    // The no-draw canvas is only as large as this, though it draws nothing; larger than any window.
+    private const int LookAheadSide = 1 << 15;
+
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -28,6 +32,14 @@ public sealed partial class UiPainter(Func<Texture, SKImage?> rendered) : IDispo
     private readonly SKPaint _paint = new();
     private readonly SKRoundRect _roundClip = new();
 
+    // What a look ahead at the frame draws on: nothing.
+    private readonly SKNoDrawCanvas _lookAhead = new(LookAheadSide, LookAheadSide);
+    private readonly List<Action> _making = [];
+
+    // Which scenes were loaded when pictures were last sent to be parsed, by identity.
+    private readonly List<int> _parsedScenes = [];
+    private bool _isLookingAhead;
+
     private SKCanvas _canvas = null!;
     private Matrix3x2 _screenToDevice;
 
@@ -38,9 +50,30 @@ public sealed partial class UiPainter(Func<Texture, SKImage?> rendered) : IDispo
     /// <summary>Paints onto a canvas whose present matrix takes the game's screen, with y down, to the device.</summary>
     public void Paint(SKCanvas canvas)
     {
+        var list = Ui.Collect();
+        ParseAheadOnNewScenes();
+        Prepare(canvas.TotalMatrix, list);
+        Paint(canvas, list);
+
+        _atlas.EndFrame();
+        _pictures.EndFrame();
+        _boxes.EndFrame();
+        _outlines.EndFrame();
+        _texts.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        IDisposable?[] parts =
+            [_pictures, _boxes, _outlines, _texts, _atlas, _tints, _paint, _batchPaint, _roundClip, _hole, _lookAhead];
+        foreach (var part in parts)
+            part?.Dispose();
+    }
+
+    private void Paint(SKCanvas canvas, UiDrawList list)
+    {
         _canvas = canvas;
         _screenToDevice = FlipY * Matrix3x2.CreateTranslation(0, Screen.Height) * canvas.TotalMatrix.ToNumerics();
-        var list = Ui.Collect();
         int unclipped = canvas.Save(), clip = UiClip.None;
         foreach (ref readonly var item in list.Items)
         {
@@ -57,19 +90,67 @@ public sealed partial class UiPainter(Func<Texture, SKImage?> rendered) : IDispo
         }
         Flush();
         canvas.RestoreToCount(unclipped);
-
-        _atlas.EndFrame();
-        _pictures.EndFrame();
-        _boxes.EndFrame();
-        _outlines.EndFrame();
-        _texts.EndFrame();
     }
 
-    public void Dispose()
+    /// <summary>
+    /// Has the pictures of every interface element of a scene that has just come, shown or not, parsed ahead on another
+    /// thread: those shown first, then those that screens and popups will show later.
+    /// </summary>
+    private void ParseAheadOnNewScenes()
     {
-        IDisposable?[] parts = [_pictures, _boxes, _outlines, _texts, _atlas, _tints, _paint, _batchPaint, _roundClip, _hole];
-        foreach (var part in parts)
-            part?.Dispose();
+        var loaded = Scenes.Loaded;
+        bool isSame = loaded.Count == _parsedScenes.Count;
+        for (int i = 0; isSame && i < loaded.Count; i++)
+            isSame = RuntimeHelpers.GetHashCode(loaded[i]) == _parsedScenes[i];
+        if (isSame)
+            return;
+        _parsedScenes.Clear();
+        foreach (var scene in loaded)
+            _parsedScenes.Add(RuntimeHelpers.GetHashCode(scene));
+        foreach (bool includeInactive in (ReadOnlySpan<bool>)[false, true])
+        {
+            Rasteriser.ParseAhead(Scenes.FindAll<Graphic>(includeInactive).Select(graphic => graphic switch
+            {
+                Image image => image.Sprite?.Texture,
+                RawImage raw => raw.Texture,
+                MeshGraphic mesh => mesh.Texture,
+                _ => null,
+            }).OfType<Texture>());
+        }
+    }
+
+    /// <summary>
+    /// Goes through the frame once without drawing, to find each image that is not rasterised yet, and rasterises them
+    /// all at once on as many threads as there are. A screen or popup that appears needs dozens.
+    /// </summary>
+    private void Prepare(SKMatrix toDevice, UiDrawList list)
+    {
+        IImageCache[] caches = [_pictures, _boxes, _outlines, _texts];
+        _isLookingAhead = true;
+        foreach (var cache in caches)
+            cache.NotesMissing = true;
+        try
+        {
+            _lookAhead.SetMatrix(toDevice);
+            Paint(_lookAhead, list);
+        }
+        finally
+        {
+            _isLookingAhead = false;
+            foreach (var cache in caches)
+                cache.NotesMissing = false;
+        }
+
+        foreach (var cache in caches)
+            cache.AddMaking(_making);
+        if (_making.Count > 1)
+            Parallel.Invoke(_making.ToArray());
+        else if (_making.Count == 1)
+            _making[0]();
+        _making.Clear();
+        foreach (var cache in caches)
+            cache.KeepMade();
+        Rasteriser.ReportFaults();
     }
 
     private static bool IsVisible(in UiDrawItem item, UiDrawList list)
