@@ -126,6 +126,11 @@ public sealed partial class UiPainter
     /// <summary>A texture with as many pixels as it needs to be shown at a size in canvas units.</summary>
     private SKImage ImageOf(Texture texture, Vector2 size)
     {
+        if (_isLookingAhead && texture is ModelPicture)
+        {
+            _models.Add(texture);
+            return Rasteriser.Nothing;
+        }
         if (rendered(texture) is { } image)
             return image;
         if (texture is RenderTexture { Picture: { } picture })

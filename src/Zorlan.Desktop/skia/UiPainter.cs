@@ -35,6 +35,7 @@ public sealed partial class UiPainter(Func<Texture, SKImage?> rendered) : IDispo
     // What a look ahead at the frame draws on: nothing.
     private readonly SKNoDrawCanvas _lookAhead = new(LookAheadSide, LookAheadSide);
     private readonly List<Action> _making = [];
+    private readonly HashSet<Texture> _models = [];
 
     // Which scenes were loaded when pictures were last sent to be parsed, by identity.
     private readonly List<int> _parsedScenes = [];
@@ -143,14 +144,26 @@ public sealed partial class UiPainter(Func<Texture, SKImage?> rendered) : IDispo
 
         foreach (var cache in caches)
             cache.AddMaking(_making);
-        if (_making.Count > 1)
-            Parallel.Invoke(_making.ToArray());
-        else if (_making.Count == 1)
-            _making[0]();
+        // Pictures of models are drawn on this thread, which has the graphics device, while the others rasterise.
+        var making = _making.Count > 0 && _models.Count > 0 ? Task.Run(MakeAll) : null;
+        if (making is null && _making.Count > 0)
+            MakeAll();
+        foreach (var model in _models)
+            rendered(model);
+        _models.Clear();
+        making?.Wait();
         _making.Clear();
         foreach (var cache in caches)
             cache.KeepMade();
         Rasteriser.ReportFaults();
+    }
+
+    private void MakeAll()
+    {
+        if (_making.Count > 1)
+            Parallel.Invoke([.. _making]);
+        else
+            _making[0]();
     }
 
     private static bool IsVisible(in UiDrawItem item, UiDrawList list)
