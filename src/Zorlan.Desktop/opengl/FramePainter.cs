@@ -26,6 +26,7 @@ internal sealed class FramePainter : IDisposable
     private RenderTarget? _picture;
     private (uint Framebuffer, int Width, int Height) _surfaceKey;
     private SKSurface? _surface;
+    private bool _isWhole;
 
     public FramePainter(GlWindow window)
     {
@@ -46,8 +47,13 @@ internal sealed class FramePainter : IDisposable
     public bool IsSoftware => _quality.IsSoftware;
 
     /// <summary>Draws into a framebuffer of the given size in pixels; 0 is the window's.</summary>
-    public void Paint(uint framebuffer, int width, int height, bool isAntiAliased)
+    /// <param name="isWhole">
+    /// Whether the frame must show everything, as a screenshot must. Otherwise a frame that has no time left for a new
+    /// portrait leaves it out, and a later frame shows it.
+    /// </param>
+    public void Paint(uint framebuffer, int width, int height, bool isAntiAliased, bool isWhole = false)
     {
+        _isWhole = isWhole;
         var fit = ScreenFit.Within(width, height, Screen.Width);
         var picture = DrawCameras(fit, isAntiAliased);
 
@@ -168,7 +174,8 @@ internal sealed class FramePainter : IDisposable
     {
         RenderTexture { Picture: { } picture } => FindRendered(picture) ?? _textures.InMemory(picture),
         RenderTexture film => _films[film].Image,
-        ModelPicture => _textures.InMemory(texture),
+        ModelPicture when _isWhole => _textures.InMemory(texture),
+        ModelPicture => _textures.InMemoryInTime(texture) ?? Rasteriser.Nothing,
         _ => null,
     };
 

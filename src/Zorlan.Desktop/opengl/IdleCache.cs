@@ -25,6 +25,8 @@ internal sealed class IdleCache<TKey, TValue>(Func<TKey, TValue> create, int idl
         }
     }
 
+    public bool Contains(TKey key) => _entries.ContainsKey(key);
+
     /// <summary>Call between frames. Idleness is measured up to the last sweep, so a long pause frees nothing in use.</summary>
     public void Sweep()
     {

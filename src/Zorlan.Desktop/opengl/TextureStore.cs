@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -12,11 +13,19 @@ internal sealed class TextureStore : IDisposable
     /// <summary>Portraits are costly to draw and small to keep.</summary>
     private const int PictureIdleSeconds = 600;
 
+    /// <summary>
+    /// How long a frame may spend on portraits, beyond the first it takes. A software renderer takes a good part of a frame
+    /// for each, and a screen full of new cards would otherwise stall.
+    /// </summary>
+    private const double PortraitMillisecondsPerFrame = 12;
+
     private readonly IdleCache<Texture, GpuTexture> _onDevice;
     private readonly IdleCache<Texture, SKImage> _frames;
     private readonly IdleCache<ModelPicture, SKImage> _portraits;
     private readonly IdleCache<(string Text, Color Outline), Lettering> _letterings;
     private readonly GpuTexture _dot;
+    private double _portraitMilliseconds;
+    private bool _tookPortrait;
 
     public TextureStore(GL gl, Func<ModelPicture, SKImage> photograph)
     {
@@ -43,10 +52,29 @@ internal sealed class TextureStore : IDisposable
         _ => _frames[texture],
     };
 
+    /// <summary>
+    /// The same as <see cref="InMemory"/>, except that it is null for a portrait that is not taken yet once this frame has
+    /// spent its time on portraits. A later frame takes it.
+    /// </summary>
+    public SKImage? InMemoryInTime(Texture texture)
+    {
+        if (texture is not ModelPicture picture || _portraits.Contains(picture))
+            return InMemory(texture);
+        if (_tookPortrait && _portraitMilliseconds >= PortraitMillisecondsPerFrame)
+            return null;
+        var began = Stopwatch.GetTimestamp();
+        var image = _portraits[picture];
+        _portraitMilliseconds += Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        _tookPortrait = true;
+        return image;
+    }
+
     public Texture Letter(string text, Color outline) => _letterings[(text, outline)];
 
+    /// <summary>Call between frames.</summary>
     public void Sweep()
     {
+        (_portraitMilliseconds, _tookPortrait) = (0, false);
         _onDevice.Sweep();
         _frames.Sweep();
         _portraits.Sweep();

@@ -1,16 +1,27 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Svg.Skia;
 
 namespace Zorlan.Desktop;
 
-/// <summary>Turns pictures and text into premultiplied RGBA images in main memory. The caller owns each image.</summary>
+/// <summary>
+/// Turns pictures and text into premultiplied RGBA images in main memory. The caller owns each image. Any thread may
+/// rasterise; pictures are parsed one at a time, since the parser is not known to be safe on several threads at once.
+/// </summary>
 public static class Rasteriser
 {
     internal const int MaxSide = 2048;
 
     // Only the recorded drawing is kept: the parsed document behind it is many times its size.
     private static readonly ConditionalWeakTable<Texture, SKPicture?> Drawings = [];
+    private static readonly Lock ParseTurn = new();
+    private static readonly ConcurrentQueue<Texture> ToParse = [];
+    private static readonly ConcurrentQueue<string> Faults = [];
+    private static int _isParsingAhead;
+
+    /// <summary>An empty image, for what is not ready yet. Nobody owns it.</summary>
+    internal static SKImage Nothing { get; } = Draw(1, 1, _ => { });
 
     /// <summary>A texture at its own size, or scaled so that its longer side has the given pixels.</summary>
     public static SKImage Picture(Texture texture, int? longestSide = null)
@@ -27,9 +38,31 @@ public static class Rasteriser
         return TextRasteriser.Draw(new TextPicture(block, style, color.ToSkia(), 0.5f, 1));
     }
 
+    /// <summary>
+    /// Parses pictures on a thread of the pool, so that the frame that first shows them need not. Those parsed already, or
+    /// that are no vector pictures, are passed over.
+    /// </summary>
+    internal static void ParseAhead(IEnumerable<Texture> textures)
+    {
+        foreach (var texture in textures)
+        {
+            if (texture is SvgTexture && !Drawings.TryGetValue(texture, out _))
+                ToParse.Enqueue(texture);
+        }
+        if (!ToParse.IsEmpty && Interlocked.Exchange(ref _isParsingAhead, 1) == 0)
+            ThreadPool.UnsafeQueueUserWorkItem(_ => ParseQueued(), null);
+    }
+
+    /// <summary>Logs, on the calling thread, what went wrong in parsing on any thread.</summary>
+    internal static void ReportFaults()
+    {
+        while (Faults.TryDequeue(out var fault))
+            Log.Error(fault);
+    }
+
     internal static SKImage Picture(Texture texture, int width, int height) => Draw(width, height, canvas =>
     {
-        if (Drawings.GetValue(texture, Parse) is not { } drawing)
+        if (DrawingOf(texture) is not { } drawing)
             return;
         var size = canvas.DeviceClipBounds.Size;
         canvas.Scale(size.Width / drawing.CullRect.Width, size.Height / drawing.CullRect.Height);
@@ -45,6 +78,25 @@ public static class Rasteriser
         return surface.Snapshot();
     }
 
+    private static SKPicture? DrawingOf(Texture texture)
+    {
+        if (Drawings.TryGetValue(texture, out var drawing))
+            return drawing;
+        lock (ParseTurn)
+            return Drawings.GetValue(texture, Parse);
+    }
+
+    private static void ParseQueued()
+    {
+        do
+        {
+            while (ToParse.TryDequeue(out var texture))
+                DrawingOf(texture);
+            Volatile.Write(ref _isParsingAhead, 0);
+        }
+        while (!ToParse.IsEmpty && Interlocked.Exchange(ref _isParsingAhead, 1) == 0);
+    }
+
     private static SKPicture? Parse(Texture texture)
     {
         using var drawing = new SKSvg();
@@ -55,7 +107,7 @@ public static class Rasteriser
         }
         catch (System.Xml.XmlException error)
         {
-            Log.Error($"The picture {texture.Name} is not valid SVG: {error.Message}");
+            Faults.Enqueue($"The picture {texture.Name} is not valid SVG: {error.Message}");
         }
         return null;
     }

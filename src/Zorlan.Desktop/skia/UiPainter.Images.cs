@@ -106,6 +106,8 @@ public sealed partial class UiPainter
         var source = SKRect.Create(
             uv.X * picture.Width, (1 - uv.YMax) * picture.Height, uv.Width * picture.Width, uv.Height * picture.Height);
         var rect = area.Flipped();
+        if (_isLookingAhead)
+            return;
         if (uv == new Rect(0, 0, 1, 1))
         {
             DrawPatch(picture, source, rect);
@@ -124,6 +126,11 @@ public sealed partial class UiPainter
     /// <summary>A texture with as many pixels as it needs to be shown at a size in canvas units.</summary>
     private SKImage ImageOf(Texture texture, Vector2 size)
     {
+        if (_isLookingAhead && texture is ModelPicture)
+        {
+            _models.Add(texture);
+            return Rasteriser.Nothing;
+        }
         if (rendered(texture) is { } image)
             return image;
         if (texture is RenderTexture { Picture: { } picture })
@@ -166,6 +173,8 @@ public sealed partial class UiPainter
 
     private void DrawPatch(SKImage image, SKRect source, SKRect target)
     {
+        if (_isLookingAhead)
+            return;
         var shown = SKRect.Intersect(target, _crop);
         if (!(shown.Width > 0 && shown.Height > 0))
             return;
@@ -183,6 +192,8 @@ public sealed partial class UiPainter
 
     private void FillRect(SKRect rect)
     {
+        if (_isLookingAhead)
+            return;
         var shown = SKRect.Intersect(rect, _crop);
         if (!(shown.Width > 0 && shown.Height > 0))
             return;

@@ -22,6 +22,8 @@ public sealed partial class UiPainter
 
     private void DrawTriangles(UiMesh mesh, SKImage? image, SKPaint paint)
     {
+        if (_isLookingAhead)
+            return;
         var arrays = ArraysFor(mesh);
         var vertices = mesh.Vertices;
         var texels = image is null ? default : new Vector2(image.Width, image.Height);

@@ -38,9 +38,30 @@ public sealed partial class UiPainter(Func<Texture, SKImage?> rendered) : IDispo
     /// <summary>Paints onto a canvas whose present matrix takes the game's screen, with y down, to the device.</summary>
     public void Paint(SKCanvas canvas)
     {
+        var list = Ui.Collect();
+        ParseAheadOnNewScenes();
+        Prepare(canvas.TotalMatrix, list);
+        Paint(canvas, list);
+
+        _atlas.EndFrame();
+        _pictures.EndFrame();
+        _boxes.EndFrame();
+        _outlines.EndFrame();
+        _texts.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        IDisposable?[] parts =
+            [_pictures, _boxes, _outlines, _texts, _atlas, _tints, _paint, _batchPaint, _roundClip, _hole, _lookAhead];
+        foreach (var part in parts)
+            part?.Dispose();
+    }
+
+    private void Paint(SKCanvas canvas, UiDrawList list)
+    {
         _canvas = canvas;
         _screenToDevice = FlipY * Matrix3x2.CreateTranslation(0, Screen.Height) * canvas.TotalMatrix.ToNumerics();
-        var list = Ui.Collect();
         int unclipped = canvas.Save(), clip = UiClip.None;
         foreach (ref readonly var item in list.Items)
         {
@@ -57,19 +78,6 @@ public sealed partial class UiPainter(Func<Texture, SKImage?> rendered) : IDispo
         }
         Flush();
         canvas.RestoreToCount(unclipped);
-
-        _atlas.EndFrame();
-        _pictures.EndFrame();
-        _boxes.EndFrame();
-        _outlines.EndFrame();
-        _texts.EndFrame();
-    }
-
-    public void Dispose()
-    {
-        IDisposable?[] parts = [_pictures, _boxes, _outlines, _texts, _atlas, _tints, _paint, _batchPaint, _roundClip, _hole];
-        foreach (var part in parts)
-            part?.Dispose();
     }
 
     private static bool IsVisible(in UiDrawItem item, UiDrawList list)

@@ -16,14 +16,14 @@ public static class Offscreen
     public static SKImage Capture(int height = DefaultHeight)
     {
         using var turn = new ContextLease();
-        return Paint(height, isAntiAliased: true).Read();
+        return Paint(height, isAntiAliased: true, isWhole: true).Read();
     }
 
     /// <summary>Draws a frame to its last pixel as a busy window would and keeps nothing, for measuring.</summary>
     public static void Draw(int height = DefaultHeight)
     {
         using var turn = new ContextLease();
-        Paint(height, isAntiAliased: !_painter!.IsSoftware);
+        Paint(height, isAntiAliased: !_painter!.IsSoftware, isWhole: false);
         _window!.Gl.Finish();
     }
 
@@ -34,7 +34,7 @@ public static class Offscreen
         return _painter!.Photograph(picture);
     }
 
-    private static RenderTarget Paint(int height, bool isAntiAliased)
+    private static RenderTarget Paint(int height, bool isAntiAliased, bool isWhole)
     {
         var width = Maths.RoundToInt(height * Screen.Aspect);
         if (_target is null || _target.Width != width || _target.Height != height)
@@ -44,7 +44,7 @@ public static class Offscreen
             _target = new RenderTarget(_window.Gl, width, height);
         }
 
-        _painter!.Paint(_target.Framebuffer, width, height, isAntiAliased);
+        _painter!.Paint(_target.Framebuffer, width, height, isAntiAliased, isWhole);
         return _target;
     }
 

@@ -101,6 +101,54 @@ public sealed class PictureTests : IDisposable
         Assert.Equal((!fromRight, fromRight), (Inked(0, 0.3f), Inked(0.7f, 1)));
     }
 
+    [Fact]
+    public void The_first_frame_of_a_new_screen_shows_each_of_its_many_new_texts_and_pictures()
+    {
+        const int Columns = 6, Rows = 8;
+        (_camera.Mask, _camera.Background) = (0, Color.Black);
+        var canvas = SceneObject.Create("Canvas").Add<Canvas>().SceneObject;
+        var cell = Screen.Size / new Vector2(Columns, Rows);
+        for (int i = 0; i < Columns * Rows; i++)
+        {
+            var middle = (new Vector2(i % Columns, i / Columns) + new Vector2(0.5f)) * cell;
+            if (i % 2 == 0)
+            {
+                var label = new Label { Text = $"{i}", FontSize = cell.Y / 2, Alignment = Alignment.MiddleCenter };
+                SceneObject.Create($"Label{i}", canvas).Add(label).UiRect.Place(Vector2.Zero, middle, cell);
+                continue;
+            }
+            var markup = $"""<svg xmlns="http://www.w3.org/2000/svg" width="64" height="64"><circle cx="32" cy="32" r="{16 + i % 16}" fill="#fff"/></svg>""";
+            SceneObject.Create($"Picture{i}", canvas).Add(new Image { Sprite = new Sprite($"Dot{i}", new SvgTexture(64, 64, () => markup)) })
+                .UiRect.Place(Vector2.Zero, middle, cell / 2);
+        }
+        _world.Frame();
+
+        using var image = Offscreen.Capture(Height);
+        using var pixels = SKBitmap.FromImage(image);
+        var scale = (float)image.Height / Screen.Height;
+        bool IsInked(int cellIndex)
+        {
+            var (left, top) = ((int)(cellIndex % Columns * cell.X * scale), (int)((Rows - 1 - cellIndex / Columns) * cell.Y * scale));
+            return Enumerable.Range(left, (int)(cell.X * scale)).Any(x =>
+                Enumerable.Range(top, (int)(cell.Y * scale)).Any(y => pixels.GetPixel(x, y).Red > 200));
+        }
+        Assert.Equal([], Enumerable.Range(0, Columns * Rows).Where(cellIndex => !IsInked(cellIndex)));
+    }
+
+    [Fact]
+    public void A_picture_that_is_no_valid_svg_is_told_of_on_the_thread_of_its_world()
+    {
+        var told = new List<string>();
+        _world.Logged = entry => told.Add(entry.Message);
+        var canvas = SceneObject.Create("Canvas").Add<Canvas>().SceneObject;
+        var broken = new Sprite("Broken", new SvgTexture(64, 64, () => "<svg><g></svg>") { Name = "Broken" });
+        SceneObject.Create("Picture", canvas).Add(new Image { Sprite = broken }).UiRect.Stretch();
+        _world.Frame();
+
+        using var image = Offscreen.Capture(Height);
+        Assert.Contains(told, message => message.StartsWith("The picture Broken is not valid SVG", StringComparison.Ordinal));
+    }
+
     private SKColor PixelAt(Vector3 point)
     {
         using var image = Offscreen.Capture(Height);

@@ -13,7 +13,10 @@ internal sealed record Face(SKTypeface Typeface, float Thickening)
     public SKFont Font { get; } = new(Typeface, TextShaper.ShapingSize);
 }
 
-/// <summary>Chooses a font for each character: a rounded one where the system has it, and otherwise any that knows it.</summary>
+/// <summary>
+/// Chooses a font for each character: a rounded one where the system has it, and otherwise any that knows it. Safe to ask
+/// from several threads at once.
+/// </summary>
 internal sealed class FontBook
 {
     private const float FallbackThickening = 0.018f;
@@ -27,6 +30,7 @@ internal sealed class FontBook
     private readonly List<Face> _preferred = [];
     private readonly Dictionary<string, Face> _fallbacks = [];
     private readonly Dictionary<int, Face> _byCharacter = [];
+    private readonly Lock _turn = new();
 
     public FontBook()
     {
@@ -41,12 +45,15 @@ internal sealed class FontBook
     /// <summary>The font for a character, or null when no font of the system has it.</summary>
     public Face? Find(int character)
     {
-        if (_byCharacter.TryGetValue(character, out var known))
-            return known;
-        var face = _preferred.Concat(_fallbacks.Values).FirstOrDefault(face => face.Font.ContainsGlyph(character))
-            ?? AddFallback(character)
-            ?? _preferred.FirstOrDefault();
-        return face is null ? null : _byCharacter[character] = face;
+        lock (_turn)
+        {
+            if (_byCharacter.TryGetValue(character, out var known))
+                return known;
+            var face = _preferred.Concat(_fallbacks.Values).FirstOrDefault(face => face.Font.ContainsGlyph(character))
+                ?? AddFallback(character)
+                ?? _preferred.FirstOrDefault();
+            return face is null ? null : _byCharacter[character] = face;
+        }
     }
 
     private Face? AddFallback(int character)

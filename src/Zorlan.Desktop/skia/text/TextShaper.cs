@@ -7,7 +7,10 @@ namespace Zorlan.Desktop;
 /// <summary>Glyphs of one font and format, placed at font size 1 from the start of their line.</summary>
 internal sealed record GlyphRun(Face Face, TextSpan Span, ushort[] Glyphs, SKPoint[] Positions);
 
-/// <summary>Turns a line of text into glyphs, splitting it wherever the font, the format or the direction changes.</summary>
+/// <summary>
+/// Turns a line of text into glyphs, splitting it wherever the font, the format or the direction changes. Several threads
+/// may shape at once: each shaping has a buffer of its own, and a shaper's font does not change once it is made.
+/// </summary>
 internal static class TextShaper
 {
     public const float ShapingSize = 512;
@@ -20,18 +23,14 @@ internal static class TextShaper
     private const int FirstJoinedCharacter = 0x0590;
 
     private static readonly FontBook Fonts = new();
-    private static readonly Lock Gate = new();
 
     /// <summary>Shapes the characters from start to end, and gives the runs from left to right with their total width.</summary>
     public static (List<GlyphRun> Runs, float Width) Shape(string text, int start, int end, IReadOnlyList<TextSpan> spans)
     {
-        lock (Gate)
-        {
-            var pieces = Split(text, start, end, spans);
-            TextDirection.Reorder(pieces, piece => piece.Level);
-            float x = 0;
-            return (pieces.ConvertAll(piece => ShapePiece(text, piece, ref x)), x);
-        }
+        var pieces = Split(text, start, end, spans);
+        TextDirection.Reorder(pieces, piece => piece.Level);
+        float x = 0;
+        return (pieces.ConvertAll(piece => ShapePiece(text, piece, ref x)), x);
     }
 
     private static List<Piece> Split(string text, int start, int end, IReadOnlyList<TextSpan> spans)
