@@ -102,6 +102,8 @@ public sealed class UnitPreviewTests
     {
         var preview = game.WaitFor<UnitPreviewUI>();
         game.WaitUntil(() => preview.OkButton.SceneObject.ActiveSelf);
+
+        // A tutorial that starts with the menu lifts the inventory tab above everything, this popup too.
         Services.UI.GetPart<MenuButtonsPanelUI>().ShowMenuPanel(MenuButtonType.Inventory);
         game.Frames(2);
 
