@@ -94,4 +94,21 @@ public sealed class UnitPreviewTests
         Assert.False(InventoryManager.ShouldShowPreview(Kind.Mammoth));
         Assert.True(game.Shows<BuildHub>());
     });
+
+    [Fact]
+    public void A_tab_changed_under_the_new_unit_keeps_its_ok_button_within_reach() => Collector(50_000,
+        Unit(Kind.Mammoth, level: 1, cards: 500),
+        Saves.Of<InventoryStorage>(_ => InventoryManager.GetEntitySave(Kind.Mammoth).PreviewShowed = false)).Run(static game =>
+    {
+        var preview = game.WaitFor<UnitPreviewUI>();
+        game.WaitUntil(() => preview.OkButton.SceneObject.ActiveSelf);
+
+        // A tutorial that starts with the menu lifts the inventory tab above everything, this popup too.
+        Services.UI.GetPart<MenuButtonsPanelUI>().ShowMenuPanel(MenuButtonType.Inventory);
+        game.Frames(2);
+
+        Assert.True(game.Shows<InventoryUI>());
+        Assert.True(game.CanTap(preview.OkButton));
+        game.Tap(preview.OkButton).WaitUntil(() => !preview.ActiveSelf);
+    });
 }

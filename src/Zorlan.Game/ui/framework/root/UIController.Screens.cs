@@ -43,6 +43,8 @@ public sealed partial class UIController
             ShowWithScreen(_panels[row.PanelUiLinkedParts[i].GetType()]);
 
         if (!Superseded())
+            RaiseOpenPopups();
+        if (!Superseded())
             screen.Show(true);
         if (!Superseded())
             GameEvents.OnScreenChanged.Invoke(previous, screen);
@@ -78,6 +80,25 @@ public sealed partial class UIController
     {
         if (_currentScreen is null || !Links.GetScreenData(_currentScreen).HasPart(screenPart))
             _currentPanels.Remove(screenPart);
+    }
+
+    /// <summary>
+    /// The new screen's parts came to the front; popups still open go back above them, in their own order and each
+    /// with its own parts, so that a bar of the screen never covers a popup's buttons.
+    /// </summary>
+    private void RaiseOpenPopups()
+    {
+        var open = _popups.Values.Where(popup => popup.ActiveSelf).OrderBy(popup => popup.SceneObject.SiblingIndex).ToList();
+        foreach (var popup in open)
+        {
+            popup.SceneObject.MoveToLast();
+            foreach (var linked in Links.GetPopupData(popup).PanelUiLinkedParts)
+            {
+                var part = _panels[linked.GetType()];
+                if (part.ActiveSelf)
+                    part.SceneObject.MoveToLast();
+            }
+        }
     }
 
     private void ShowWithScreen(ScreenPartUI part)
