@@ -10,7 +10,7 @@ internal sealed class TextureStore : IDisposable
     private const int DotPixels = 64;
 
     /// <summary>Portraits are costly to draw and small to keep.</summary>
-    private const int PictureIdleSeconds = 600;
+    private const int PictureIdleSeconds = 60;
 
     private readonly IdleCache<Texture, GpuTexture> _onDevice;
     private readonly IdleCache<Texture, SKImage> _frames;
