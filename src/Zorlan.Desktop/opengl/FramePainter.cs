@@ -10,8 +10,8 @@ internal sealed class FramePainter : IDisposable
 
     // Skia keeps a device copy of each image that the interface draws, beside the image itself; on a software driver the
     // device's memory is main memory. The copies are kept for as many window-sized screens as this: more than a frame uses.
-    private const int CachedScreens = 24;
-    private const long LeastCacheBytes = 48L << 20, MostCacheBytes = 256L << 20;
+    private const int CachedScreens = 8;
+    private const long LeastCacheBytes = 16L << 20, MostCacheBytes = 256L << 20;
 
     private readonly GL _gl;
     private readonly GraphicsQuality _quality;

@@ -11,7 +11,7 @@ internal sealed class TextureStore : IDisposable
     private const int DotPixels = 64;
 
     /// <summary>Portraits are costly to draw and small to keep.</summary>
-    private const int PictureIdleSeconds = 600;
+    private const int PictureIdleSeconds = 60;
 
     /// <summary>
     /// How long a frame may spend on portraits, beyond the first it takes. A software renderer takes a good part of a frame

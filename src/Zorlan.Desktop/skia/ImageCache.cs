@@ -10,7 +10,7 @@ namespace Zorlan.Desktop;
 internal sealed class ImageCache<TKey>(Func<TKey, SKImage> rasterise) : IImageCache where TKey : notnull
 {
     private const int SweepInterval = 60;
-    private const int IdleFramesKept = 60 * 120;
+    private const int IdleFramesKept = 60 * 30;
 
     // An image drawn for only a moment is a step of some animation, and will hardly be asked for again.
     private const int FleetingUses = 10;
