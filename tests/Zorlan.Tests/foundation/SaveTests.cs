@@ -56,7 +56,7 @@ public class SaveTests
             """), play.ReadFile("ChestsStorage.json"));
         Assert.Equal(Compact("""
             {"DailyOfferDatas":[],"DailyOfferLastUpdate":"",
-            "SavedRewardsQueue":[{"RewardType":1,"Count":5,"CardPackCode":41,"CanBeMultiplied":false}]}
+            "SavedRewardsQueue":[{"RewardType":1,"Count":5,"CardPackCode":41,"CanBeMultiplied":false,"PackCodeSetted":true}]}
             """), play.ReadFile("ShopStorage.json"));
 
         static string Compact(string json) => json.ReplaceLineEndings("");

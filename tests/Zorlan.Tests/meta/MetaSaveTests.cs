@@ -40,7 +40,7 @@ public class MetaSaveTests
     [InlineData("ShopStorage", """
         {"DailyOfferDatas":[{"PurchaseId":"a","IsPurchased":true,"IsAdditive":false}],
         "DailyOfferLastUpdate":"2030-03-04T09:00:00",
-        "SavedRewardsQueue":[{"RewardType":6,"Count":2,"CardPackCode":40,"CanBeMultiplied":true}]}
+        "SavedRewardsQueue":[{"RewardType":6,"Count":2,"CardPackCode":40,"CanBeMultiplied":true,"PackCodeSetted":true}]}
         """)]
     [InlineData("StatisticStorage", """
         {"RandomID":1,"LastUserWinStreak":2,"UserFixedDifficultyIndex":-3,"LastDecreaseDifficultyTime":4,"UserWins":5,

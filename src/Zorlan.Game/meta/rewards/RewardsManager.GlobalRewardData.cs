@@ -2,7 +2,7 @@ namespace Zorlan.Managers;
 
 public static partial class RewardsManager
 {
-    /// <summary>A reward waiting to be handed out. The public fields are saved, in this order.</summary>
+    /// <summary>A reward waiting to be handed out. The fields are saved, in this order.</summary>
     public sealed class GlobalRewardData
     {
         public RewardType RewardType;
@@ -13,7 +13,8 @@ public static partial class RewardsManager
 
         public bool CanBeMultiplied;
 
-        private bool PackCodeSetted;
+        /// <summary>The pack code was given, and is not the level's default.</summary>
+        public bool PackCodeSetted;
 
         public GlobalRewardData() { }
 
