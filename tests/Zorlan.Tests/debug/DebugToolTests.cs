@@ -62,6 +62,15 @@ public class DebugToolTests
         Assert.Contains(game.Texts(), text => text.Contains("line 79, which is too long to be shown whole"));
     });
 
+    [Theory]
+    [InlineData("a line of twenty signs", "a line of twenty sig...(open details)")]
+    [InlineData("twenty signs at most", "twenty signs at most")]
+    [InlineData("Log: <b><color=#00FFFF>Remote:</color></b> Remote configs version: -1",
+        "Log: <b><color=#00FFFF>Remote:</color></b> Remote ...(open details)")]
+    [InlineData("<color=#FF0000>Pool:</color> 1 <not a tag", "<color=#FF0000>Pool:</color> 1 <not a tag")]
+    public void A_console_line_is_cut_after_the_signs_that_are_seen(string message, string shown) =>
+        Assert.Equal(shown, DebugUILabel.Shortened(message, 20));
+
     [Fact]
     public void Skipping_a_castle_pays_for_all_of_it() => InMenu.Run(game =>
     {

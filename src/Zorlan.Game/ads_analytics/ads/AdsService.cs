@@ -114,7 +114,7 @@ public sealed partial class AdsService : Component, IAdsService
 
     private static IEnumerator<Wait> MockCallback(Action<bool> onClosed)
     {
-        yield return new WaitForUpdates(2);
+        yield return new WaitForFrames(2);
         AdsLog($"Rewarded Closed {true}");
         onClosed(true);
     }

@@ -1,9 +1,9 @@
 /// <summary>Waits as much game time as that many frames of the present length would take.</summary>
-public readonly struct WaitForUpdates(int frames)
+public readonly struct WaitForFrames(int frames)
 {
     private readonly float _waitTime = Time.Delta * frames;
 
-    public static implicit operator Wait(WaitForUpdates wait) => Wait.Seconds(wait._waitTime);
+    public static implicit operator Wait(WaitForFrames wait) => Wait.Seconds(wait._waitTime);
 }
 
 /// <summary>Waits until that many physics steps have run.</summary>
