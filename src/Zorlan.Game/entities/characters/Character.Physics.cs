@@ -34,9 +34,35 @@ public abstract partial class Character : IContactListener
         GetCollider().Enabled = true;
     }
 
-    void IContactListener.OnContactBegan(Collider other, bool isTrigger) => OnInteraction(other);
+    /// <summary>A contact of the character's own collider, or of a part's, which is then given.</summary>
+    public virtual void CollisionEnterAll(Collider other, Collider? partCollider) => OnInteraction(other);
 
-    void IContactListener.OnContactEnded(Collider other, bool isTrigger) => OnEndInteraction(other);
+    public virtual void CollisionExitAll(Collider other, Collider? partCollider) => OnEndInteraction(other);
+
+    public virtual void TriggerEnterAll(Collider other, Collider? partCollider) => OnInteraction(other);
+
+    public virtual void TriggerExitAll(Collider other, Collider? partCollider) => OnEndInteraction(other);
+
+    /// <summary>Sorts a contact of one of the character's colliders into a collision or a trigger.</summary>
+    public void ContactBegan(Collider other, bool isTrigger, Collider? partCollider)
+    {
+        if (isTrigger)
+            TriggerEnterAll(other, partCollider);
+        else
+            CollisionEnterAll(other, partCollider);
+    }
+
+    public void ContactEnded(Collider other, bool isTrigger, Collider? partCollider)
+    {
+        if (isTrigger)
+            TriggerExitAll(other, partCollider);
+        else
+            CollisionExitAll(other, partCollider);
+    }
+
+    void IContactListener.OnContactBegan(Collider other, bool isTrigger) => ContactBegan(other, isTrigger, partCollider: null);
+
+    void IContactListener.OnContactEnded(Collider other, bool isTrigger) => ContactEnded(other, isTrigger, partCollider: null);
 
     [SubscribeToMainMethod]
     protected virtual void CreatePhysics() => Rigidbody = Require<Body>();

@@ -14,7 +14,7 @@ public class CharacterPart : MortalEntityPart, IContactListener
         Collider = GetInChildren<Collider>(includeInactive: true)!;
     }
 
-    void IContactListener.OnContactBegan(Collider other, bool isTrigger) => Character?.OnInteraction(other);
+    void IContactListener.OnContactBegan(Collider other, bool isTrigger) => Character?.ContactBegan(other, isTrigger, Collider);
 
-    void IContactListener.OnContactEnded(Collider other, bool isTrigger) => Character?.OnEndInteraction(other);
+    void IContactListener.OnContactEnded(Collider other, bool isTrigger) => Character?.ContactEnded(other, isTrigger, Collider);
 }
