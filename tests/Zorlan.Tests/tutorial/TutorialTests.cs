@@ -74,6 +74,20 @@ public class TutorialTests
     });
 
     [Fact]
+    public void A_spell_is_aimed_at_the_foremost_enemy_rather_than_at_the_crowd() => Due("ArrowsHail").Run(game =>
+    {
+        game.BeginBattle().SilenceOpponent().Frames(3)
+            .WaitUntil(() => SpellsManager.IsSpellReady(ArmyType.Player, MortalEntityType.ArrowsHeilSpell));
+        Battles.PlaceRow(ArmyType.Enemy, MortalEntityType.Knight, 5, z: 12);
+        var foremost = Battles.Place(ArmyType.Enemy, MortalEntityType.Knight, 6, 3).Position;
+        game.Tap(game.Find<SpellsUI>().GetArrowsHailCard()!).Frames(5);
+
+        static Vector2 OnScreen(Vector3 place) => MainCamera.Camera.WorldToScreen(place).XY;
+        var fingertip = Cue.OnScreen(game).Fingertip;
+        Assert.True(Vector2.Distance(fingertip, OnScreen(foremost)) < Vector2.Distance(fingertip, OnScreen(new(0, 0, 12))));
+    });
+
+    [Fact]
     public void A_declined_powerup_leaves_nothing_over_the_next_tutorial() =>
         Due("ArrowsHail").With(Saves.WithoutTutorials(Array.IndexOf(Names, "PowerUp"))).Run(game =>
         {

@@ -1,11 +1,8 @@
 namespace Zorlan.Tutorial;
 
-/// <summary>Has the player select a spell and throw it at the enemies' crowd.</summary>
+/// <summary>Has the player select a spell and throw it at the foremost enemy.</summary>
 public abstract class AimedSpellTutorial : SpellTutorial
 {
-    /// <summary>How close enemies stand to count as one crowd, in world units.</summary>
-    private const float CrowdRadius = 4;
-
     protected abstract string TextId { get; }
 
     /// <summary>Whether the card is locked until the tutorial asks for it.</summary>
@@ -34,23 +31,8 @@ public abstract class AimedSpellTutorial : SpellTutorial
         yield return UntilOrEnd(() => Services.Input.IsPressed);
     }
 
-    /// <summary>The middle of the biggest crowd, and of the crowds as big, the foremost: a straggler teaches nothing.</summary>
-    private static Vector3 FindTarget()
-    {
-        List<Vector3> crowd = [];
-        foreach (var enemy in Enemies)
-        {
-            var near = Enemies.Select(other => other.Position)
-                .Where(place => Vector3.DistanceSquared(place, enemy.Position) <= CrowdRadius * CrowdRadius).ToList();
-            if (near.Count > crowd.Count || (near.Count == crowd.Count && enemy.Position.Z < Middle(crowd).Z))
-                crowd = near;
-        }
-
-        return crowd.Count == 0
-            ? Vector3.Zero
-            : MainCamera.Camera.WorldToScreen(Middle(crowd)).WithZ(0).GetScreenPositionFromPixels3D();
-    }
-
-    private static Vector3 Middle(List<Vector3> places) =>
-        places.Aggregate(Vector3.Zero, (sum, place) => sum + place) / Math.Max(places.Count, 1);
+    /// <summary>The foremost enemy: the one with the smallest z.</summary>
+    private static Vector3 FindTarget() => Enemies.MinBy(enemy => enemy.Position.Z) is { } foremost
+        ? MainCamera.Camera.WorldToScreen(foremost.Position).WithZ(0).GetScreenPositionFromPixels3D()
+        : Vector3.Zero;
 }
