@@ -3,7 +3,7 @@ namespace Zorlan.UI;
 /// <summary>The markers along a loot bar, placed from its left edge.</summary>
 public sealed class LootingRewardItemsList : ItemsList<LootingRewardsItem>
 {
-    public override bool AutoClearOnDisable() => false;
+    public override bool AutoClearWhenDisabled() => false;
 
     public LootingRewardsItem CreateItem(float percentage, CastleLootRewardId rewardId)
     {

@@ -20,7 +20,7 @@ public class ItemsList<T> : BaseUI where T : Pool.Poolable
 
     public virtual Type GetItemType() => typeof(T);
 
-    public virtual bool AutoClearOnDisable() => true;
+    public virtual bool AutoClearWhenDisabled() => true;
 
     public virtual T InstantiateItem()
     {
@@ -107,7 +107,7 @@ public class ItemsList<T> : BaseUI where T : Pool.Poolable
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        if (AutoClearOnDisable())
+        if (AutoClearWhenDisabled())
             ClearItems();
     }
 

@@ -3,7 +3,7 @@ namespace Zorlan.UI;
 /// <summary>The rewards along the raid-points bar, each at its share of the list's width.</summary>
 public sealed class InvasionRewardItemsList : ItemsList<InvasionRewardsItem>
 {
-    public override bool AutoClearOnDisable() => false;
+    public override bool AutoClearWhenDisabled() => false;
 
     public void CreateList()
     {

@@ -12,7 +12,7 @@ public sealed class ShopSectionsList : ItemsList<ShopSection>
 
     private float _defaultSectionsTopPadding;
 
-    public override bool AutoClearOnDisable() => false;
+    public override bool AutoClearWhenDisabled() => false;
 
     public void UpdateSections()
     {
