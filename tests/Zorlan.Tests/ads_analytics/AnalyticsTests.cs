@@ -32,6 +32,17 @@ public class AnalyticsTests
             calls);
     }
 
+    // The listener hears the battle's start before the battle has made its opponent.
+    [Theory]
+    [InlineData(2, "ClassicModeBot -1")]
+    [InlineData(5, "SmartBot ")]
+    public void The_enemy_info_names_the_opponent_of_this_battle(int level, string opponent)
+    {
+        var play = Battles.In("Meadow", level).Run(game => game.BeginBattle().SilenceOpponent());
+
+        Assert.Single(Calls(play), call => call.StartsWith("DesignEvent " + opponent));
+    }
+
     [Fact]
     public void One_time_events_are_not_sent_again_after_a_restart()
     {

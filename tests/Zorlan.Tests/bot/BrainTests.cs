@@ -41,14 +41,20 @@ public class BrainTests
         }
     });
 
-    [Fact]
-    public void The_classic_bot_plays_its_waves_in_order() => In("Pasture", level: 2).Run(game =>
+    // A tutorial that starts the brain again, as the first level's does when it ends, must not leave a second loop running.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_classic_bot_plays_its_waves_in_order(bool restarted) => In("Pasture", level: 2).Run(game =>
     {
         game.FrameSeconds = 0.05f;
         var drawn = new List<MortalEntityType>();
         GameEvents.OnEnemyMortalEntityCreated += unit => drawn.Add(unit.GetMortalEntityType());
 
-        game.BeginBattle().WaitUntil(() => drawn.Count >= 9, seconds: 30);
+        game.BeginBattle();
+        if (restarted)
+            BotsManager.GetCurrentBotBrain()!.StartSequences();
+        game.WaitUntil(() => drawn.Count >= 9, seconds: 30);
 
         Assert.IsType<ClassicModeBotBrain>(BotsManager.GetCurrentBotBrain());
         Assert.Equal(BattleSequence.Instance!.AliveBotBrains[ArmyType.Enemy].DrawerInfo.GetSpawnSettings().Waves

@@ -13,8 +13,17 @@ internal static class BattleStartLayout
             .FromAny("Appear", When.Trigger(BattleStartUI.ShowTrigger), fade: 0).Go("Appear", "Idle", When.Ended);
         return
         [
-            ThickButton(Tone.Green, 440, 150, Row(14, Icon(Icons.Swords, 96), Text("BattleStartUI/Battle", 68, 280).Snug()))
+            ThickButton(Tone.Green, 440, 150, Row(14, Icon(Icons.Swords, 96), Column(-8,
+                    Text("BattleStartUI/Battle", 62, 280).Snug(), LevelNumber())))
                 .Shining().Faded().At(0, -668).With(new Animator { Graph = appear, RealTime = true }).As(out ui._startButton),
         ];
     });
+
+    /// <summary>The number of the level that the button starts, after the localised word for a level.</summary>
+    private static SceneObject LevelNumber()
+    {
+        var label = Text("BattleStartUI/Level", 34, 280).Snug().Where<LocalizationObject>(text => text._textTemplate = "{0} {1}");
+        label.As(out LocalizationObject text);
+        return label.With(new LevelTextUI { _localisationText = text });
+    }
 }

@@ -17,7 +17,9 @@ public sealed partial class Analytics
             return;
         ProgressionEvent(ProgressionStatus.Started);
         TrackCardsInLevelStart();
-        TrackEnemyInfo();
+
+        // This listener hears the start before the level does, and the level makes the opponent that is reported.
+        StartRoutine(TrackEnemyInfoOnceStarted());
     }
 
     protected override void GameVictoryEvent() => ProgressionEvent(ProgressionStatus.Completed);
@@ -70,9 +72,15 @@ public sealed partial class Analytics
     private static void TrackCardsInLevelStart() => Design("Card", "By_Level_Start", LevelText, "Available_Cards",
         "Sum_{0}".Format(InventoryManager.AvailableUnits.Sum(unit => (long)InventoryManager.GetUnitCardsCurrentCount(unit))));
 
+    private static IEnumerator<Wait> TrackEnemyInfoOnceStarted()
+    {
+        yield return Wait.EndOfFrame;
+        TrackEnemyInfo();
+    }
+
     private static void TrackEnemyInfo()
     {
-        if (LevelsManager.IsBonusLevel())
+        if (LevelsManager.IsBonusLevel() || BattleSequence.Instance is null)
             return;
 
         var config = Configs.Get<SmartBotConfig>();

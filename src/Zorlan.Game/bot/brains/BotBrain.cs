@@ -32,8 +32,10 @@ public abstract class BotBrain : Entity
         Subscribe();
     }
 
+    /// <summary>Starts both routines afresh. Those already running stop first: two loops would draw every wave twice.</summary>
     public void StartSequences()
     {
+        StopSequences();
         _wavesRoutine = StartRoutine(BattleSequenceCoroutine());
         _spellsRoutine = StartRoutine(SpellsSequenceCoroutine());
     }

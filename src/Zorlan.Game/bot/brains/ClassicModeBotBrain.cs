@@ -10,8 +10,11 @@ public class ClassicModeBotBrain : BotBrain
     private const int CutReloadSeconds = 3;
 
     private int _currentWaveIndex;
+    private WaveSettings _currentWave = null!;
     private float _currentCycleSpawnTime;
+    private float _lastWaveSpawnTime;
     private float _reloadTime;
+    private bool _isFirstWave;
     private Routine? _reloadRoutine;
 
     private static GameConfig Config => Configs.Get<GameConfig>();
@@ -41,38 +44,50 @@ public class ClassicModeBotBrain : BotBrain
 
         while (IsPlaying)
         {
-            var wave = NextWave;
+            _currentWave = NextWave;
             _currentCycleSpawnTime = 0;
-            _reloadTime = wave.WaveCooldown / DifficultyManager.GetCurrentDifficultyFactor();
+            _lastWaveSpawnTime = 0;
+            _reloadTime = _currentWave.WaveCooldown / DifficultyManager.GetCurrentDifficultyFactor();
+            _isFirstWave = true;
 
             // What cannot be paid for is tried again as energy comes in, for as long as the reload would have taken.
             SpawnCallback callback;
-            for (var isFirstWave = true; ; isFirstWave = false)
+            while (true)
             {
-                var started = Time.RealNow;
-                callback = Drawer.TryDrawWave(wave, useEnergy: true);
+                _lastWaveSpawnTime = Time.RealNow;
+                callback = Drawer.TryDrawWave(_currentWave, useEnergy: true);
                 yield return drawn;
 
-                if (!isFirstWave)
-                    _currentCycleSpawnTime += Time.RealNow - started;
-                if (callback.BreakReason != SpawnBreakReason.NotEnoughEnergy || _currentCycleSpawnTime > _reloadTime)
+                _lastWaveSpawnTime = Time.RealNow - _lastWaveSpawnTime;
+                if (callback.BreakReason == SpawnBreakReason.NotEnoughEnergy)
+                    _currentWave = new WaveSettings(_currentWave.UnitType, callback.NotSpawnedUnitsCount);
+                if (!_isFirstWave)
+                    _currentCycleSpawnTime += _lastWaveSpawnTime;
+                if (_currentCycleSpawnTime > _reloadTime)
                     break;
-                wave = new WaveSettings(wave.UnitType, callback.NotSpawnedUnitsCount);
+
+                _isFirstWave = false;
+                if (callback.BreakReason != SpawnBreakReason.NotEnoughEnergy)
+                    break;
             }
 
             if (Energy >= Config.BotImmediatelySpawnWaveEnergy && !LevelsManager.IsDefenseLevel())
                 yield return Wait.Seconds(Config.NextLineSpawnBotDelayMinMax.RandomMinMax());
             else
-                yield return Wait.For(_reloadRoutine = StartRoutine(Reload()));
+            {
+                _reloadTime = MathF.Max(_reloadTime - _currentCycleSpawnTime, 0);
+                if (LevelsManager.GetLevelDuration() > 1 && LevelsManager.GetLevelRemainingTime() <= NoReloadSeconds)
+                    _reloadTime = 0;
+                yield return Wait.For(_reloadRoutine = StartRoutine(Reload(_reloadTime)));
+            }
 
             if (callback.CallbackType != SpawnCallbackType.UnitsNotSpawned)
                 _currentWaveIndex = settings.GetNextWaveIndex(_currentWaveIndex);
         }
     }
 
-    private IEnumerator<Wait> Reload()
+    private static IEnumerator<Wait> Reload(float seconds)
     {
-        var lastSeconds = LevelsManager.GetLevelDuration() > 1 && LevelsManager.GetLevelRemainingTime() <= NoReloadSeconds;
-        yield return Wait.Seconds(lastSeconds ? 0 : MathF.Max(_reloadTime - _currentCycleSpawnTime, 0));
+        yield return Wait.Seconds(seconds);
     }
 }

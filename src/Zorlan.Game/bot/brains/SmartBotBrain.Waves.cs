@@ -6,8 +6,14 @@ public partial class SmartBotBrain
     /// <summary>A counter wave overshoots the gap in strength by this share.</summary>
     private const float CounterMargin = 0.1f;
 
+    private readonly List<MortalEntityType> _currentWaveCards = [];
     private ArmyController.ArmyInfo _botArmyInfo = null!;
     private ArmyController.ArmyInfo _playerArmyInfo = null!;
+    private bool _targetClassFault;
+
+    // The kind and count that the last counter wave answered, kept for a look in the debugger.
+    private MortalEntityType _lastCounteredType;
+    private int _lastCounteredCount;
 
     private static UnitsRatioSettings RatioSettings => SmartBotConfig.UnitsRatioSettings;
     private static BotUnitsSettings UnitsSettings => SmartBotConfig.BotUnitsSettings;
@@ -17,7 +23,8 @@ public partial class SmartBotBrain
     {
         _botArmyInfo = ArmyType.GetArmyController().GetArmyInfo(RatioSettings, UnitsSettings);
         _playerArmyInfo = ArmyType.Player.GetArmyController().GetArmyInfo(RatioSettings, UnitsSettings);
-        var targetClass = GetTargetClass(IsFault(DifficultyLevel.SpawnClassFaultChance));
+        _targetClassFault = IsFault(DifficultyLevel.SpawnClassFaultChance);
+        var targetClass = GetTargetClass(_targetClassFault);
 
         if (!IsFault(DifficultyLevel.CounterSpawnFaultChance) && _playerArmyInfo.PowerSum > _botArmyInfo.PowerSum)
         {
@@ -67,13 +74,30 @@ public partial class SmartBotBrain
         return GetWaveSettings(best.UnitType, best.UnitsCount);
     }
 
-    private MortalEntityType GetStrongestPlayerUnit() =>
-        _playerArmyInfo.UnitPowerPairs.KeysList.MaxBy(type => _playerArmyInfo.UnitPowerPairs[type]);
+    /// <summary>
+    /// The player's kind of the greatest total power, the lowest kind on a tie. A kind is not passed over for having been
+    /// countered before: a threat that stands is answered again.
+    /// </summary>
+    private MortalEntityType GetStrongestPlayerUnit()
+    {
+        _lastCounteredType = _playerArmyInfo.UnitPowerPairs.KeysList.MaxBy(type => _playerArmyInfo.UnitPowerPairs[type]);
+        _lastCounteredCount = _playerArmyInfo.UnitCountPairs[_lastCounteredType];
+        return _lastCounteredType;
+    }
 
     /// <summary>The bot's ordinary cards, without those that the given kind cannot attack.</summary>
-    private IEnumerable<MortalEntityType> GetCurrentCards(MortalEntityType mustReachableType) => _allCards.Where(card =>
-        !SmartBotConfig.CustomUnitRules.Contains(card)
-        && (mustReachableType == MortalEntityType.None || !StatsManager.IsTargetUnreachable(mustReachableType, card)));
+    private List<MortalEntityType> GetCurrentCards(MortalEntityType mustReachableType)
+    {
+        _currentWaveCards.Clear();
+        foreach (var card in _allCards)
+        {
+            if (!SmartBotConfig.CustomUnitRules.Contains(card)
+                && (mustReachableType == MortalEntityType.None || !StatsManager.IsTargetUnreachable(mustReachableType, card)))
+                _currentWaveCards.Add(card);
+        }
+
+        return _currentWaveCards;
+    }
 
     private bool TryDrawCustomRuleUnits([NotNullWhen(true)] out WaveSettings? wave)
     {

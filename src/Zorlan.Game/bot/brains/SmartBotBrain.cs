@@ -105,12 +105,16 @@ public partial class SmartBotBrain : BotBrain
     /// <summary>A stroke of the player cuts the rest short, unless the bot fails to notice it.</summary>
     private IEnumerator<Wait> RestAfterWave(float delay)
     {
-        for (; delay > 0; delay -= Time.Delta)
+        while (delay > 0)
         {
-            if (_breakDelay && !IsFault(DifficultyLevel.ReactionFaultChance))
-                break;
+            if (_breakDelay)
+            {
+                if (!IsFault(DifficultyLevel.ReactionFaultChance))
+                    break;
+                _breakDelay = false;
+            }
 
-            _breakDelay = false;
+            delay -= Time.Delta;
             yield return Wait.Frame;
         }
 

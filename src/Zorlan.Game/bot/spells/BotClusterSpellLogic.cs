@@ -5,6 +5,7 @@ public class BotClusterSpellLogic : BotSpellLogic
 {
     public const float REFIND_CLUSTER_DELAY = 1;
 
+    private readonly List<Character> _charactersCluster = new(30);
     private ArmyType _targetArmy;
     private float _spellRadius;
 
@@ -32,5 +33,10 @@ public class BotClusterSpellLogic : BotSpellLogic
         return true;
     }
 
-    private List<Character> GetEnemyCharacters() => _targetArmy.GetArmyController().AllCharacters;
+    private List<Character> GetEnemyCharacters()
+    {
+        _charactersCluster.Clear();
+        _charactersCluster.AddRange(_targetArmy.GetArmyController().AllCharacters);
+        return _charactersCluster;
+    }
 }

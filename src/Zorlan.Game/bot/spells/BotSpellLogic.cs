@@ -27,8 +27,8 @@ public abstract class BotSpellLogic
         if (_usesCount >= _maxUseCount || !SpellsManager.IsSpellReady(ArmyType, SpellType))
             return;
 
-        _internalUseTime -= deltaTime;
-        if (_internalUseTime <= 0 && TryUseSpell(out var position))
+        InternalTimerTick(deltaTime);
+        if (InternalTimerIsOver() && TryUseSpell(out var position))
             UseSpell(position);
     }
 
@@ -45,7 +45,11 @@ public abstract class BotSpellLogic
 
     protected abstract bool TryUseSpell(out Vector3 position);
 
-    protected void SetInternalTimer(float value) => _internalUseTime = value;
+    public void ResetInternalTimer() => SetInternalTimer(Brain.GetSpellDelay());
 
-    private void ResetInternalTimer() => SetInternalTimer(Brain.GetSpellDelay());
+    public void InternalTimerTick(float delta) => _internalUseTime -= delta;
+
+    public bool InternalTimerIsOver() => _internalUseTime <= 0;
+
+    public void SetInternalTimer(float value) => _internalUseTime = value;
 }
