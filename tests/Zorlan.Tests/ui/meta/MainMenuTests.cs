@@ -74,6 +74,20 @@ public class MainMenuTests
             .Run(game => Assert.False(game.Seconds(1).Shows<RateUsPopupUI>()));
 
     [Fact]
+    public void The_rating_is_not_asked_under_a_new_unit_but_at_the_next_visit() => Playthrough.From(
+        Saves.AtLevel(10), Saves.AtCastle(1), Saves.Game(save => save.RateUsShown = false),
+        Saves.Of<InventoryStorage>(_ => InventoryManager.GetEntitySave(MortalEntityType.Mammoth).PreviewShowed = false))
+        .Run(game =>
+    {
+        game.WaitFor<UnitPreviewUI>();
+        game.Seconds(1).PassRewardPopups().Seconds(1);
+        Assert.False(game.Shows<RateUsPopupUI>());
+
+        game.OpenTab(MenuButtonType.Shop).OpenTab(MenuButtonType.Battle).Seconds(1);
+        Assert.True(game.Shows<RateUsPopupUI>());
+    });
+
+    [Fact]
     public void The_roadmap_places_units_by_their_bricks_and_ticks_off_those_that_are_passed() => AtCastle(0)
         .With(Saves.Wallet(bricks: 180))
         .Run(game =>

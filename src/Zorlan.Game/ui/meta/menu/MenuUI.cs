@@ -112,7 +112,9 @@ public sealed class MenuUI : ScreenUI
         var save = Storages.Get<GameStorage>().Data;
         int level = Services.Remote.RemoteVariables.GetIntValue(
             RemoteIntValue.RateUsLevel, Configs.Get<MetaConfig>().RateUsLevelDefault);
-        if (Services.Tutorial.HasActiveTutorial || save.RateUsShown || Services.Game.Level < level)
+        // Asked over a new unit or a reward, it would be covered by the next popup; the next visit asks again.
+        bool busy = Services.Tutorial.HasActiveTutorial || Services.UI.IsAnyPopupShowed();
+        if (busy || save.RateUsShown || Services.Game.Level < level)
             return;
 
         save.RateUsShown = RateUsHelper.Show();
