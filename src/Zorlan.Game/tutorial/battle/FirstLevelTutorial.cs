@@ -30,7 +30,7 @@ public sealed class FirstLevelTutorial : DrawingTutorial
         yield return Wait.RealSeconds(ReadingSeconds);
 
         UI.EnableControl();
-        ShowTip("Tutorials/FirstLevel/Tip2", At(-250, -650));
+        ShowTip("Tutorials/FirstLevel/Tip2", At(0, -550));
         ClearExtraComponents();
         var card = handCards.GetCards()[0];
         AskForTap(card, NoHole, RaisedOrder);

@@ -22,7 +22,7 @@ public sealed class PowerUpTutorial : TutorialBase
         DifficultyManager.SetDifficultyIndexToDefault(recalculateBotCards: true);
         yield return Wait.Seconds(TipDelay);
 
-        ShowTip("Tutorials/PowerUp/Tip1", At(0, -440)).ArrowUp();
+        ShowTip("Tutorials/PowerUp/Tip1", At(0, 300));
         UI.EnableControl();
         yield return Wait.Until(() => _ended);
 

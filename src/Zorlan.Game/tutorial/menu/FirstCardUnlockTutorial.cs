@@ -28,7 +28,7 @@ public sealed class FirstCardUnlockTutorial : TutorialBase
         // The pages lie side by side, so all but the open one are off the screen.
         var page = PlaceOf(description.GetDescriptionRect(ExplainedPage));
         var x = MathF.Abs(page.X) > UIHelper.GetScreenWidth() / 2 ? 0 : page.X;
-        ShowTip("Tutorials/FirstCardUnlock/Tip1", At(x, page.Y), Configs.Get<UIConfig>().CardUnlockTutorialTipsIcon);
+        ShowTip("Tutorials/FirstCardUnlock/Tip1", At(x, page.Y + 75), Configs.Get<UIConfig>().CardUnlockTutorialTipsIcon);
         yield return Wait.Seconds(ReadingSeconds);
 
         UI.EnableControl();

@@ -16,7 +16,7 @@ public sealed class RageTutorial : SpellTutorial
     {
         yield return Wait.Seconds(InvitationDelay);
 
-        ShowFinger(At(0, -100)).PlayDrawAnimation();
+        ShowFinger(At(0, 100)).PlayDrawAnimation();
         SetUnclicableAndUnderlayer(Card.SceneObject);
         yield return UntilWorthCasting();
         yield return UntilOrEnd(() => DrawEnergyManager.GetCurrentEnergy(ArmyType.Player) < SpentEnergyMark);
