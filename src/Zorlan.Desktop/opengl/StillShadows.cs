@@ -55,16 +55,22 @@ internal sealed unsafe class StillShadows : IDisposable
     {
         Remember(draws, casters);
         var isHeld = Matches(framing);
+        if (!isHeld)
+        {
+            // An outdated copy is let go, so that it keeps no mesh of an earlier scene alive.
+            _held.Clear();
+            _heldFraming = null;
 
-        // A framing that changes from one call to the next, as when two cameras take turns, is not worth a copy.
-        if (!isHeld && framing is { } steady && steady == _lastFraming)
-            isHeld = Redraw(draws, casters, steady, program);
+            // A framing that changes from one call to the next, as when two cameras take turns, is not worth a copy.
+            if (framing is { } steady && steady == _lastFraming)
+                isHeld = Redraw(draws, casters, steady, program);
+        }
 
         _lastFraming = framing;
         moving.Clear();
         for (var i = 0; i < casters.Count; i++)
         {
-            if (!isHeld || !_held.Contains(_keys[i]))
+            if (!_held.Contains(_keys[i]))
                 moving.Add(casters[i], moving.BatchKey(draws[casters[i]], 0, byMaterial: false));
         }
 
@@ -125,8 +131,6 @@ internal sealed unsafe class StillShadows : IDisposable
     /// <summary>Draws the casters that have been still for long enough, and answers whether there were any.</summary>
     private bool Redraw(ReadOnlySpan<MeshDraw> draws, List<int> casters, ShadowMap.Framing framing, ShaderProgram program)
     {
-        _held.Clear();
-        _heldFraming = null;
         _queue.Clear();
         for (var i = 0; i < casters.Count; i++)
         {
