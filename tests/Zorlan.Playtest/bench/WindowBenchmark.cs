@@ -75,14 +75,26 @@ public sealed class WindowBenchmark : IBenchmark
         }
     }
 
-    private static void PlayCrowd() =>
-        Battles.In("Meadow", level: 20, Battles.Typical(Castle)).Run(game =>
+    private static void PlayCrowd()
+    {
+        // Also on the precompiled code: in a copy that can be unloaded, the frames would be timed on code that the runtime
+        // compiled on first use and has not yet replaced with optimised code.
+        Playthrough.UnloadsFinishedGames = false;
+        try
         {
-            game.BeginBattle().SilenceOpponent();
-            using var window = new BenchWindow();
-            window.Show(game);
-            Bench.Report("battle.100.fps", 1000 / Bench.Milliseconds(() => KeepUpArmies(game)), "fps");
-        });
+            Battles.In("Meadow", level: 20, Battles.Typical(Castle)).Run(game =>
+            {
+                game.BeginBattle().SilenceOpponent();
+                using var window = new BenchWindow();
+                window.Show(game);
+                Bench.Report("battle.100.fps", 1000 / Bench.Milliseconds(() => KeepUpArmies(game)), "fps");
+            });
+        }
+        finally
+        {
+            Playthrough.UnloadsFinishedGames = true;
+        }
+    }
 
     /// <summary>Starts the built game on the player's saves and reports how soon it answers and how fast its menu runs.</summary>
     /// <returns>The peak of the game's memory.</returns>

@@ -41,6 +41,27 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void A_shadow_that_has_stood_still_long_enough_to_be_copied_still_goes_with_its_caster()
+    {
+        // Posts round the pillar keep the shadow map where it is while the pillar moves between them.
+        var post = new MeshBuilder().Box(new(1, 5, 1), Paint.OfArmy(), new(0, 2.5f, 0)).Build("Post");
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-12, -4), (12, -4), (-12, 12), (12, 12)])
+        {
+            new SceneObject { LocalPosition = new(x, 0, z) }.With(new MeshRenderer { Mesh = post, Material = new Material() })
+                .MoveTo(Scenes.Active);
+        }
+
+        var (shade, light) = (new Vector3(4.2f, 0, 1.4f), new Vector3(-4, 0, 1.4f));
+        var lit = PixelAt(light).Green;
+        for (int i = 0; i < 40; i++)
+            Assert.True(PixelAt(shade).Green < lit - 40, $"Frame {i} lost the shadow.");
+
+        _pillar.SceneObject.LocalPosition = new(-8, 0, 0);
+        _world.Frame();
+        Assert.True(PixelAt(shade).Green > lit - 10);
+    }
+
+    [Fact]
     public void Shader_properties_flash_grey_and_cut_a_mesh()
     {
         _pillar.Properties!.SetFloat(ShaderNames.DamageLerp, 1);
