@@ -13,6 +13,12 @@ internal sealed class FramePainter : IDisposable
     private const int CachedScreens = 8;
     private const long LeastCacheBytes = 16L << 20, MostCacheBytes = 256L << 20;
 
+    /// <summary>
+    /// A film holds a screenful of multisampled pixels and depths: it goes soon after its camera and the interface have stopped
+    /// using it, such as when the preview of a unit closes.
+    /// </summary>
+    private const int FilmIdleSeconds = 3;
+
     /// <summary>How often the C heap's free pages go back to the system, besides at each new scene.</summary>
     private const int FramesBetweenTrims = 600;
 
@@ -47,7 +53,8 @@ internal sealed class FramePainter : IDisposable
         _ui = new UiPainter(FindRendered);
         _list = new DrawList(_textures.Letter);
         _portraitList = new DrawList(_textures.Letter);
-        _films = new(texture => new Film(new RenderTarget(_gl, texture.Width, texture.Height, isAntiAliased: true), _skia));
+        _films = new(texture => new Film(new RenderTarget(_gl, texture.Width, texture.Height, isAntiAliased: true), _skia),
+            FilmIdleSeconds);
     }
 
     public bool IsSoftware => _quality.IsSoftware;
