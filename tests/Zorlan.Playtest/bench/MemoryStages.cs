@@ -10,7 +10,8 @@ namespace Zorlan.Playtest;
 /// </summary>
 internal static class MemoryStages
 {
-    private const double Megabyte = 1 << 20;
+    /// <summary>As the benchmark counts them.</summary>
+    private const double Megabyte = 1e6, KilobytesInMegabyte = Megabyte / 1024;
 
     // Whose code the software graphics stack is: its mappings are told apart from the other libraries by these names.
     private static readonly string[] DriverNames = ["dri", "gallium", "llvm", "libGL", "libEGL", "glapi", "mesa", "drm"];
@@ -35,7 +36,7 @@ internal static class MemoryStages
     private static Dictionary<string, double> Status() => File.ReadLines("/proc/self/status")
         .Select(row => row.Split(':', 2))
         .Where(pair => pair.Length == 2 && pair[1].TrimEnd().EndsWith(" kB", StringComparison.Ordinal))
-        .ToDictionary(pair => pair[0], pair => Kilobytes(pair[1]) / 1024);
+        .ToDictionary(pair => pair[0], pair => Kilobytes(pair[1]) / KilobytesInMegabyte);
 
     /// <summary>The resident memory of each kind of mapping, in MB, largest first.</summary>
     private static IEnumerable<KeyValuePair<string, double>> Mappings()
@@ -48,7 +49,7 @@ internal static class MemoryStages
             if (fields.Length >= 5 && fields[0].Contains('-') && !fields[0].EndsWith(':'))
                 kind = KindOf(fields.Length == 6 ? fields[5].Trim() : "");
             else if (fields.Length >= 2 && fields[0] == "Rss:")
-                kinds[kind] = kinds.GetValueOrDefault(kind) + double.Parse(fields[1], CultureInfo.InvariantCulture) / 1024;
+                kinds[kind] = kinds.GetValueOrDefault(kind) + double.Parse(fields[1], CultureInfo.InvariantCulture) / KilobytesInMegabyte;
         }
 
         return kinds.OrderByDescending(pair => pair.Value);
