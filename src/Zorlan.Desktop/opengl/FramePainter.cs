@@ -13,6 +13,15 @@ internal sealed class FramePainter : IDisposable
     private const int CachedScreens = 8;
     private const long LeastCacheBytes = 16L << 20, MostCacheBytes = 256L << 20;
 
+    /// <summary>
+    /// A film holds a screenful of multisampled pixels and depths: it goes soon after its camera and the interface have stopped
+    /// using it, such as when the preview of a unit closes.
+    /// </summary>
+    private const int FilmIdleSeconds = 3;
+
+    /// <summary>How often the C heap's free pages go back to the system, besides at each new scene.</summary>
+    private const int FramesBetweenTrims = 600;
+
     private readonly GL _gl;
     private readonly GraphicsQuality _quality;
     private readonly GRContext _skia;
@@ -27,10 +36,13 @@ internal sealed class FramePainter : IDisposable
     private (uint Framebuffer, int Width, int Height) _surfaceKey;
     private SKSurface? _surface;
     private bool _isWhole;
+    private Scene? _shownScene;
+    private int _framesSinceTrim;
 
     public FramePainter(GlWindow window)
     {
         (_gl, _quality) = (window.Gl, GraphicsQuality.Of(window.Gl));
+        NativeHeap.ReturnLargeBlocksAtOnce();
 
         // Skia would take a non-null answer for these as a sign that the context is EGL's, and crash on one that is not.
         using var functions = GRGlInterface.Create(name =>
@@ -41,7 +53,8 @@ internal sealed class FramePainter : IDisposable
         _ui = new UiPainter(FindRendered);
         _list = new DrawList(_textures.Letter);
         _portraitList = new DrawList(_textures.Letter);
-        _films = new(texture => new Film(new RenderTarget(_gl, texture.Width, texture.Height, isAntiAliased: true), _skia));
+        _films = new(texture => new Film(new RenderTarget(_gl, texture.Width, texture.Height, isAntiAliased: true), _skia),
+            FilmIdleSeconds);
     }
 
     public bool IsSoftware => _quality.IsSoftware;
@@ -80,6 +93,7 @@ internal sealed class FramePainter : IDisposable
         _scene.Sweep();
         _textures.Sweep();
         _films.Sweep();
+        ReturnFreedMemory();
     }
 
     /// <summary>Draws a picture of a model into a new image.</summary>
@@ -98,6 +112,19 @@ internal sealed class FramePainter : IDisposable
     {
         foreach (var part in (IDisposable?[])[_surface, _ui, _films, _picture, _scene, _textures, _backdrop, _skia])
             part?.Dispose();
+    }
+
+    /// <summary>
+    /// A new scene has just let go of the last one's objects, and the caches let go of what has lain idle: what they freed
+    /// stays resident in the C heap until it is handed back.
+    /// </summary>
+    private void ReturnFreedMemory()
+    {
+        var scene = World.Current.Scenes.Active;
+        if (scene == _shownScene && ++_framesSinceTrim < FramesBetweenTrims)
+            return;
+        (_shownScene, _framesSinceTrim) = (scene, 0);
+        NativeHeap.ReturnFreed();
     }
 
     /// <summary>Draws every camera that has a target, and returns the picture of the one that has none.</summary>
@@ -173,7 +200,8 @@ internal sealed class FramePainter : IDisposable
     private SKImage? FindRendered(Texture texture) => texture switch
     {
         RenderTexture { Picture: { } picture } => FindRendered(picture) ?? _textures.InMemory(picture),
-        RenderTexture film => _films[film].Image,
+        // A film that no camera has drawn into is clear. Making one only to show that would hold its multisampled buffers.
+        RenderTexture film => _films.Contains(film) ? _films[film].Image : Rasteriser.Nothing,
         ModelPicture when _isWhole => _textures.InMemory(texture),
         ModelPicture => _textures.InMemoryInTime(texture) ?? Rasteriser.Nothing,
         _ => null,

@@ -12,14 +12,20 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public GpuTexture(GL gl, SKImage image)
     {
-        using var pixels = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        image.ReadPixels(pixels.Info, pixels.GetPixels());
+        // A picture in main memory in the device's own layout is sent as it lies; any other is copied into that layout first.
+        using var own = image.PeekPixels();
+        var isLaidOut = own is { ColorType: SKColorType.Rgba8888, AlphaType: SKAlphaType.Premul }
+            && own.RowBytes == own.Width * 4;
+        using var copy = isLaidOut ? null : new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (copy is not null)
+            image.ReadPixels(copy.Info, copy.GetPixels());
+        var pixels = copy?.GetPixels() ?? own!.GetPixels();
 
         _gl = gl;
         _id = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, _id);
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)image.Width, (uint)image.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetPixels());
+            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels);
         gl.GenerateMipmap(TextureTarget.Texture2D);
         SetSampling(gl, GLEnum.LinearMipmapNearest, GLEnum.ClampToEdge);
     }

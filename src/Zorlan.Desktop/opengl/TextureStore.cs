@@ -32,7 +32,7 @@ internal sealed class TextureStore : IDisposable
         _frames = new(texture => Rasteriser.Picture(texture));
         _portraits = new(photograph, PictureIdleSeconds);
         _letterings = new(key => new Lettering(Rasteriser.Text(key.Text, Color.White, key.Outline, LetteringPixels)));
-        _onDevice = new(texture => new GpuTexture(gl, InMemory(texture)));
+        _onDevice = new(texture => Upload(gl, texture));
         using var dot = PaintDot();
         _dot = new GpuTexture(gl, dot);
     }
@@ -85,6 +85,17 @@ internal sealed class TextureStore : IDisposable
     {
         foreach (var part in (IDisposable[])[_onDevice, _frames, _portraits, _letterings, _dot])
             part.Dispose();
+    }
+
+    /// <summary>
+    /// Copies a texture to the device. A picture that only the world shows needs no copy in main memory besides the device's.
+    /// </summary>
+    private GpuTexture Upload(GL gl, Texture texture)
+    {
+        if (texture is ModelPicture or Lettering || _frames.Contains(texture))
+            return new GpuTexture(gl, InMemory(texture));
+        using var image = Rasteriser.Picture(texture);
+        return new GpuTexture(gl, image);
     }
 
     private static SKImage PaintDot()

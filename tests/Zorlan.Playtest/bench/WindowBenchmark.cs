@@ -39,6 +39,7 @@ public sealed class WindowBenchmark : IBenchmark
         switch (part)
         {
             case DrivenPart:
+                MemoryStages.Take("at start");
                 PlayFromMenu(Player());
                 break;
             case CrowdPart:
@@ -61,9 +62,12 @@ public sealed class WindowBenchmark : IBenchmark
         {
             player.RunUnstarted(game =>
             {
+                MemoryStages.Take("with the saves built");
                 using var window = new BenchWindow();
                 window.Show(game);
+                MemoryStages.Take("with the window open");
                 game.Start().WaitForFirstScreen();
+                MemoryStages.Take("at the menu");
                 var campaign = new Campaign(game, seed: 1);
                 Bench.Report("load.worst", WorstUncoveredFrame(campaign), "ms");
                 Bench.Report("memory.growth", HeapGrowth(campaign), "%");
@@ -134,6 +138,7 @@ public sealed class WindowBenchmark : IBenchmark
         campaign.Game.Timed += frames.Take;
         campaign.PlayUntil(() => Services.UI.GetPart<FinishUI>().GetActiveNextButton() is { } next && campaign.Game.CanTap(next));
         campaign.Game.Timed -= frames.Take;
+        MemoryStages.Take("after the first battle");
         frames.ReportLongest(Console.Error);
         return frames.Worst;
     }
@@ -144,7 +149,11 @@ public sealed class WindowBenchmark : IBenchmark
         var game = campaign.Game;
         game.FrameSeconds = QuickFrameSeconds;
         var (battles, first, last) = (1, 0L, 0L);
-        ServicesEvents.OnNextLevelLoaded += () => battles++;
+        ServicesEvents.OnNextLevelLoaded += () =>
+        {
+            if (battles++ % FirstWeighedBattle == 0)
+                MemoryStages.Take($"after {battles - 1} battles");
+        };
         campaign.PlayUntil(() =>
         {
             if (battles == FirstWeighedBattle && first == 0)
