@@ -42,7 +42,6 @@ internal sealed class FramePainter : IDisposable
     public FramePainter(GlWindow window)
     {
         (_gl, _quality) = (window.Gl, GraphicsQuality.Of(window.Gl));
-        NativeHeap.ReturnLargeBlocksAtOnce();
 
         // Skia would take a non-null answer for these as a sign that the context is EGL's, and crash on one that is not.
         using var functions = GRGlInterface.Create(name =>
