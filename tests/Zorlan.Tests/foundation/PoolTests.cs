@@ -55,25 +55,6 @@ public class PoolTests
         Assert.Same(kept, pool.TakeElement<Soldier>());
     });
 
-    [Fact]
-    public void Shrinking_destroys_the_copies_that_waited_longest_beyond_the_start_count_and_keeps_those_out()
-    {
-        Playthrough.New().RunUnstarted(game =>
-        {
-            Pool pool = PoolOf(new Soldier());
-            Soldier[] taken = [.. Enumerable.Range(0, 4).Select(_ => pool.TakeElement<Soldier>())];
-            foreach (var soldier in taken[..3])
-                soldier.ReturnToPool();
-
-            pool.ShrinkToStart();
-            game.Frames(1);
-
-            Assert.Equal(2, pool.ElementsCount);
-            Assert.Equal([false, false, true, true], taken.Select(soldier => soldier.Exists()).ToArray());
-            Assert.Same(taken[2], pool.TakeElement<Soldier>());
-        });
-    }
-
     private static Pool PoolOf(Pool.Poolable template)
     {
         var pool = new Pool(new SceneObject("Template").Add(template));

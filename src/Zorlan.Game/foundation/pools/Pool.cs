@@ -78,17 +78,6 @@ public sealed partial class Pool
         }
     }
 
-    /// <summary>Destroys waiting copies, those that waited longest first, until the pool is back to its start count.</summary>
-    public void ShrinkToStart()
-    {
-        while (_allElements.Count > PreloadCount && _readyElements.TryDequeue(out var element))
-        {
-            _allElements.Remove(element);
-            if (element.Exists())
-                element.SceneObject.Destroy();
-        }
-    }
-
     public void DestroyPool()
     {
         ClearPool();

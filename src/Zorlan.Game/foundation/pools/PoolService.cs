@@ -104,14 +104,10 @@ public sealed class PoolService : GameEventsListener, IPoolService
             return;
         }
 
-        // What a battle drew out of the ordinary pools beyond their start goes too, so that they do not keep the most that
-        // any battle ever needed.
         ForEachPool(pool =>
         {
             if (pool.IsManualLoadPool)
                 pool.DestroyPool();
-            else
-                pool.ShrinkToStart();
         });
     }
 
