@@ -2,31 +2,39 @@ using static LocationType;
 
 namespace Zorlan.Content;
 
-/// <summary>The look of each location. Its props are modelled when it is first asked for.</summary>
+/// <summary>
+/// The look of each location. Its props are modelled when it is asked for, and only the locations asked for last are kept: a
+/// player moves on from one to the next and seldom goes back.
+/// </summary>
 internal static class Biomes
 {
-    private static readonly Dictionary<LocationType, (Lazy<Biome> Biome, FieldPaint Paint)> All = new()
+    /// <summary>The battle's location, the castle's, and one that either has just left.</summary>
+    private const int Kept = 3;
+
+    private static readonly Dictionary<LocationType, (Func<Biome> Build, FieldPaint Paint)> All = new()
     {
-        [Forest] = (new(ForestBiome.Build), ForestBiome.Field),
-        [Desert] = (new(DesertBiome.Build), DesertBiome.Field),
-        [Snow] = (new(SnowBiome.Build), SnowBiome.Field),
-        [Swamp] = (new(SwampBiome.Build), SwampBiome.Field),
-        [Volcano] = (new(VolcanoBiome.Build), VolcanoBiome.Field),
-        [Beach] = (new(BeachBiome.Build), BeachBiome.Field),
-        [Autumn] = (new(AutumnBiome.Build), AutumnBiome.Field),
-        [Jungle] = (new(JungleBiome.Build), JungleBiome.Field),
-        [Canyon] = (new(CanyonBiome.Build), CanyonBiome.Field),
-        [Graveyard] = (new(GraveyardBiome.Build), GraveyardBiome.Field),
-        [Blossom] = (new(BlossomBiome.Build), BlossomBiome.Field),
-        [Crystal] = (new(CrystalBiome.Build), CrystalBiome.Field),
-        [Ruins] = (new(RuinsBiome.Build), RuinsBiome.Field),
-        [Candy] = (new(CandyBiome.Build), CandyBiome.Field),
-        [Farm] = (new(FarmBiome.Build), FarmBiome.Field),
+        [Forest] = (ForestBiome.Build, ForestBiome.Field),
+        [Desert] = (DesertBiome.Build, DesertBiome.Field),
+        [Snow] = (SnowBiome.Build, SnowBiome.Field),
+        [Swamp] = (SwampBiome.Build, SwampBiome.Field),
+        [Volcano] = (VolcanoBiome.Build, VolcanoBiome.Field),
+        [Beach] = (BeachBiome.Build, BeachBiome.Field),
+        [Autumn] = (AutumnBiome.Build, AutumnBiome.Field),
+        [Jungle] = (JungleBiome.Build, JungleBiome.Field),
+        [Canyon] = (CanyonBiome.Build, CanyonBiome.Field),
+        [Graveyard] = (GraveyardBiome.Build, GraveyardBiome.Field),
+        [Blossom] = (BlossomBiome.Build, BlossomBiome.Field),
+        [Crystal] = (CrystalBiome.Build, CrystalBiome.Field),
+        [Ruins] = (RuinsBiome.Build, RuinsBiome.Field),
+        [Candy] = (CandyBiome.Build, CandyBiome.Field),
+        [Farm] = (FarmBiome.Build, FarmBiome.Field),
     };
+
+    private static readonly LatestMade<LocationType, Biome> Built = new(Kept, location => All[location].Build());
 
     public static IEnumerable<LocationType> Locations => All.Keys;
 
-    public static Biome Of(LocationType location) => All[location].Biome.Value;
+    public static Biome Of(LocationType location) => Built[location];
 
     /// <summary>The ground and territory materials of every location.</summary>
     public static LocationSettings[] Settings() => [.. All.Select(entry => entry.Value.Paint.Settings(entry.Key))];

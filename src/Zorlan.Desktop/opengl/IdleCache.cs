@@ -3,43 +3,47 @@ using System.Runtime.InteropServices;
 namespace Zorlan.Desktop;
 
 /// <summary>Makes native resources on first use and frees those that have lain unused for a while.</summary>
+/// <remarks>
+/// Idleness is counted in frames, taken as sixty a second, not in seconds of the clock: what stays then depends only on what
+/// was drawn, and a slow machine or a pause keeps nothing longer or shorter than a fast one.
+/// </remarks>
 internal sealed class IdleCache<TKey, TValue>(Func<TKey, TValue> create, int idleSeconds = 20) : IDisposable
     where TKey : notnull
     where TValue : IDisposable
 {
-    private const int SweepMilliseconds = 1000;
+    private const int FramesASecond = 60;
+    private const int SweepInterval = FramesASecond;
 
     private readonly Dictionary<TKey, (TValue Value, long UsedAt)> _entries = [];
-    private long _now = Environment.TickCount64;
+    private long _frame;
 
     public TValue this[TKey key]
     {
         get
         {
+            // Making one may fill this same cache, so the entry is looked up again once it is made.
             if (!_entries.ContainsKey(key))
-                _entries.Add(key, (create(key), _now));
+                _entries.Add(key, (create(key), _frame));
 
             ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(_entries, key);
-            entry.UsedAt = _now;
+            entry.UsedAt = _frame;
             return entry.Value;
         }
     }
 
     public bool Contains(TKey key) => _entries.ContainsKey(key);
 
-    /// <summary>Call between frames. Idleness is measured up to the last sweep, so a long pause frees nothing in use.</summary>
+    /// <summary>Call once between frames.</summary>
     public void Sweep()
     {
-        if (Environment.TickCount64 - _now < SweepMilliseconds)
+        if (++_frame % SweepInterval != 0)
             return;
 
         foreach (var (key, entry) in _entries)
         {
-            if (_now - entry.UsedAt > idleSeconds * 1000L && _entries.Remove(key))
+            if (_frame - entry.UsedAt > (long)idleSeconds * FramesASecond && _entries.Remove(key))
                 entry.Value.Dispose();
         }
-
-        _now = Environment.TickCount64;
     }
 
     public void Dispose()

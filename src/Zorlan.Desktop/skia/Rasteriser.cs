@@ -102,7 +102,7 @@ public static class Rasteriser
         using var drawing = new SKSvg();
         try
         {
-            if (texture is SvgTexture vector && drawing.FromSvg(vector.Markup) is { } picture)
+            if (texture is SvgTexture vector && drawing.FromSvg(vector.WriteMarkup()) is { } picture)
                 return Record(picture);
         }
         catch (System.Xml.XmlException error)

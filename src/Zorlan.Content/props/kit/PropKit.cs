@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using static Zorlan.Content.PropPaints;
 
 namespace Zorlan.Content;
@@ -12,11 +11,12 @@ internal static class PropKit
     /// <summary>Turns a shape that stands along y so that it points along z, and lays a sprite on the ground.</summary>
     public static readonly Vector3 Lying = new(90, 0, 0);
 
-    private static readonly ConcurrentDictionary<string, Mesh> Meshes = [];
+    // Held only while some prop shows them: the props of a battle let go of theirs with it.
+    private static readonly SharedWhileUsed<string, Mesh> Meshes = new();
 
-    /// <summary>The one mesh of that name, shaped when it is first asked for.</summary>
+    /// <summary>The one mesh of that name, shaped when it is asked for while no prop shows it.</summary>
     public static Mesh Shared(string name, Func<MeshBuilder, MeshBuilder> shape) =>
-        Meshes.GetOrAdd(name, _ => shape(new MeshBuilder()).Build(name));
+        Meshes.Get(name, _ => shape(new MeshBuilder()).Build(name));
 
     /// <summary>An object that shows the shared mesh of its name.</summary>
     public static SceneObject Part(string name, Func<MeshBuilder, MeshBuilder> shape, Vector3 at = default) =>

@@ -1,20 +1,20 @@
 namespace Zorlan.Content;
 
 /// <summary>All that one bone gains at one tier, as a single mesh.</summary>
+/// <remarks>
+/// A mesh is shared by every model that wears it, and kept only as long as one does: the kinds that no army, pool or screen
+/// holds any more let go of their meshes, and are sculpted anew if they come back.
+/// </remarks>
 internal sealed class FigurePiece(FigureBone bone, int tier)
 {
-    private readonly Dictionary<FigureDetail, Mesh> _meshes = [];
+    private readonly SharedWhileUsed<FigureDetail, Mesh> _meshes = new();
 
     public FigureBone Bone => bone;
     public int Tier => tier;
     public Action<Sculptor>? Shapes { get; set; }
     public Func<Vector3, Vector3>? Flex { get; set; }
 
-    public Mesh MeshAt(FigureDetail detail)
-    {
-        lock (_meshes)
-            return _meshes.TryGetValue(detail, out var mesh) ? mesh : _meshes[detail] = Sculpt(detail);
-    }
+    public Mesh MeshAt(FigureDetail detail) => _meshes.Get(detail, Sculpt);
 
     private Mesh Sculpt(FigureDetail detail)
     {
