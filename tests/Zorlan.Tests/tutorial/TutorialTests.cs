@@ -110,27 +110,6 @@ public class TutorialTests
     });
 
     [Fact]
-    public void The_free_cards_wait_until_a_new_unit_has_been_presented() => Due("GetCards").With(Saves.AtCastle(1),
-        Saves.Of<InventoryStorage>(_ => InventoryManager.GetEntitySave(MortalEntityType.Mammoth).PreviewShowed = false)).Run(game =>
-    {
-        var preview = Services.UI.GetPopup<UnitPreviewUI>();
-        game.FrameSeconds = 1f / 20;
-        game.BeginBattle();
-        Services.Game.Surrender();
-        var campaign = new Campaign(game, seed: 1);
-        campaign.PlayUntil(() => preview.ActiveSelf);
-        game.WaitUntil(() => game.CanTap(preview.OkButton)).Seconds(3);
-        Assert.Equal("GetCards", Running);
-        Assert.True(Cue.OnScreen(game).IsBlank);
-
-        game.PassRewardPopups().WaitUntil(() => !Cue.OnScreen(game).IsBlank);
-        var inventoryTab = game.Tab(MenuButtonType.Inventory).RectTransform.ScreenRect;
-        Assert.True(inventoryTab.Contains(Cue.OnScreen(game).Fingertip));
-        campaign.PlayThrough("GetCards", _ => true);
-        Assert.True(IsRecorded("GetCards"));
-    });
-
-    [Fact]
     public void The_tip_on_the_first_new_unit_is_on_screen() => Due("FirstCardUnlock").Run(game =>
     {
         ReachStep(game, "FirstCardUnlock", 1);

@@ -3,18 +3,13 @@ namespace Zorlan.Tutorial;
 /// <summary>Leads a player who has lost to one free booster.</summary>
 public sealed class GetCardsTutorial : TabTutorial
 {
-    /// <summary>
-    /// The menu may still send the player on to another screen within these, and one of its popups often opens the next
-    /// a frame after it has closed.
-    /// </summary>
+    /// <summary>The menu may still send the player on to another screen within these.</summary>
     private const int SettlingFrames = 4;
 
     public override IEnumerator<Wait> StartTutorial()
     {
         ClearExtraComponents();
-
-        // Whatever the menu presents first, such as a new unit, is seen to its end before the player is led away.
-        for (var settled = 0; settled < SettlingFrames; settled = IsMenuClear() ? settled + 1 : 0)
+        for (var frame = 0; frame < SettlingFrames || !UI.IsScreen<MenuUI>(); frame++)
             yield return Wait.Frame;
 
         yield return Wait.For(LeadToInventory());
@@ -30,6 +25,4 @@ public sealed class GetCardsTutorial : TabTutorial
         _inventoryUI.ActivateBoosterAdsButton();
         SaveCompleted();
     }
-
-    private static bool IsMenuClear() => UI.IsScreen<MenuUI>() && !UI.IsAnyPopupShowed();
 }
