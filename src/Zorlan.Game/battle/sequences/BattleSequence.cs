@@ -57,7 +57,7 @@ public partial class BattleSequence : LevelSequence, IBattleSequence
     public override bool IsTowerTargetingAvailable() => !_levelTimerEnded;
 
     public override bool TryGetNearTarget(Vector3 position, [NotNullWhen(true)] out MortalEntity? nearTarget) =>
-        throw new NotSupportedException("In a battle a target depends on the army that asks.");
+        throw new NotImplementedException("In a battle a target depends on the army that asks.");
 
     public override bool TryGetNearTarget(MortalEntity sender, [NotNullWhen(true)] out MortalEntity? nearTarget)
     {
