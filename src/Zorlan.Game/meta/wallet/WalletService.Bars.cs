@@ -41,7 +41,7 @@ public sealed partial class WalletService
         WalletType.Stars => typeof(StarToBarUI),
         WalletType.Bricks => typeof(BrickToBarUI),
         WalletType.Skipit => typeof(SkipitToBarUI),
-        _ => throw new NotSupportedException($"Can't get {walletType} to ObjectToBarType!"),
+        _ => throw new NotImplementedException($"Can't get {walletType} to ObjectToBarType!"),
     };
 
     /// <summary>

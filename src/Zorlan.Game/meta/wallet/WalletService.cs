@@ -108,7 +108,7 @@ public sealed partial class WalletService : Component, IWalletService
         RewardType.Coins => WalletType.Coins,
         RewardType.Bricks => WalletType.Bricks,
         RewardType.Skipit => WalletType.Skipit,
-        _ => throw new NotSupportedException($"Can't convert {rewardType} to WalletType!"),
+        _ => throw new NotImplementedException($"Can't convert {rewardType} to WalletType!"),
     };
 
     public static bool ConvertRewardToWalletType(RewardType rewardType, out WalletType walletType)
