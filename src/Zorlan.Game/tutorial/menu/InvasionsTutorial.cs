@@ -13,6 +13,9 @@ public sealed class InvasionsTutorial : TutorialBase
         yield return Wait.Until(UI.IsScreen<MenuUI>);
         yield return Wait.Frame;
         Hide(Tips);
+
+        // The menu may hand over to the building screen in the frame after it has become current.
+        yield return Wait.Frame;
         yield return Wait.While(UI.IsScreen<CastleBuildingUI>);
 
         CompleteStep(1);
