@@ -19,7 +19,10 @@ public class ObjectDestruction : Component
             piece.SceneObject.SetActive(!active);
     }
 
-    public void Break()
+    /// <summary>
+    /// Breaks the model: the pieces fly apart. This hides the component's own removal, which a model that breaks never needs.
+    /// </summary>
+    public new void Destroy()
     {
         UpdateParts(false);
         foreach (var piece in _destroyed)

@@ -58,7 +58,7 @@ public abstract partial class MortalEntity : EntityPartial
         OnDiedParts();
         OnKilledByFeedback();
         GameEvents.OnMortalEntityDied.Invoke(this);
-        _objectDestruction?.Break();
+        _objectDestruction?.Destroy();
     }
 
     protected override void OnTakeFromPool()
