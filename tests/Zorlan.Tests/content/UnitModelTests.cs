@@ -28,6 +28,30 @@ public class UnitModelTests
     }
 
     [Fact]
+    public void A_shadow_leaves_out_only_the_marks_painted_on_a_model()
+    {
+        // The marks lie on the surfaces, so a silhouette that lacks any real shape would shrink the bounds.
+        const float Mark = 0.1f;
+        var (faults, silhouettes) = (new List<string>(), 0);
+        foreach (var kind in UnitModels.Kinds)
+        {
+            foreach (var mesh in UnitModels.Of(kind).Dressed(ArmyType.Player, UnitModels.TopTier).Shown.Select(part => part.Mesh!))
+            {
+                // A piece of marks alone, such as a badge worn from a tier on, casts nothing.
+                if (mesh.Silhouette is not { TriangleCount: > 0 } silhouette)
+                    continue;
+                silhouettes++;
+                var (whole, shadow) = (mesh.Bounds, silhouette.Bounds);
+                if (Vector3.Distance(whole.Min, shadow.Min) > Mark || Vector3.Distance(whole.Max, shadow.Max) > Mark)
+                    faults.Add($"{kind} {mesh.Name}: {shadow.Min}-{shadow.Max} of {whole.Min}-{whole.Max}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        Assert.True(2 * silhouettes > UnitModels.Kinds.Count(), $"Most kinds have painted eyes, yet only {silhouettes} meshes leave them out.");
+    }
+
+    [Fact]
     public void Every_model_answers_the_games_signals_with_a_motion_of_its_own()
     {
         (string State, string Clip, Action<Animator> Signal)[] steps =

@@ -4,7 +4,8 @@ namespace Zorlan.Content;
 /// Shapes for figures. One description serves the crowd and the close-up: <c>sides</c> is what a shape gets in a crowd, and
 /// the detail rounds it from there.
 /// </summary>
-internal sealed class Sculptor(MeshBuilder mesh, FigureDetail detail)
+/// <param name="isSilhouette">Leaves out the marks that are painted on a surface: they cast no shadow of their own.</param>
+internal sealed class Sculptor(MeshBuilder mesh, FigureDetail detail, bool isSilhouette = false)
 {
     private const float BevelShare = 0.28f;
     private const int CurveSteps = 4;
@@ -92,6 +93,8 @@ internal sealed class Sculptor(MeshBuilder mesh, FigureDetail detail)
     {
         if (IsClose)
             return Ball((width, height, Math.Min(width, height) * 0.3), paint, at, turn, sides: 5);
+        if (isSilhouette)
+            return this;
 
         var (x, y) = (width / 2, height / 2);
         var outline = Flat([(0, y), (x, y / 2), (x, -y / 2), (0, -y), (-x, -y / 2), (-x, y / 2)]);
