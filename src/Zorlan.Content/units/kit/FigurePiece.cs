@@ -20,7 +20,7 @@ internal sealed class FigurePiece(FigureBone bone, int tier)
     {
         var mesh = Sculpt(detail, isSilhouette: false);
 
-        // A hundred figures in a battle draw their shadows each frame. A close-up's marks are bumps, and cast shadows.
+        // A hundred figures in a battle draw their shadows each frame. A close-up, seen alone, casts its own shape.
         if (detail != FigureDetail.CloseUp && Sculpt(detail, isSilhouette: true) is var silhouette
             && silhouette.TriangleCount < mesh.TriangleCount)
             mesh.Silhouette = silhouette;
