@@ -8,6 +8,7 @@ internal sealed unsafe class GpuMesh(GL gl, Mesh mesh, int id) : IDisposable
 {
     private readonly Geometry _full = new(gl);
     private Geometry? _outline;
+    private Mesh? _outlined;
 
     /// <summary>A number to sort by, so that copies of one mesh come together.</summary>
     public int Id => id;
@@ -23,24 +24,30 @@ internal sealed unsafe class GpuMesh(GL gl, Mesh mesh, int id) : IDisposable
         gl.DescribeAttribute(1, 3, VertexAttribPointerType.Float, sizeof(Vertex), sizeof(Vector3));
         gl.DescribeAttribute(2, 4, VertexAttribPointerType.UnsignedByte, sizeof(Vertex), 2 * sizeof(Vector3));
         gl.DescribeAttribute(3, 4, VertexAttribPointerType.UnsignedByte, sizeof(Vertex), 2 * sizeof(Vector3) + sizeof(uint));
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(IndexStart(mesh.SlotCount) * sizeof(int)), null,
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(IndexStart(mesh, mesh.SlotCount) * sizeof(int)), null,
             BufferUsageARB.StaticDraw);
         for (var slot = 0; slot < mesh.SlotCount; slot++)
-            gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, IndexStart(slot) * sizeof(int), mesh.GetTriangles(slot));
+            gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, IndexStart(mesh, slot) * sizeof(int), mesh.GetTriangles(slot));
     }
 
     /// <summary>
-    /// Binds the positions alone, each once. A shadow needs no more, and a low-poly mesh has far fewer of them.
+    /// Binds the positions alone, each once, of the mesh or of its silhouette. A shadow needs no more, and a low-poly mesh has
+    /// far fewer of them.
     /// </summary>
     public void BindOutline()
     {
-        if ((_outline ??= new Geometry(gl)).Bind(mesh.Version))
-            UploadOutline();
+        var shape = Outlined;
+        _outline ??= new Geometry(gl);
+        if (shape != _outlined)
+            (_outlined, _outline.Version) = (shape, -1);
+        if (_outline.Bind(shape.Version))
+            UploadOutline(shape);
     }
 
-    public void Draw(int slot, int copies) => gl.DrawElementsInstanced(PrimitiveType.Triangles,
-        (uint)mesh.GetTriangles(slot).Length, DrawElementsType.UnsignedInt,
-        (void*)(IndexStart(slot) * sizeof(int)), (uint)copies);
+    public void Draw(int slot, int copies) => Draw(mesh, slot, copies);
+
+    /// <summary>Draws a slot of what <see cref="BindOutline"/> bound.</summary>
+    public void DrawOutline(int slot, int copies) => Draw(Outlined, slot, copies);
 
     public void Dispose()
     {
@@ -48,14 +55,27 @@ internal sealed unsafe class GpuMesh(GL gl, Mesh mesh, int id) : IDisposable
         _outline?.Dispose();
     }
 
-    private void UploadOutline()
+    /// <summary>What casts the mesh's shadow: its silhouette, if that has the slots to stand in for it.</summary>
+    private Mesh Outlined => mesh.Silhouette is { } silhouette && silhouette.SlotCount == mesh.SlotCount ? silhouette : mesh;
+
+    private void Draw(Mesh shape, int slot, int copies)
+    {
+        var count = shape.GetTriangles(slot).Length;
+        if (count > 0)
+        {
+            gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt,
+                (void*)(IndexStart(shape, slot) * sizeof(int)), (uint)copies);
+        }
+    }
+
+    private void UploadOutline(Mesh shape)
     {
         var (positions, indices, seen) = (new List<Vector3>(), new List<int>(), new Dictionary<Vector3, int>());
-        for (var slot = 0; slot < mesh.SlotCount; slot++)
+        for (var slot = 0; slot < shape.SlotCount; slot++)
         {
-            foreach (var index in mesh.GetTriangles(slot))
+            foreach (var index in shape.GetTriangles(slot))
             {
-                var position = mesh.Vertices[index].Position;
+                var position = shape.Vertices[index].Position;
                 if (seen.TryAdd(position, positions.Count))
                     positions.Add(position);
                 indices.Add(seen[position]);
@@ -67,23 +87,26 @@ internal sealed unsafe class GpuMesh(GL gl, Mesh mesh, int id) : IDisposable
         gl.DescribeAttribute(0, 3, VertexAttribPointerType.Float, sizeof(Vector3), 0);
     }
 
-    private int IndexStart(int slot) => slot == 0 ? 0 : IndexStart(slot - 1) + mesh.GetTriangles(slot - 1).Length;
+    private static int IndexStart(Mesh shape, int slot) =>
+        slot == 0 ? 0 : IndexStart(shape, slot - 1) + shape.GetTriangles(slot - 1).Length;
 
     private sealed class Geometry(GL gl) : IDisposable
     {
         private readonly uint _array = gl.GenVertexArray();
         private readonly uint _vertices = gl.GenBuffer();
         private readonly uint _indices = gl.GenBuffer();
-        private int _version = -1;
+
+        /// <summary>The version of the mesh that the buffers hold; -1 when they hold none.</summary>
+        public int Version { get; set; } = -1;
 
         /// <summary>Answers true, with both buffers bound for filling, when they do not hold this version.</summary>
         public bool Bind(int version)
         {
             gl.BindVertexArray(_array);
-            if (_version == version)
+            if (Version == version)
                 return false;
 
-            _version = version;
+            Version = version;
             gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
             gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
             return true;

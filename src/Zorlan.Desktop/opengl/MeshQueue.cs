@@ -86,7 +86,10 @@ internal sealed unsafe class MeshQueue(GL gl, IdleCache<Mesh, GpuMesh> meshes) :
 
         gl.FrontFace(draw.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         gl.Switch(EnableCap.CullFace, !draw.Material.IsTwoSided && (!draw.IsCut || outlineOnly));
-        mesh.Draw(draw.Slot, next - place);
+        if (outlineOnly)
+            mesh.DrawOutline(draw.Slot, next - place);
+        else
+            mesh.Draw(draw.Slot, next - place);
         return next;
     }
 

@@ -28,6 +28,34 @@ public class UnitModelTests
     }
 
     [Fact]
+    public void A_figure_in_battle_casts_its_shadow_from_a_coarser_copy_of_the_same_shape()
+    {
+        // Fewer sides round a shape move its edges by a fraction of its size; a real part lost would move them further.
+        const float Drift = 0.2f, Slack = 0.03f;
+        var (faults, pieces, silhouettes) = (new List<string>(), 0, 0);
+        foreach (var kind in UnitModels.Kinds)
+        {
+            foreach (var mesh in UnitModels.Of(kind).Dressed(ArmyType.Player, UnitModels.TopTier).Shown.Select(part => part.Mesh!))
+            {
+                pieces++;
+
+                // A piece of marks alone, such as a badge worn from a tier on, casts nothing.
+                if (mesh.Silhouette is not { TriangleCount: > 0 } silhouette)
+                    continue;
+                silhouettes++;
+                var (whole, shadow) = (mesh.Bounds, silhouette.Bounds);
+                var allowed = whole.Size * Drift + new Vector3(Slack);
+                if (Vector3.Abs(whole.Min - shadow.Min) is var low && (low.X > allowed.X || low.Y > allowed.Y || low.Z > allowed.Z)
+                    || Vector3.Abs(whole.Max - shadow.Max) is var high && (high.X > allowed.X || high.Y > allowed.Y || high.Z > allowed.Z))
+                    faults.Add($"{kind} {mesh.Name}: {shadow.Min}-{shadow.Max} of {whole.Min}-{whole.Max}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        Assert.True(2 * silhouettes > pieces, $"Only {silhouettes} of {pieces} pieces cast a cheaper shadow.");
+    }
+
+    [Fact]
     public void Every_model_answers_the_games_signals_with_a_motion_of_its_own()
     {
         (string State, string Clip, Action<Animator> Signal)[] steps =

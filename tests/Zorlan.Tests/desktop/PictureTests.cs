@@ -62,6 +62,19 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void A_mesh_casts_the_shadow_of_its_silhouette()
+    {
+        var (shade, light) = (new Vector3(4.2f, 0, 1.4f), new Vector3(-4, 0, 1.4f));
+        var lit = PixelAt(light).Green;
+        Assert.True(PixelAt(shade).Green < lit - 40);
+
+        // A stub of the pillar, which casts a shadow too short to reach that far.
+        _pillar.Mesh!.Silhouette = new MeshBuilder().Box(new(2, 0.3f, 2), Paint.OfArmy(), new(0, 0.15f, 0)).Build("Stub");
+        Assert.True(PixelAt(shade).Green > lit - 10);
+        Assert.True(PixelAt(Front) is { Red: > 200, Green: < 60 }, "The pillar itself is drawn whole.");
+    }
+
+    [Fact]
     public void Shader_properties_flash_grey_and_cut_a_mesh()
     {
         _pillar.Properties!.SetFloat(ShaderNames.DamageLerp, 1);

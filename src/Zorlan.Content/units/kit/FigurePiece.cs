@@ -18,8 +18,15 @@ internal sealed class FigurePiece(FigureBone bone, int tier)
 
     private Mesh Sculpt(FigureDetail detail)
     {
-        var mesh = new MeshBuilder()
-            .Group(builder => Shapes?.Invoke(new Sculptor(builder, detail)), -bone.Pivot).Build(bone.Name);
+        var mesh = Sculpt(detail, isSilhouette: false);
+
+        // A hundred figures in a battle draw their shadows each frame. A close-up, seen alone, casts its own shape.
+        if (detail != FigureDetail.CloseUp && Sculpt(detail, isSilhouette: true) is var silhouette
+            && silhouette.TriangleCount < mesh.TriangleCount)
+            mesh.Silhouette = silhouette;
         return Flex is { } move ? mesh.AddBlendShape(Rigging.Flex, point => move(point + bone.Pivot) - bone.Pivot) : mesh;
     }
+
+    private Mesh Sculpt(FigureDetail detail, bool isSilhouette) => new MeshBuilder()
+        .Group(builder => Shapes?.Invoke(new Sculptor(builder, detail, isSilhouette)), -bone.Pivot).Build(bone.Name);
 }

@@ -4,10 +4,15 @@ namespace Zorlan.Content;
 /// Shapes for figures. One description serves the crowd and the close-up: <c>sides</c> is what a shape gets in a crowd, and
 /// the detail rounds it from there.
 /// </summary>
-internal sealed class Sculptor(MeshBuilder mesh, FigureDetail detail)
+/// <param name="isSilhouette">
+/// Shapes for a shadow: rounded with two sides fewer, which the soft edge of a shadow does not show, and without the marks that
+/// are painted on a surface, which cast no shadow of their own.
+/// </param>
+internal sealed class Sculptor(MeshBuilder mesh, FigureDetail detail, bool isSilhouette = false)
 {
     private const float BevelShare = 0.28f;
     private const int CurveSteps = 4;
+    private const int SidesSpared = 2, LeastSides = 3;
 
     private bool IsClose => detail == FigureDetail.CloseUp;
 
@@ -92,14 +97,19 @@ internal sealed class Sculptor(MeshBuilder mesh, FigureDetail detail)
     {
         if (IsClose)
             return Ball((width, height, Math.Min(width, height) * 0.3), paint, at, turn, sides: 5);
+        if (isSilhouette)
+            return this;
 
         var (x, y) = (width / 2, height / 2);
         var outline = Flat([(0, y), (x, y / 2), (x, -y / 2), (0, -y), (-x, -y / 2), (-x, y / 2)]);
         return Group(_ => mesh.Patch(outline, paint, turn: new Vector3(90, 0, 0)), at, turn);
     }
 
-    private int Round(int sides) =>
-        detail switch { FigureDetail.Crowd => sides, FigureDetail.Large => sides + 1, _ => sides * 3 };
+    private int Round(int sides)
+    {
+        var rounded = detail switch { FigureDetail.Crowd => sides, FigureDetail.Large => sides + 1, _ => sides * 3 };
+        return isSilhouette ? Math.Min(rounded, Math.Max(LeastSides, rounded - SidesSpared)) : rounded;
+    }
 
     private Sculptor After(MeshBuilder _) => this;
 

@@ -8,12 +8,12 @@ uniform sampler2DShadow shadowMap;
 
 float sunShare()
 {
-    // Each look-up is already a blend of four texels, so a few of them make a soft edge.
-    const float spread = 1.0 / SHADOW_SIZE;
+    // Each look-up is already a blend of four texels. On software that one is the edge: every pixel of the picture pays for
+    // each look-up, and a second one softened the edge by less than a pixel of the screen.
 #ifdef SOFTWARE
-    return 0.5 * (texture(shadowMap, shadowPoint + vec3(0.5, 0.5, 0.0) * spread)
-        + texture(shadowMap, shadowPoint - vec3(0.5, 0.5, 0.0) * spread));
+    return texture(shadowMap, shadowPoint);
 #else
+    const float spread = 1.0 / SHADOW_SIZE;
     float share = 0.0;
     for (int y = -1; y <= 1; y++)
         for (int x = -1; x <= 1; x++)

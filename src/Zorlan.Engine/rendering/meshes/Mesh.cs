@@ -17,6 +17,12 @@ public sealed partial class Mesh : Asset
 
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
 
+    /// <summary>
+    /// Fewer triangles within the same bounds that cast the same shadow, such as the mesh without the marks painted on its
+    /// surface. With as many slots as this mesh, it stands in for it in a shadow map.
+    /// </summary>
+    public Mesh? Silhouette { get; set; }
+
     public int SlotCount => _slots.Count;
 
     public int TriangleCount => _slots.Sum(slot => slot.Count) / 3;
