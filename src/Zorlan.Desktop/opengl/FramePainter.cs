@@ -19,6 +19,9 @@ internal sealed class FramePainter : IDisposable
     /// </summary>
     private const int FilmIdleSeconds = 3;
 
+    /// <summary>The most pixels that a film has for each unit of its texture's size: a smaller window gets fewer.</summary>
+    private const float MostFilmPixels = 1;
+
     /// <summary>How often the C heap's free pages go back to the system, besides at each new scene.</summary>
     private const int FramesBetweenTrims = 600;
 
@@ -38,6 +41,7 @@ internal sealed class FramePainter : IDisposable
     private bool _isWhole;
     private Scene? _shownScene;
     private int _framesSinceTrim;
+    private float _filmPixels = MostFilmPixels;
 
     public FramePainter(GlWindow window)
     {
@@ -52,8 +56,8 @@ internal sealed class FramePainter : IDisposable
         _ui = new UiPainter(FindRendered);
         _list = new DrawList(_textures.Letter);
         _portraitList = new DrawList(_textures.Letter);
-        _films = new(texture => new Film(new RenderTarget(_gl, texture.Width, texture.Height, isAntiAliased: true), _skia),
-            FilmIdleSeconds);
+        _films = new(texture => new Film(
+            new RenderTarget(_gl, FilmSide(texture.Width), FilmSide(texture.Height), isAntiAliased: true), _skia), FilmIdleSeconds);
     }
 
     public bool IsSoftware => _quality.IsSoftware;
@@ -67,6 +71,9 @@ internal sealed class FramePainter : IDisposable
     {
         _isWhole = isWhole;
         var fit = ScreenFit.Within(width, height, Screen.Width);
+        // A film is shown about as large as its texture's size in units of the screen, so it needs no more pixels than that
+        // covers. At twice those, its multisampled buffers held four times the memory for the same picture.
+        _filmPixels = Math.Min(MostFilmPixels, (float)fit.Height / Screen.Height);
         var picture = DrawCameras(fit, isAntiAliased);
 
         _gl.ResetState();
@@ -135,7 +142,7 @@ internal sealed class FramePainter : IDisposable
         foreach (var camera in world.Requests)
         {
             if (camera.Exists() && camera.Target is not null && !world.Cameras.Contains(camera))
-                Draw(camera, _films[camera.Target].Target);
+                Draw(camera, FilmOf(camera.Target).Target);
         }
 
         world.Requests.Clear();
@@ -144,7 +151,7 @@ internal sealed class FramePainter : IDisposable
             if (camera.Target is null)
                 main = camera;
             else
-                Draw(camera, _films[camera.Target].Target);
+                Draw(camera, FilmOf(camera.Target).Target);
         }
 
         if (main is null)
@@ -200,11 +207,23 @@ internal sealed class FramePainter : IDisposable
     {
         RenderTexture { Picture: { } picture } => FindRendered(picture) ?? _textures.InMemory(picture),
         // A film that no camera has drawn into is clear. Making one only to show that would hold its multisampled buffers.
-        RenderTexture film => _films.Contains(film) ? _films[film].Image : Rasteriser.Nothing,
+        RenderTexture film => _films.Contains(film) ? FilmOf(film).Image : Rasteriser.Nothing,
         ModelPicture when _isWhole => _textures.InMemory(texture),
         ModelPicture => _textures.InMemoryInTime(texture) ?? Rasteriser.Nothing,
         _ => null,
     };
+
+    /// <summary>The film of a render texture, made anew when the window's size has changed how many pixels it needs.</summary>
+    private Film FilmOf(RenderTexture texture)
+    {
+        var film = _films[texture];
+        if (film.Target.Width == FilmSide(texture.Width) && film.Target.Height == FilmSide(texture.Height))
+            return film;
+        _films.Remove(texture);
+        return _films[texture];
+    }
+
+    private int FilmSide(int units) => Math.Max(1, (int)MathF.Round(units * _filmPixels));
 
     /// <summary>A render texture's target, and the same pixels as the interface's painter sees them.</summary>
     private sealed class Film : IDisposable

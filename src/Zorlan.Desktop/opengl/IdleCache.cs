@@ -33,6 +33,13 @@ internal sealed class IdleCache<TKey, TValue>(Func<TKey, TValue> create, int idl
 
     public bool Contains(TKey key) => _entries.ContainsKey(key);
 
+    /// <summary>Frees a resource now, if it has been made.</summary>
+    public void Remove(TKey key)
+    {
+        if (_entries.Remove(key, out var entry))
+            entry.Value.Dispose();
+    }
+
     /// <summary>Call once between frames.</summary>
     public void Sweep()
     {

@@ -24,9 +24,11 @@ public sealed class WindowBenchmark : IBenchmark
 
     public void Run()
     {
-        var peak = Launch(Player());
-        foreach (var part in (ReadOnlySpan<string>)[DrivenPart, CrowdPart])
-            peak = Math.Max(peak, OwnProcess.Run(part));
+        // The headless game that builds the saves runs here, so that the processes that are measured hold only the game that
+        // they play: the built game and the driven one are started from copies of its files.
+        var player = Player();
+        var peak = Math.Max(Launch(player), OwnProcess.Run(DrivenPart, player));
+        peak = Math.Max(peak, OwnProcess.Run(CrowdPart));
         Bench.Report("memory.peak", peak / 1e6, "MB");
     }
 
@@ -34,13 +36,14 @@ public sealed class WindowBenchmark : IBenchmark
     /// Plays one part in this process, so that the process holds one copy of the game: the driven game from the menu through
     /// the quick battles, or the battle of 100 units.
     /// </summary>
-    public void RunPart(string part)
+    /// <param name="player">Whose saves the driven game starts from; none builds them here first.</param>
+    public void RunPart(string part, Playthrough? player = null)
     {
         switch (part)
         {
             case DrivenPart:
                 MemoryStages.Take("at start");
-                PlayFromMenu(Player());
+                PlayFromMenu(player ?? Player());
                 break;
             case CrowdPart:
                 PlayCrowd();
@@ -62,7 +65,7 @@ public sealed class WindowBenchmark : IBenchmark
         {
             player.RunUnstarted(game =>
             {
-                MemoryStages.Take("with the saves built");
+                MemoryStages.Take("with the saves loaded");
                 using var window = new BenchWindow();
                 window.Show(game);
                 MemoryStages.Take("with the window open");
@@ -102,32 +105,23 @@ public sealed class WindowBenchmark : IBenchmark
 
     /// <summary>Starts the built game on the player's saves and reports how soon it answers and how fast its menu runs.</summary>
     /// <returns>The peak of the game's memory.</returns>
-    private static long Launch(Playthrough player)
+    private static long Launch(Playthrough player) => player.InCopiedFolder(folder =>
     {
-        var folder = Directory.CreateTempSubdirectory("zorlan-");
-        try
+        using var game = new LaunchedGame(folder);
+        while (!game.NextFrameTakesInput())
         {
-            player.CopyFilesTo(folder.FullName);
-            using var game = new LaunchedGame(folder.FullName);
-            while (!game.NextFrameTakesInput())
-            {
-            }
+        }
 
-            var start = game.SinceLaunch.TotalSeconds;
-            Bench.Report("start", start, "s");
-            while (game.SinceLaunch.TotalSeconds < start + MenuSettleSeconds)
-                game.NextFrameTakesInput();
-            var frames = 0;
-            for (var countFrom = game.SinceLaunch.TotalSeconds; game.SinceLaunch.TotalSeconds < countFrom + MenuCountSeconds;)
-                frames += game.NextFrameTakesInput() ? 1 : 0;
-            Bench.Report("menu.fps", frames / MenuCountSeconds, "fps");
-            return game.PeakMemory;
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
-    }
+        var start = game.SinceLaunch.TotalSeconds;
+        Bench.Report("start", start, "s");
+        while (game.SinceLaunch.TotalSeconds < start + MenuSettleSeconds)
+            game.NextFrameTakesInput();
+        var frames = 0;
+        for (var countFrom = game.SinceLaunch.TotalSeconds; game.SinceLaunch.TotalSeconds < countFrom + MenuCountSeconds;)
+            frames += game.NextFrameTakesInput() ? 1 : 0;
+        Bench.Report("menu.fps", frames / MenuCountSeconds, "fps");
+        return game.PeakMemory;
+    });
 
     /// <summary>
     /// Plays from the menu to a battle's finish screen, and returns the longest frame that loading did not cover.

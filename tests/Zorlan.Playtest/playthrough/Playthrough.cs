@@ -31,7 +31,18 @@ public sealed class Playthrough
     /// </param>
     public static Playthrough From(params Action[] saves) => new Playthrough().With(saves);
 
+    /// <summary>
+    /// A player whose data folder another process wrote with <see cref="CopyFilesTo"/>, taken up at the time on the calendar
+    /// that that player had reached (<see cref="Clock"/>).
+    /// </summary>
+    public static Playthrough FromFolder(string folder, DateTimeOffset clock) =>
+        new(new RunSettings { Start = clock }, new DirectoryInfo(folder).GetFiles().ToDictionary(file => file.Name,
+            file => File.ReadAllBytes(file.FullName)));
+
     public IReadOnlyCollection<string> FileNames => _files.Keys;
+
+    /// <summary>The time on the calendar at which the next run starts.</summary>
+    public DateTimeOffset Clock => _settings.Start;
 
     /// <summary>Another player with this one's files, calendar and options, whose runs leave this one as it is.</summary>
     public Playthrough Copy() => _preparations.Count == 0
@@ -69,6 +80,21 @@ public sealed class Playthrough
             File.WriteAllBytes(Path.Combine(folder, name), bytes);
     }
 
+    /// <summary>Writes the data folder to a new temporary folder for the call, and deletes it afterwards.</summary>
+    public T InCopiedFolder<T>(Func<string, T> use)
+    {
+        var folder = Directory.CreateTempSubdirectory("zorlan-");
+        try
+        {
+            CopyFilesTo(folder.FullName);
+            return use(folder.FullName);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     /// <summary>Starts the game, waits for its first screen, plays the script and closes the game.</summary>
     public Playthrough Run(Action<GameDriver> script) => Play(script, start: true);
 
@@ -81,20 +107,18 @@ public sealed class Playthrough
         return this;
     }
 
-    private Playthrough Play(Action<GameDriver> script, bool start)
+    private Playthrough Play(Action<GameDriver> script, bool start) => InCopiedFolder(folder =>
     {
-        DirectoryInfo folder = Directory.CreateTempSubdirectory("zorlan-");
         var context = new GameLoadContext(UnloadsFinishedGames);
         try
         {
-            CopyFilesTo(folder.FullName);
-            _settings.DataPath = folder.FullName;
+            _settings.DataPath = folder;
             context.Run(new GameRun(_settings, [.. _preparations], script, start).Play);
 
             _preparations.Clear();
             _settings.ExpectedErrors.Clear();
             _files.Clear();
-            foreach (FileInfo file in folder.GetFiles())
+            foreach (FileInfo file in new DirectoryInfo(folder).GetFiles())
                 _files[file.Name] = File.ReadAllBytes(file.FullName);
             return this;
         }
@@ -102,7 +126,6 @@ public sealed class Playthrough
         {
             if (context.IsCollectible)
                 context.Unload();
-            folder.Delete(recursive: true);
         }
-    }
+    });
 }

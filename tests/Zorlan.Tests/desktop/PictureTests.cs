@@ -102,7 +102,7 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
-    public void A_camera_with_a_subject_fills_a_see_through_texture_that_the_interface_shows()
+    public void A_camera_with_a_subject_fills_a_see_through_texture_that_the_interface_shows_at_each_size_of_window()
     {
         var film = new RenderTexture(Screen.Width / 4, Screen.Height / 4);
         var preview = _camera.Instantiate();
@@ -113,8 +113,12 @@ public sealed class PictureTests : IDisposable
         picture.UiRect.Stretch();
         _world.Frame();
 
-        Assert.True(PixelAt(Front) is { Red: > 200, Blue: < 60 });
-        Assert.Equal(SKColors.Blue, PixelAt(new(-3, 0, 0)));
+        // The film has as many pixels as the window shows it with, so a larger window makes it anew.
+        foreach (var height in (ReadOnlySpan<int>)[Height, 4 * Height, Height])
+        {
+            Assert.True(PixelAt(Front, height) is { Red: > 200, Blue: < 60 });
+            Assert.Equal(SKColors.Blue, PixelAt(new(-3, 0, 0), height));
+        }
     }
 
     [Theory]
@@ -183,9 +187,9 @@ public sealed class PictureTests : IDisposable
         Assert.Contains(told, message => message.StartsWith("The picture Broken is not valid SVG", StringComparison.Ordinal));
     }
 
-    private SKColor PixelAt(Vector3 point)
+    private SKColor PixelAt(Vector3 point, int height = Height)
     {
-        using var image = Offscreen.Capture(Height);
+        using var image = Offscreen.Capture(height);
         using var pixels = SKBitmap.FromImage(image);
         var viewport = _camera.WorldToViewport(point);
         return pixels.GetPixel((int)(viewport.X * image.Width), (int)((1 - viewport.Y) * image.Height));
