@@ -10,6 +10,12 @@ internal static class HandLayout
     private const float BarHeight = 52;
     private const int BarSections = 10;
 
+    /// <summary>
+    /// How far the no-energy label floats above the finger: high enough that a tap on the player's own tower shows it above
+    /// the tower, clear of the out-of-energy warning that the tower carries.
+    /// </summary>
+    private const float NoEnergyLift = 200;
+
     /// <summary>Below even a card that a tutorial has pushed under the interface.</summary>
     private const int TrayOrder = -2;
 
@@ -29,7 +35,8 @@ internal static class HandLayout
                 Icon(Icons.Energy, 92).At(Spot.Left, -6, 8).As(out ui.EnergyImage),
                 Chip(Value(36, 110).As(out ui.OverflowText), Tone.Pink).At(Spot.Right, -40).As(out ui.OverflowContainer))
             .At(16, -636).As(out ui.FillParent),
-        Group(0, 0, Amount(Icons.Energy, Text("OtherUI/NoEnergy", 44, 460).Tinted(Ink.Bad)).At(0, 70).With(new KeepOnScreenUI()))
+        Group(0, 0, Amount(Icons.Energy, Text("OtherUI/NoEnergy", 44, 460).Tinted(Ink.Bad)).At(0, NoEnergyLift)
+                .With(new KeepOnScreenUI()))
             .As(out ui.NoEnergyContainer).As(out ui.NoEnergyCanvasGroup),
     ]);
 

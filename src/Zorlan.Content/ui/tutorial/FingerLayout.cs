@@ -10,8 +10,8 @@ internal static class FingerLayout
     private const float Lifted = 1.14f, Pressed = 0.9f;
     private const float HalfStroke = 260;
 
-    /// <summary>From a card of the deck down to the row that opens under it.</summary>
-    private const float FlightDrop = -440;
+    /// <summary>Where the hand flies in from: below and to the right of its fingertip, clear of what it points at.</summary>
+    private static readonly Vector3 FlightStart = new(150, -190, 0);
 
     private static readonly Vector2 Fingertip = new(0.39f, 0.94f);
 
@@ -60,10 +60,13 @@ internal static class FingerLayout
         .Drive<UiRect>((stroke, length) => stroke.SizeDelta = stroke.SizeDelta with { X = length },
             0, (0.15f, 0), (0.7f, 2 * HalfStroke), (1, 2 * HalfStroke));
 
-    private static Clip FlyDouble() => Clip.Loop("FlyDouble", 2.4f)
-        .On("Tip").MoveY(0, (0.35f, 0), (0.55f, FlightDrop), (0.85f, FlightDrop), (1, 0))
-        .On("Hand")
-        .Scale(Lifted, (0.12f, Pressed), (0.3f, Lifted), (0.55f, Lifted), (0.65f, Pressed), (0.8f, Lifted), (1, Lifted))
-        .On("Ripple").Scale(0.2f, (0.12f, 0.2f), (0.35f, 1.2f), (0.65f, 0.2f), (0.85f, 1.2f), (1, 0.2f))
-        .Fade(0, (0.12f, 1, Glide.Step), (0.35f, 0), (0.65f, 1, Glide.Step), (0.85f, 0), (1, 0));
+    /// <summary>
+    /// Flies in and taps the one place that it is given. The lessons that use it point at a card whose tap opens what comes
+    /// next, and a second tap lower down would land on whatever lies there before that opens, such as the battle button.
+    /// </summary>
+    private static Clip FlyDouble() => Clip.Loop("FlyDouble", 1.8f)
+        .On("Tip").Move(FlightStart, (0.35f, Vector3.Zero, Glide.Out), (0.75f, Vector3.Zero), (1, FlightStart))
+        .On("Hand").Scale(Lifted, (0.35f, Lifted), (0.47f, Pressed, Glide.In), (0.62f, Pressed), (0.75f, Lifted), (1, Lifted))
+        .On("Ripple").Scale(0.2f, (0.47f, 0.2f), (0.8f, 1.2f, Glide.Out), (1, 1.2f))
+        .Fade(0, (0.47f, 1, Glide.Step), (0.8f, 0), (1, 0));
 }

@@ -8,6 +8,12 @@ internal static class SeasonLayouts
     private const float TitleBarHeight = 256;
     private const float PrizeHeight = 290;
 
+    private const float ClaimHeight = 190;
+    private const float ClaimLift = 20;
+
+    /// <summary>The band above the tab bar that the claim button takes, so that no row ever lies under the button.</summary>
+    private const float ClaimDockHeight = TabBarHeight + ClaimLift + ClaimHeight + 14;
+
     public static void Register(AssetCatalog catalog)
     {
         catalog.AddScreen(Season, typeof(MenuButtonsPanelUI));
@@ -22,14 +28,14 @@ internal static class SeasonLayouts
     private static PreludeSeasonUI Season() => Layout(new PreludeSeasonUI(), ui =>
     [
         Background(),
-        ScrollList(new PreludeSeasonMissionsList(), Shrinking(Column(14)).Padded(0, 16, 0, 260))
-            .Filling(0, TitleBarHeight + PrizeHeight + 36, 0, TabBarHeight - 30).As(out ui._missionsList),
+        ScrollList(new PreludeSeasonMissionsList(), Shrinking(Column(14)).Padded(0, 16, 0, 16))
+            .Filling(0, TitleBarHeight + PrizeHeight + 36, 0, ClaimDockHeight).As(out ui._missionsList),
         TitleBar(TitleBarHeight),
         Text("SeasonUI/Title", TextSize.Title + 8, 400).Shaded(Tone.Yellow).At(Spot.Top, 0, -104),
         Value(46, 600).Tinted(Ink.Soft).At(Spot.Top, 0, -188).As(out ui._chapterCountText),
         IconButton(Icons.Map, Tone.Blue, 120).At(Spot.TopRight, -90, -128).As(out ui._infoButton),
         Prize(ui).Against(Spot.Top, 0, TitleBarHeight + 26),
-        ClaimButton(ui).Against(Spot.Bottom, 0, TabBarHeight + 20),
+        ClaimButton(ui).Against(Spot.Bottom, 0, TabBarHeight + ClaimLift),
     ]);
 
     /// <summary>Makes a column close up around a child that shrinks away.</summary>
@@ -47,7 +53,7 @@ internal static class SeasonLayouts
 
     private static SceneObject ClaimButton(PreludeSeasonUI ui) => Shrinking(Column(0,
             Widget(new PreludeSeasonClaimButton(), claim =>
-                    Panel(Surfaces.Plain(Ink.Shade, 60) with { Shadow = Ink.Shade, ShadowBlur = 30 }, 560, 190,
+                    Panel(Surfaces.Plain(Ink.Shade, 60) with { Shadow = Ink.Shade, ShadowBlur = 30 }, 560, ClaimHeight,
                         TextButton("SeasonUI/Claim", Tone.Green, 520, 150).Shining().As(out claim._button)))
                 .Faded().Hidden().As(out ui._claimButton)))
         .As(out ui._claimButton._parentLayoutGroup);
