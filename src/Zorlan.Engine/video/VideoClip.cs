@@ -2,7 +2,8 @@ namespace Zorlan.Engine;
 
 /// <summary>A looping moving picture.</summary>
 /// <param name="length">Seconds after which it starts again.</param>
-public sealed class VideoClip(float length, Func<RenderTexture, IFrameSource> open) : Asset
+/// <param name="letGo">Drops what opening it built and keeps for the next loop, once no player shows it.</param>
+public sealed class VideoClip(float length, Func<RenderTexture, IFrameSource> open, Action? letGo = null) : Asset
 {
     public float Length => length;
 
@@ -10,9 +11,13 @@ public sealed class VideoClip(float length, Func<RenderTexture, IFrameSource> op
     /// Films a small scene as it plays. The stage holds its own camera and actors, and is set up afresh for each loop, far from
     /// everything else.
     /// </summary>
-    public static VideoClip Live(float length, Template stage) => new(length, target => new LiveStage(stage, target));
+    /// <remarks>The stage's original is built when the clip is first opened, and let go when its player stops showing it.</remarks>
+    public static VideoClip Live(float length, Template stage) =>
+        new(length, target => new LiveStage(stage, target), stage.Forget);
 
     internal IFrameSource Open(RenderTexture target) => open(target);
+
+    internal void LetGo() => letGo?.Invoke();
 
     private sealed class LiveStage : IFrameSource
     {

@@ -4,6 +4,9 @@ namespace Zorlan.Engine;
 public sealed class VideoPlayer : Component
 {
     [NotCopied] private IFrameSource? _source;
+
+    /// <summary>The clip that the source plays, which may differ from <see cref="Clip"/> once that has been changed.</summary>
+    [NotCopied] private VideoClip? _opened;
     private bool _isWanted = true;
     private float _time;
 
@@ -19,15 +22,20 @@ public sealed class VideoPlayer : Component
     /// </summary>
     public void Play()
     {
+        var previous = _opened;
         Close();
         (_isWanted, _time) = (true, 0);
-        if (IsActiveAndEnabled && Target is not null)
-            _source = Clip?.Open(Target);
+        if (IsActiveAndEnabled && Target is not null && Clip is not null)
+            (_source, _opened) = (Clip.Open(Target), Clip);
+
+        // A new loop of the same clip keeps what it built; another clip lets the old one's go.
+        if (previous != _opened)
+            previous?.LetGo();
     }
 
     public void Stop()
     {
-        Close();
+        CloseForGood();
         _isWanted = false;
     }
 
@@ -44,11 +52,18 @@ public sealed class VideoPlayer : Component
         _source?.Show(_time);
     }
 
-    protected override void OnDisabled() => Close();
+    protected override void OnDisabled() => CloseForGood();
+
+    private void CloseForGood()
+    {
+        var opened = _opened;
+        Close();
+        opened?.LetGo();
+    }
 
     private void Close()
     {
         _source?.Dispose();
-        _source = null;
+        (_source, _opened) = (null, null);
     }
 }

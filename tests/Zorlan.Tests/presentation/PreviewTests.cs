@@ -22,6 +22,37 @@ public class PreviewTests
     });
 
     [Fact]
+    public void A_model_is_built_once_while_it_is_shown_and_let_go_with_the_preview() => OnStage(game =>
+    {
+        var built = 0;
+        Configs.Get<PreviewRendererConfig>()._objectDatas =
+        [
+            new()
+            {
+                EntityType = MortalEntityType.Knight,
+                Container = new Template<PreviewContainer>(() =>
+                {
+                    built++;
+                    return new SceneObject("knight").With(new ActorContainer());
+                }),
+            },
+            new() { EntityType = MortalEntityType.Archer, Container = new Template<PreviewContainer>(() => new SceneObject("archer").With(new ActorContainer())) },
+        ];
+
+        PreviewManager.ShowFor(MortalEntityType.Knight);
+        PreviewManager.ShowFor(MortalEntityType.Knight);
+        Assert.Equal(1, built);
+
+        PreviewManager.Free();
+        PreviewManager.ShowFor(MortalEntityType.Knight);
+        Assert.Equal(2, built);
+
+        PreviewManager.ShowFor(MortalEntityType.Archer);
+        PreviewManager.ShowFor(MortalEntityType.Knight);
+        Assert.Equal(3, built);
+    });
+
+    [Fact]
     public void The_model_sways_to_both_sides_and_turns_with_a_drag() => OnStage(game =>
     {
         PreviewManager.ShowFor(MortalEntityType.Knight).WithRotate();

@@ -8,11 +8,17 @@ public class PreviewRenderer : Component
 
     private PreviewContainer? _instance;
 
+    /// <summary>The template of the model on show. Its original is let go once another model or none is shown.</summary>
+    private Template<PreviewContainer>? _shown;
+
     public PreviewContainer? GetBuffer() => _instance;
 
     public void EnableRenderer(Template<PreviewContainer> template, MortalEntityType type)
     {
         ClearRenderer();
+        if (_shown != template)
+            _shown?.Forget();
+        _shown = template;
 
         // The holder comes first, so that the model has found its parts by the time it is set up.
         SetRendererBackgroundState(true);
@@ -23,6 +29,8 @@ public class PreviewRenderer : Component
     public void DisableRenderer()
     {
         ClearRenderer();
+        _shown?.Forget();
+        _shown = null;
         SetRendererBackgroundState(false);
     }
 

@@ -5,7 +5,12 @@ public class VideoTests : WorldTest
     [Fact]
     public void A_live_clip_films_one_stage_which_is_rebuilt_each_loop_and_leaves_with_the_player()
     {
-        var clip = VideoClip.Live(1, new Template(() => new SceneObject("stage").With(new Camera())));
+        var built = 0;
+        var clip = VideoClip.Live(1, new Template(() =>
+        {
+            built++;
+            return new SceneObject("stage").With(new Camera());
+        }));
         var player = SceneObject.Create("screen").Add(new VideoPlayer { Target = new RenderTexture(64, 64) });
         Assert.False(player.IsPlaying);
 
@@ -16,9 +21,21 @@ public class VideoTests : WorldTest
 
         Frames(70);
         Assert.NotSame(first, Assert.Single(Scenes.FindAll<Camera>(includeInactive: true)));
+        Assert.Equal(1, built);
 
+        // The stage's original goes with the player, and comes back with it.
         player.SceneObject.SetActive(false);
         Frames(1);
         Assert.Empty(Scenes.FindAll<Camera>(includeInactive: true));
+        player.SceneObject.SetActive(true);
+        Assert.Single(Scenes.FindAll<Camera>());
+        Assert.Equal(2, built);
+
+        // So does another clip's, when the player changes clips.
+        player.Clip = VideoClip.Live(1, new Template(() => new SceneObject("other").With(new Camera())));
+        player.Play();
+        player.Clip = clip;
+        player.Play();
+        Assert.Equal(3, built);
     }
 }
