@@ -19,7 +19,9 @@ internal sealed class FramePainter : IDisposable
     /// </summary>
     private const int FilmIdleSeconds = 3;
 
-    /// <summary>The most pixels that a film has for each unit of its texture's size: a smaller window gets fewer.</summary>
+    /// <summary>
+    /// The most pixels that a film or a portrait has for each unit of its texture's size: a smaller window gets fewer.
+    /// </summary>
     private const float MostFilmPixels = 1;
 
     /// <summary>How often the C heap's free pages go back to the system, besides at each new scene.</summary>
@@ -73,7 +75,14 @@ internal sealed class FramePainter : IDisposable
         var fit = ScreenFit.Within(width, height, Screen.Width);
         // A film is shown about as large as its texture's size in units of the screen, so it needs no more pixels than that
         // covers. At twice those, its multisampled buffers held four times the memory for the same picture.
-        _filmPixels = Math.Min(MostFilmPixels, (float)fit.Height / Screen.Height);
+        var filmPixels = Math.Min(MostFilmPixels, (float)fit.Height / Screen.Height);
+        if (filmPixels != _filmPixels)
+        {
+            // Portraits are taken at the same density as films: those of another window's size are taken anew.
+            _filmPixels = filmPixels;
+            _textures.ForgetPortraits();
+        }
+
         var picture = DrawCameras(fit, isAntiAliased);
 
         _gl.ResetState();
@@ -106,7 +115,8 @@ internal sealed class FramePainter : IDisposable
     public SKImage Photograph(ModelPicture picture)
     {
         _gl.ResetState();
-        using var target = new RenderTarget(_gl, picture.Width, picture.Height, isAntiAliased: true);
+        // Like a film, a portrait is shown no larger than its size in units of the screen: a smaller window needs fewer pixels.
+        using var target = new RenderTarget(_gl, FilmSide(picture.Width), FilmSide(picture.Height), isAntiAliased: true);
         picture.Collect(_portraitList);
         _scene.Draw(_portraitList, target);
         var image = target.Read();
