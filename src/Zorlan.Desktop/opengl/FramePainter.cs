@@ -53,7 +53,8 @@ internal sealed class FramePainter : IDisposable
         using var functions = GRGlInterface.Create(name =>
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name));
         _skia = GRContext.CreateGl(functions) ?? throw new HostException("The graphics driver cannot draw the interface.");
-        _textures = new TextureStore(_gl, Photograph);
+        // Like a film, a portrait is shown no larger than its size in units of the screen: a smaller window needs fewer pixels.
+        _textures = new TextureStore(_gl, picture => Photograph(picture, FilmSide(picture.Width), FilmSide(picture.Height)));
         _scene = new SceneRenderer(_gl, _quality, _textures);
         _ui = new UiPainter(FindRendered);
         _list = new DrawList(_textures.Letter);
@@ -111,12 +112,13 @@ internal sealed class FramePainter : IDisposable
         ReturnFreedMemory();
     }
 
-    /// <summary>Draws a picture of a model into a new image.</summary>
-    public SKImage Photograph(ModelPicture picture)
+    /// <summary>Draws a picture of a model into a new image of its own size.</summary>
+    public SKImage Photograph(ModelPicture picture) => Photograph(picture, picture.Width, picture.Height);
+
+    private SKImage Photograph(ModelPicture picture, int width, int height)
     {
         _gl.ResetState();
-        // Like a film, a portrait is shown no larger than its size in units of the screen: a smaller window needs fewer pixels.
-        using var target = new RenderTarget(_gl, FilmSide(picture.Width), FilmSide(picture.Height), isAntiAliased: true);
+        using var target = new RenderTarget(_gl, width, height, isAntiAliased: true);
         picture.Collect(_portraitList);
         _scene.Draw(_portraitList, target);
         var image = target.Read();

@@ -144,6 +144,10 @@ public sealed class PictureTests : IDisposable
             Assert.True(pixels.GetPixel(image.Width / 2, image.Height / 2) is { Red: > 150, Blue: < 100 }, $"{height}");
             Assert.Equal(SKColors.Blue, pixels.GetPixel(2, 2));
         }
+
+        // One taken for itself, not for the window, has the picture's own size.
+        using var photograph = Offscreen.Photograph(portrait);
+        Assert.Equal((64, 64), (photograph.Width, photograph.Height));
     }
 
     [Theory]
