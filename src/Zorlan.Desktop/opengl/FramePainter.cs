@@ -19,7 +19,9 @@ internal sealed class FramePainter : IDisposable
     /// </summary>
     private const int FilmIdleSeconds = 3;
 
-    /// <summary>The most pixels that a film has for each unit of its texture's size: a smaller window gets fewer.</summary>
+    /// <summary>
+    /// The most pixels that a film or a portrait has for each unit of its texture's size: a smaller window gets fewer.
+    /// </summary>
     private const float MostFilmPixels = 1;
 
     /// <summary>How often the C heap's free pages go back to the system, besides at each new scene.</summary>
@@ -51,7 +53,8 @@ internal sealed class FramePainter : IDisposable
         using var functions = GRGlInterface.Create(name =>
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name));
         _skia = GRContext.CreateGl(functions) ?? throw new HostException("The graphics driver cannot draw the interface.");
-        _textures = new TextureStore(_gl, Photograph);
+        // Like a film, a portrait is shown no larger than its size in units of the screen: a smaller window needs fewer pixels.
+        _textures = new TextureStore(_gl, picture => Photograph(picture, FilmSide(picture.Width), FilmSide(picture.Height)));
         _scene = new SceneRenderer(_gl, _quality, _textures);
         _ui = new UiPainter(FindRendered);
         _list = new DrawList(_textures.Letter);
@@ -73,7 +76,14 @@ internal sealed class FramePainter : IDisposable
         var fit = ScreenFit.Within(width, height, Screen.Width);
         // A film is shown about as large as its texture's size in units of the screen, so it needs no more pixels than that
         // covers. At twice those, its multisampled buffers held four times the memory for the same picture.
-        _filmPixels = Math.Min(MostFilmPixels, (float)fit.Height / Screen.Height);
+        var filmPixels = Math.Min(MostFilmPixels, (float)fit.Height / Screen.Height);
+        if (filmPixels != _filmPixels)
+        {
+            // Portraits are taken at the same density as films: those of another window's size are taken anew.
+            _filmPixels = filmPixels;
+            _textures.ForgetPortraits();
+        }
+
         var picture = DrawCameras(fit, isAntiAliased);
 
         _gl.ResetState();
@@ -102,11 +112,13 @@ internal sealed class FramePainter : IDisposable
         ReturnFreedMemory();
     }
 
-    /// <summary>Draws a picture of a model into a new image.</summary>
-    public SKImage Photograph(ModelPicture picture)
+    /// <summary>Draws a picture of a model into a new image of its own size.</summary>
+    public SKImage Photograph(ModelPicture picture) => Photograph(picture, picture.Width, picture.Height);
+
+    private SKImage Photograph(ModelPicture picture, int width, int height)
     {
         _gl.ResetState();
-        using var target = new RenderTarget(_gl, picture.Width, picture.Height, isAntiAliased: true);
+        using var target = new RenderTarget(_gl, width, height, isAntiAliased: true);
         picture.Collect(_portraitList);
         _scene.Draw(_portraitList, target);
         var image = target.Read();

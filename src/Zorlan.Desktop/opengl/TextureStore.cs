@@ -69,6 +69,9 @@ internal sealed class TextureStore : IDisposable
         return image;
     }
 
+    /// <summary>Lets go of every portrait taken so far, so that the next frames take them anew.</summary>
+    public void ForgetPortraits() => _portraits.Dispose();
+
     public Texture Letter(string text, Color outline) => _letterings[(text, outline)];
 
     /// <summary>Call between frames.</summary>

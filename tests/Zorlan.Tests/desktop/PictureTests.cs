@@ -121,6 +121,35 @@ public sealed class PictureTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_portrait_is_taken_anew_for_a_window_of_another_size_and_shows_its_model_at_each()
+    {
+        var mesh = _pillar.Mesh;
+        var portrait = new ModelPicture(64, 64, () => new SceneObject().With(new MeshRenderer
+        {
+            Mesh = mesh,
+            Material = new Material { ArmyColor = Color.Red },
+        }));
+        _camera.Mask = 0;
+        _camera.Background = new Color(0, 0, 1);
+        var picture = SceneObject.Create("Picture", SceneObject.Create("Canvas").Add<Canvas>().SceneObject)
+            .Add(new RawImage { Texture = portrait });
+        picture.UiRect.Stretch();
+        _world.Frame();
+
+        foreach (var height in (ReadOnlySpan<int>)[Height, 4 * Height, Height])
+        {
+            using var image = Offscreen.Capture(height);
+            using var pixels = SKBitmap.FromImage(image);
+            Assert.True(pixels.GetPixel(image.Width / 2, image.Height / 2) is { Red: > 150, Blue: < 100 }, $"{height}");
+            Assert.Equal(SKColors.Blue, pixels.GetPixel(2, 2));
+        }
+
+        // One taken for itself, not for the window, has the picture's own size.
+        using var photograph = Offscreen.Photograph(portrait);
+        Assert.Equal((64, 64), (photograph.Width, photograph.Height));
+    }
+
     [Theory]
     [InlineData("Win the battle", false)]
     [InlineData("נצח בקרב\nשל היום", true)]
