@@ -141,6 +141,11 @@ internal sealed class FramePainter : IDisposable
         var scene = World.Current.Scenes.Active;
         if (scene == _shownScene && ++_framesSinceTrim < FramesBetweenTrims)
             return;
+        // Text reaches the screen as images that the interface keeps, so Skia's glyphs and their outlines only serve the
+        // texts still to be drawn: those of the last scene's go with it. Left to Skia's own limit, they had grown to several
+        // times that limit.
+        if (scene != _shownScene)
+            SKGraphics.PurgeFontCache();
         (_shownScene, _framesSinceTrim) = (scene, 0);
         NativeHeap.ReturnFreed();
     }
