@@ -31,7 +31,7 @@ internal sealed class TextureStore : IDisposable
     {
         _frames = new(texture => Rasteriser.Picture(texture));
         _portraits = new(photograph, PictureIdleSeconds);
-        _letterings = new(key => new Lettering(Rasteriser.Text(key.Text, Color.White, key.Outline, LetteringPixels)));
+        _letterings = new(key => new Lettering(key.Text, key.Outline));
         _onDevice = new(texture => Upload(gl, texture));
         using var dot = PaintDot();
         _dot = new GpuTexture(gl, dot);
@@ -48,7 +48,6 @@ internal sealed class TextureStore : IDisposable
     public SKImage InMemory(Texture texture) => texture switch
     {
         ModelPicture picture => _portraits[picture],
-        Lettering lettering => lettering.Image,
         _ => _frames[texture],
     };
 
@@ -95,9 +94,9 @@ internal sealed class TextureStore : IDisposable
     /// </summary>
     private GpuTexture Upload(GL gl, Texture texture)
     {
-        if (texture is ModelPicture or Lettering || _frames.Contains(texture))
+        if (texture is ModelPicture || _frames.Contains(texture))
             return new GpuTexture(gl, InMemory(texture));
-        using var image = Rasteriser.Picture(texture);
+        using var image = texture is Lettering lettering ? lettering.TakePixels() : Rasteriser.Picture(texture);
         return new GpuTexture(gl, image);
     }
 
@@ -114,10 +113,38 @@ internal sealed class TextureStore : IDisposable
         return surface.Snapshot();
     }
 
-    private sealed class Lettering(SKImage image) : Texture(image.Width, image.Height), IDisposable
+    /// <summary>
+    /// Text that only the world shows. Its pixels are drawn first to learn its size, and kept only until the device has them.
+    /// </summary>
+    private sealed class Lettering : Texture, IDisposable
     {
-        public SKImage Image => image;
+        private readonly string _text;
+        private readonly Color _outline;
+        private SKImage? _pixels;
 
-        public void Dispose() => image.Dispose();
+        public Lettering(string text, Color outline)
+            : this(text, outline, Draw(text, outline))
+        {
+        }
+
+        private Lettering(string text, Color outline, SKImage pixels)
+            : base(pixels.Width, pixels.Height) => (_text, _outline, _pixels) = (text, outline, pixels);
+
+        /// <summary>The pixels, drawn anew once they have been taken before. The caller owns them.</summary>
+        public SKImage TakePixels()
+        {
+            var pixels = _pixels ?? Draw(_text, _outline);
+            _pixels = null;
+            return pixels;
+        }
+
+        public void Dispose()
+        {
+            _pixels?.Dispose();
+            _pixels = null;
+        }
+
+        private static SKImage Draw(string text, Color outline) =>
+            Rasteriser.Text(text, Color.White, outline, LetteringPixels);
     }
 }

@@ -150,6 +150,32 @@ public sealed class PictureTests : IDisposable
         Assert.Equal((64, 64), (photograph.Width, photograph.Height));
     }
 
+    [Fact]
+    public void Text_in_the_world_shows_and_shows_again_after_lying_unseen_long_enough_to_be_let_go()
+    {
+        var sign = new WorldText { Text = "WWW", Height = 4, FacesCamera = true };
+        new SceneObject { LocalPosition = new(-4, 6, 4) }.With(sign).MoveTo(Scenes.Active);
+        _world.Frame();
+        Assert.True(ShowsWhite(), "At first.");
+
+        sign.Enabled = false;
+        _world.Frame();
+        Assert.False(ShowsWhite(), "Out of sight.");
+        // Half a minute of frames, at sixty a second, outlasts every cache of textures.
+        for (int i = 0; i < 30 * 60; i++)
+            Offscreen.Draw(height: 16);
+        sign.Enabled = true;
+        _world.Frame();
+        Assert.True(ShowsWhite(), "Again.");
+
+        static bool ShowsWhite()
+        {
+            using var image = Offscreen.Capture(Height);
+            using var pixels = SKBitmap.FromImage(image);
+            return pixels.Pixels.Any(pixel => pixel is { Red: > 230, Green: > 230, Blue: > 230 });
+        }
+    }
+
     [Theory]
     [InlineData("Win the battle", false)]
     [InlineData("נצח בקרב\nשל היום", true)]
