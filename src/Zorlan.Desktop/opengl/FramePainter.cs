@@ -139,11 +139,23 @@ internal sealed class FramePainter : IDisposable
     private void ReturnFreedMemory()
     {
         var scene = World.Current.Scenes.Active;
-        if (scene == _shownScene && ++_framesSinceTrim < FramesBetweenTrims)
+        var isNewScene = scene != _shownScene;
+        if (!isNewScene && ++_framesSinceTrim < FramesBetweenTrims)
             return;
         (_shownScene, _framesSinceTrim) = (scene, 0);
+        if (isNewScene)
+            CollectLastScene();
         NativeHeap.ReturnFreed();
     }
+
+    /// <summary>
+    /// The last scene's objects lived through a whole menu or battle, so they lie in the managed heap's oldest generation,
+    /// which the collector reaches only after several more scenes' worth of garbage: between battles the heap held two or
+    /// three times what was alive. They are collected while the loading cover still hides the frame, and the heap's emptied
+    /// pages go back to the system.
+    /// </summary>
+    private static void CollectLastScene() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     /// <summary>Draws every camera that has a target, and returns the picture of the one that has none.</summary>
     private RenderTarget? DrawCameras(ScreenFit fit, bool isAntiAliased)
