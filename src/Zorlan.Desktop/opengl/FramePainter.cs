@@ -43,6 +43,9 @@ internal sealed class FramePainter : IDisposable
     private bool _isWhole;
     private Scene? _shownScene;
     private int _framesSinceTrim;
+
+    /// <summary>The collections that had moved objects into the oldest generation when a scene was last collected.</summary>
+    private int _olderCollections;
     private float _filmPixels = MostFilmPixels;
 
     public FramePainter(GlWindow window)
@@ -139,7 +142,8 @@ internal sealed class FramePainter : IDisposable
     private void ReturnFreedMemory()
     {
         var scene = World.Current.Scenes.Active;
-        if (scene == _shownScene && ++_framesSinceTrim < FramesBetweenTrims)
+        var isNewScene = scene != _shownScene;
+        if (!isNewScene && ++_framesSinceTrim < FramesBetweenTrims)
             return;
         // Text reaches the screen as images that the interface keeps, so Skia's glyphs and their outlines only serve the
         // texts still to be drawn: those of the last scene's go with it. Left to Skia's own limit, they had grown to several
@@ -147,7 +151,24 @@ internal sealed class FramePainter : IDisposable
         if (scene != _shownScene)
             SKGraphics.PurgeFontCache();
         (_shownScene, _framesSinceTrim) = (scene, 0);
+        if (isNewScene)
+            CollectLastScene();
         NativeHeap.ReturnFreed();
+    }
+
+    /// <summary>
+    /// The last scene's objects lived through a whole menu or battle, so they lie in the managed heap's oldest generation,
+    /// which the collector reaches only after several more scenes' worth of garbage: between battles the heap held two or
+    /// three times what was alive. They are collected while the loading cover still hides the frame, and the heap's emptied
+    /// pages go back to the system. A scene that came and went before any of its objects grew old, as those of the start do,
+    /// leaves its garbage to the ordinary collections.
+    /// </summary>
+    private void CollectLastScene()
+    {
+        if (GC.CollectionCount(1) == _olderCollections)
+            return;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        _olderCollections = GC.CollectionCount(1);
     }
 
     /// <summary>Draws every camera that has a target, and returns the picture of the one that has none.</summary>
