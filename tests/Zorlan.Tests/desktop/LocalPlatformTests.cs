@@ -25,6 +25,21 @@ public sealed class LocalPlatformTests : IDisposable
         Assert.Equal(opens ? [new Uri(address)] : [], opened);
     }
 
+    [Theory]
+    [InlineData("de_DE.UTF-8", "de")]
+    [InlineData("pt-BR", "pt")]
+    [InlineData("sr_RS@latin", "sr")]
+    [InlineData("JA_JP", "ja")]
+    [InlineData("fil_PH", "fil")]
+    [InlineData("iw_IL.UTF-8", "he")]
+    [InlineData("in_ID", "id")]
+    [InlineData("C.UTF-8", "")]
+    [InlineData("POSIX", "")]
+    [InlineData("", "")]
+    [InlineData(null, "")]
+    public void The_language_is_read_from_the_locale_name(string? locale, string language) =>
+        Assert.Equal(language, SystemLanguage.FromLocale(locale));
+
     [Fact]
     public void The_analytics_file_keeps_the_newest_whole_lines_within_its_size()
     {
