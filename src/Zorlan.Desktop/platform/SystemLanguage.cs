@@ -19,7 +19,7 @@ internal static class SystemLanguage
     /// <summary>The system's language, or "" when it names none.</summary>
     public static string Find() => OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()
         ? FirstPreferred()
-        : FromLocale(LocaleVariables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(value => !string.IsNullOrEmpty(value)));
+        : FromLocale(LocaleVariables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(text => text is { Length: > 0 }));
 
     /// <summary>
     /// The language of a locale name such as "de_DE.UTF-8", "pt-BR" or "sr_RS@latin", in lower case; "" for the C locale or

@@ -26,6 +26,25 @@ public sealed class LocalPlatformTests : IDisposable
     }
 
     [Theory]
+    [InlineData("""{ "count": 7, "shown": true, "name": "2030-03-04T09:00:00Z" }""", 7, true, "2030-03-04T09:00:00Z")]
+    [InlineData("""{ "count": 7.5, "shown": "yes", "name": 3 }""", -1, false, "none")]
+    [InlineData("""{ "count": 9999999999 }""", -1, false, "none")]
+    [InlineData("""[1, 2]""", -1, false, "none")]
+    [InlineData("""{ "count": 7 } { "count": 8 }""", -1, false, "none")]
+    [InlineData("""{ "count": """, -1, false, "none")]
+    public void Settings_are_read_by_their_kind_and_otherwise_fall_back(string json, int count, bool shown, string name)
+    {
+        using var world = new World { LogHandler = null };
+        File.WriteAllText(_file, json);
+
+        var values = new JsonValues(_file);
+
+        Assert.Equal(count, values.GetInt("count", -1));
+        Assert.Equal(shown, values.GetBool("shown", false));
+        Assert.Equal(name, values.GetText("name", "none"));
+    }
+
+    [Theory]
     [InlineData("de_DE.UTF-8", "de")]
     [InlineData("pt-BR", "pt")]
     [InlineData("sr_RS@latin", "sr")]
