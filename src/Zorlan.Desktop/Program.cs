@@ -10,8 +10,8 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
-        // The user's culture chooses the language and nothing else: numbers are written the same way everywhere.
-        var language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+        // The user's locale chooses the language and nothing else: numbers are written the same way everywhere.
+        var language = SystemLanguage.Find();
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
         var debug = new Option<bool>("--debug") { Description = "Switch on the log, the debug panel and the debug keys." };

@@ -1,34 +1,44 @@
-using System.Text.Json;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Zorlan.Desktop;
 
 /// <summary>The values of an optional file that holds one JSON object. A damaged file is logged and counts as empty.</summary>
 public sealed class JsonValues(string path) : IPublisherVariables
 {
-    private readonly JsonElement? _root = Read(path);
+    private readonly JObject? _root = Read(path);
 
     public bool IsInitialised => true;
 
     public int GetInt(string key, int fallback) =>
-        Find(key) is { ValueKind: JsonValueKind.Number } value && value.TryGetInt32(out int number) ? number : fallback;
+        Find(key) is { Type: JTokenType.Integer, Value: long number } && number is >= int.MinValue and <= int.MaxValue
+            ? (int)number
+            : fallback;
 
     public bool GetBool(string key, bool fallback) =>
-        Find(key) is { ValueKind: JsonValueKind.True or JsonValueKind.False } value ? value.GetBoolean() : fallback;
+        Find(key) is { Type: JTokenType.Boolean, Value: bool value } ? value : fallback;
 
     public string GetText(string key, string fallback) =>
-        Find(key) is { ValueKind: JsonValueKind.String } value ? value.GetString()! : fallback;
+        Find(key) is { Type: JTokenType.String, Value: string text } ? text : fallback;
 
-    private JsonElement? Find(string key) => _root is { } root && root.TryGetProperty(key, out JsonElement value) ? value : null;
+    private JValue? Find(string key) => _root?.GetValue(key, StringComparison.Ordinal) as JValue;
 
-    private static JsonElement? Read(string path)
+    private static JObject? Read(string path)
     {
         if (!File.Exists(path))
             return null;
 
         try
         {
-            var root = JsonElement.Parse(File.ReadAllText(path));
-            return root.ValueKind == JsonValueKind.Object ? root : throw new JsonException("It holds no object.");
+            // Texts stay texts, even where they look like dates.
+            using var reader = new JsonTextReader(new StringReader(File.ReadAllText(path)))
+            {
+                DateParseHandling = DateParseHandling.None,
+            };
+            var root = JToken.ReadFrom(reader);
+            if (reader.Read())
+                throw new JsonReaderException("More follows its object.");
+            return root as JObject ?? throw new JsonReaderException("It holds no object.");
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
-using System.Text.Json.Nodes;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Zorlan.Desktop;
 
@@ -11,8 +12,8 @@ public sealed class AnalyticsFile(string path, int maxBytes = 1024 * 1024) : IPu
     private bool _failed;
 
     public void LevelStarted(int level) => Append(new() { ["level"] = level });
-    public void GameplayStarted() => Append([]);
-    public void LevelCompleted() => Append([]);
+    public void GameplayStarted() => Append(new JObject());
+    public void LevelCompleted() => Append(new JObject());
     public void LevelFailed(string reason) => Append(new() { ["reason"] = reason });
 
     public void MissionStarted(string missionId) => Append(new() { ["mission"] = missionId });
@@ -22,14 +23,14 @@ public sealed class AnalyticsFile(string path, int maxBytes = 1024 * 1024) : IPu
 
     public void Checkpoint(string checkpointId) => Append(new() { ["checkpoint"] = checkpointId });
     public void MenuOpened(string menuName) => Append(new() { ["menu"] = menuName });
-    public void MainMenuLoaded() => Append([]);
+    public void MainMenuLoaded() => Append(new JObject());
 
     public void ItemObtained(string itemId, int itemLevel, PublisherFlowReason reason) => Append(Item(itemId, itemLevel, reason));
     public void ItemConsumed(string itemId, int itemLevel, PublisherFlowReason reason) => Append(Item(itemId, itemLevel, reason));
 
     public void ItemUpgraded(PublisherUpgradeKind kind, string itemId, int itemLevel, PublisherFlowReason reason)
     {
-        JsonObject values = Item(itemId, itemLevel, reason);
+        JObject values = Item(itemId, itemLevel, reason);
         values["kind"] = $"{kind}";
         Append(values);
     }
@@ -54,22 +55,23 @@ public sealed class AnalyticsFile(string path, int maxBytes = 1024 * 1024) : IPu
         string? dimension5) => Append(new()
     {
         ["name"] = name,
-        ["dimensions"] = new JsonArray(dimension1, dimension2, dimension3, dimension4, dimension5),
+        ["dimensions"] =
+            new JArray(new[] { dimension1, dimension2, dimension3, dimension4, dimension5 }.Select(JValue.CreateString)),
     });
 
-    private static JsonObject Item(string itemId, int itemLevel, PublisherFlowReason reason) =>
+    private static JObject Item(string itemId, int itemLevel, PublisherFlowReason reason) =>
         new() { ["item"] = itemId, ["level"] = itemLevel, ["reason"] = $"{reason}" };
 
-    private void Append(JsonObject values, [CallerMemberName] string call = "")
+    private void Append(JObject values, [CallerMemberName] string call = "")
     {
         if (_failed)
             return;
 
-        values.Insert(0, "time", new DateTimeOffset(Time.UtcNow).ToUnixTimeSeconds());
-        values.Insert(1, "call", call);
+        values.AddFirst(new JProperty("call", call));
+        values.AddFirst(new JProperty("time", new DateTimeOffset(Time.UtcNow).ToUnixTimeSeconds()));
         try
         {
-            File.AppendAllText(path, values.ToJsonString() + "\n");
+            File.AppendAllText(path, values.ToString(Formatting.None) + "\n");
             if (new FileInfo(path).Length > maxBytes)
                 DropOlderHalf();
         }
