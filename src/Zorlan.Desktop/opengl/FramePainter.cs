@@ -184,11 +184,14 @@ internal sealed class FramePainter : IDisposable
         }
 
         world.Requests.Clear();
+        // A film that the interface does not show now, such as that of a page scrolled out of sight, is not drawn: left
+        // undrawn for a while, it lets go of its buffers. Its stage plays on, so the frame that shows it again films it.
+        _ui.Collect();
         foreach (var camera in world.Cameras)
         {
             if (camera.Target is null)
                 main = camera;
-            else
+            else if (_ui.Shows(camera.Target))
                 Draw(camera, FilmOf(camera.Target).Target);
         }
 

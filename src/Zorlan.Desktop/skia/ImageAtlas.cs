@@ -36,10 +36,11 @@ internal sealed class ImageAtlas : IDisposable
         return isPacked;
     }
 
-    public void EndFrame()
+    /// <param name="device">Where the atlas is drawn from, if it is drawn on a graphics device.</param>
+    public void EndFrame(GRContext? device)
     {
         if (_misses >= MissesWorthRepacking)
-            Repack();
+            Repack(device);
         _drawn.Clear();
         _misses = 0;
         _frame++;
@@ -47,7 +48,7 @@ internal sealed class ImageAtlas : IDisposable
 
     public void Dispose() => Image?.Dispose();
 
-    private void Repack()
+    private void Repack(GRContext? device)
     {
         _places.Clear();
         int x = 0, y = 0, height = 0;
@@ -62,11 +63,25 @@ internal sealed class ImageAtlas : IDisposable
             height = Math.Max(height, y + image.Height + Gap);
         }
 
+        // An atlas is a few megabytes, and on a software driver the device's copy lies in main memory too: the last one's
+        // copy goes before the next is drawn, and a device keeps only its own copy of the next, not the one drawn here,
+        // whose pages go back to the system.
         Image?.Dispose();
-        Image = Rasteriser.Draw(Width, height, canvas =>
+        Image = null;
+        device?.PurgeUnlockedResources(scratchResourcesOnly: true);
+        var drawn = Rasteriser.Draw(Width, height, canvas =>
         {
             foreach (var (image, place) in _places)
                 canvas.DrawImage(image, place.X, place.Y, SKSamplingOptions.Default);
         });
+        if (device is null)
+        {
+            Image = drawn;
+            return;
+        }
+
+        using (drawn)
+            Image = drawn.ToTextureImage(device);
+        NativeHeap.ReturnFreed();
     }
 }

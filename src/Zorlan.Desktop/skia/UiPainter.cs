@@ -28,6 +28,10 @@ public sealed partial class UiPainter(Func<Texture, SKImage?> rendered) : IDispo
     private readonly SKPaint _paint = new();
     private readonly SKRoundRect _roundClip = new();
 
+    // The interface of the frame being drawn, taken before the cameras draw, and the textures of what it shows of it.
+    private readonly HashSet<Texture> _shown = [];
+    private UiDrawList? _collected;
+
     private SKCanvas _canvas = null!;
     private Matrix3x2 _screenToDevice;
 
@@ -35,15 +39,40 @@ public sealed partial class UiPainter(Func<Texture, SKImage?> rendered) : IDispo
     private Matrix3x2 _toDevice;
     private float _density;
 
+    /// <summary>
+    /// Takes the frame's interface ahead of painting it, so that <see cref="Shows"/> can tell whether the frame shows a texture.
+    /// </summary>
+    public void Collect()
+    {
+        _collected = Ui.Collect();
+        _shown.Clear();
+        foreach (ref readonly var item in _collected.Items)
+        {
+            var texture = item.Graphic switch
+            {
+                Image image => image.Sprite?.Texture,
+                RawImage raw => raw.Texture,
+                MeshGraphic mesh => mesh.Texture,
+                _ => null,
+            };
+            if (texture is not null && IsOnScreen(item, _collected))
+                _shown.Add(texture);
+        }
+    }
+
+    /// <summary>Whether the interface that <see cref="Collect"/> took shows a texture on screen.</summary>
+    public bool Shows(Texture texture) => _collected is null || _shown.Contains(texture);
+
     /// <summary>Paints onto a canvas whose present matrix takes the game's screen, with y down, to the device.</summary>
     public void Paint(SKCanvas canvas)
     {
-        var list = Ui.Collect();
+        var list = _collected ?? Ui.Collect();
+        _collected = null;
         ParseAheadOnNewScenes();
         Prepare(canvas.TotalMatrix, list);
         Paint(canvas, list);
 
-        _atlas.EndFrame();
+        _atlas.EndFrame(canvas.Context as GRContext);
         _pictures.EndFrame();
         _boxes.EndFrame();
         _outlines.EndFrame();
@@ -89,6 +118,16 @@ public sealed partial class UiPainter(Func<Texture, SKImage?> rendered) : IDispo
             return true;
         var bounds = SKRect.Inflate(UiGeometry.Bounds(item.Rect.Rect, item.Matrix).Flipped(), CullMargin, CullMargin);
         return graphic.Alpha > 0 && bounds.IntersectsWith(list.VisibleArea(item.Clip).Flipped());
+    }
+
+    /// <summary>Whether any pixel of an item lies within its clip; unlike <see cref="IsVisible"/>, with no margin.</summary>
+    private static bool IsOnScreen(in UiDrawItem item, UiDrawList list)
+    {
+        if (item.Graphic is not { Alpha: > 0 } || !(item.Opacity > 0) || !(Math.Abs(item.Matrix.GetDeterminant()) > 0))
+            return false;
+        var bounds = SKRect.Intersect(UiGeometry.Bounds(item.Rect.Rect, item.Matrix).Flipped(),
+            list.VisibleArea(item.Clip).Flipped());
+        return bounds.Width > 0 && bounds.Height > 0;
     }
 
     private void ApplyClip(UiDrawList list, int index)

@@ -54,7 +54,7 @@ public sealed class WindowBenchmark : IBenchmark
     }
 
     /// <summary>A player of a typical level of the castle, whose saves the headless game has written.</summary>
-    private static Playthrough Player() =>
+    internal static Playthrough Player() =>
         Playthrough.From(Saves.AtLevel(Battles.TypicalLevel(Castle)), Battles.Typical(Castle)).Run(_ => { });
 
     private static void PlayFromMenu(Playthrough player)
@@ -69,11 +69,16 @@ public sealed class WindowBenchmark : IBenchmark
                 using var window = new BenchWindow();
                 window.Show(game);
                 MemoryStages.Take("with the window open");
+                var levels = 0;
+                var rises = new PeakRises(() => $"level {levels}");
+                game.Timed += rises.Take;
                 game.Start().WaitForFirstScreen();
                 MemoryStages.Take("at the menu");
+                ServicesEvents.OnNextLevelLoaded += () => levels++;
                 var campaign = new Campaign(game, seed: 1);
                 Bench.Report("load.worst", WorstUncoveredFrame(campaign), "ms");
                 Bench.Report("memory.growth", HeapGrowth(campaign), "%");
+                rises.Report(Console.Error);
             });
         }
         finally

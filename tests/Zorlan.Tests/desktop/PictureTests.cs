@@ -122,6 +122,33 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void A_film_scrolled_out_of_sight_shows_its_stage_as_it_is_now_in_the_first_frame_that_brings_it_back()
+    {
+        const int FramesToLetGo = 5 * 60;
+        var film = new RenderTexture(Screen.Width / 4, Screen.Height / 4);
+        var preview = _camera.Instantiate();
+        (preview.Target, preview.Subject, preview.Background) = (film, _pillar.SceneObject, Color.Clear);
+        (_camera.Mask, _camera.Background) = (0, new Color(0, 0, 1));
+        var picture = SceneObject.Create("Picture", SceneObject.Create("Canvas").Add<Canvas>().SceneObject)
+            .Add(new RawImage { Texture = film });
+        picture.UiRect.Stretch();
+        _world.Frame();
+        Assert.True(PixelAt(Front) is { Red: > 200, Green: < 60 });
+
+        // Off the screen by a little more than its width: long enough unfilmed for its buffers to go, while the stage changes.
+        picture.UiRect.AnchoredPosition = new Vector2(Screen.Width + 1, 0);
+        _world.Frame();
+        for (var frame = 0; frame < FramesToLetGo; frame++)
+            Offscreen.Capture(Height).Dispose();
+        _pillar.Material!.ArmyColor = new Color(0, 1, 0);
+        Assert.Equal(SKColors.Blue, PixelAt(Front));
+
+        picture.UiRect.AnchoredPosition = Vector2.Zero;
+        _world.Frame();
+        Assert.True(PixelAt(Front) is { Green: > 200, Red: < 60 });
+    }
+
+    [Fact]
     public void A_portrait_is_taken_anew_for_a_window_of_another_size_and_shows_its_model_at_each()
     {
         var mesh = _pillar.Mesh;

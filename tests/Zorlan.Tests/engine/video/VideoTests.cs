@@ -38,4 +38,26 @@ public class VideoTests : WorldTest
         player.Play();
         Assert.Equal(3, built);
     }
+
+    [Fact]
+    public void A_screen_given_its_clip_again_starts_it_over_on_a_stage_from_the_original_that_it_built()
+    {
+        var built = 0;
+        var clip = VideoClip.Live(1, new Template(() =>
+        {
+            built++;
+            return new SceneObject("stage").With(new Camera());
+        }));
+        var screen = SceneObject.Create("screen", SceneObject.Create("Canvas").Add<Canvas>().SceneObject);
+        screen.Add(new VideoPlayer());
+        var film = screen.Add(new UIVideoPlayer { _targetRawImage = screen.Add(new RawImage()) });
+
+        film.SetClip(clip);
+        var first = Assert.Single(Scenes.FindAll<Camera>());
+        Frames(10);
+        film.SetClip(clip);
+        Frames(1);
+        Assert.NotSame(first, Assert.Single(Scenes.FindAll<Camera>(includeInactive: true)));
+        Assert.Equal(1, built);
+    }
 }

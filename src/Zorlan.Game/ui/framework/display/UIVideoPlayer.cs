@@ -10,11 +10,13 @@ public sealed class UIVideoPlayer : BaseUI
 
     private VideoPlayer Player => _videoPlayer ??= Get<VideoPlayer>()!;
 
-    /// <summary>Plays the clip from its start, also when it is already playing.</summary>
+    /// <summary>
+    /// Plays the clip from its start, also when it is already playing. The clip that was playing keeps its stage's original,
+    /// so that showing the same unit again does not build its stage anew.
+    /// </summary>
     public void SetClip(VideoClip? clip)
     {
         Player.Clip = clip;
-        Player.Stop();
         Player.Play();
     }
 
