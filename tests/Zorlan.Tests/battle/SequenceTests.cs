@@ -197,6 +197,32 @@ public class SequenceTests
     });
 
     [Fact]
+    public void A_target_asked_for_at_a_point_is_the_nearest_tower_and_in_overtime_the_nearest_fighter() =>
+        In("Meadow").Run(game =>
+        {
+            Quiet(game, duration: 1);
+            var level = LevelSequence.Instance!;
+            foreach (var tower in BattleSequence.Instance!.GetTowersByArmy(ArmyType.Player)
+                         .Concat(BattleSequence.Instance.GetTowersByArmy(ArmyType.Enemy)))
+            {
+                Assert.True(level.TryGetNearTarget(tower.Position + new Vector3(0.5f, 0, 0.5f), out var near));
+                Assert.Same(tower, near);
+            }
+
+            var ally = Place(ArmyType.Player, MortalEntityType.Knight, -6, -10);
+            var foe = Place(ArmyType.Enemy, MortalEntityType.Knight, 6, 10);
+            var next = Place(ArmyType.Enemy, MortalEntityType.Knight, 6, 13);
+            game.WaitFor<BattleFinishUI>();
+            Assert.True(level.TryGetNearTarget(ally.Position, out var fighter));
+            Assert.Same(ally, fighter);
+
+            var fallen = foe.Position;
+            Kill(foe, ally);
+            Assert.True(level.TryGetNearTarget(fallen, out fighter));
+            Assert.Same(next, fighter);
+        });
+
+    [Fact]
     public void A_flyer_that_nobody_foresaw_gets_a_surface_and_crosses_the_river() => In("Bridge").Run(game =>
     {
         Quiet(game);

@@ -104,14 +104,7 @@ public sealed class PictureTests : IDisposable
     [Fact]
     public void A_camera_with_a_subject_fills_a_see_through_texture_that_the_interface_shows_at_each_size_of_window()
     {
-        var film = new RenderTexture(Screen.Width / 4, Screen.Height / 4);
-        var preview = _camera.Instantiate();
-        (preview.Target, preview.Subject, preview.Background) = (film, _pillar.SceneObject, Color.Clear);
-        (_camera.Mask, _camera.Background) = (0, new Color(0, 0, 1));
-        var picture = SceneObject.Create("Picture", SceneObject.Create("Canvas").Add<Canvas>().SceneObject)
-            .Add(new RawImage { Texture = film });
-        picture.UiRect.Stretch();
-        _world.Frame();
+        ShowPillarOnFilm();
 
         // The film has as many pixels as the window shows it with, so a larger window makes it anew.
         foreach (var height in (ReadOnlySpan<int>)[Height, 4 * Height, Height])
@@ -125,14 +118,7 @@ public sealed class PictureTests : IDisposable
     public void A_film_scrolled_out_of_sight_shows_its_stage_as_it_is_now_in_the_first_frame_that_brings_it_back()
     {
         const int FramesToLetGo = 5 * 60;
-        var film = new RenderTexture(Screen.Width / 4, Screen.Height / 4);
-        var preview = _camera.Instantiate();
-        (preview.Target, preview.Subject, preview.Background) = (film, _pillar.SceneObject, Color.Clear);
-        (_camera.Mask, _camera.Background) = (0, new Color(0, 0, 1));
-        var picture = SceneObject.Create("Picture", SceneObject.Create("Canvas").Add<Canvas>().SceneObject)
-            .Add(new RawImage { Texture = film });
-        picture.UiRect.Stretch();
-        _world.Frame();
+        var picture = ShowPillarOnFilm();
         Assert.True(PixelAt(Front) is { Red: > 200, Green: < 60 });
 
         // Off the screen by a little more than its width: long enough unfilmed for its buffers to go, while the stage changes.
@@ -159,10 +145,7 @@ public sealed class PictureTests : IDisposable
         }));
         _camera.Mask = 0;
         _camera.Background = new Color(0, 0, 1);
-        var picture = SceneObject.Create("Picture", SceneObject.Create("Canvas").Add<Canvas>().SceneObject)
-            .Add(new RawImage { Texture = portrait });
-        picture.UiRect.Stretch();
-        _world.Frame();
+        ShowStretched(portrait);
 
         foreach (var height in (ReadOnlySpan<int>)[Height, 4 * Height, Height])
         {
@@ -267,6 +250,25 @@ public sealed class PictureTests : IDisposable
 
         using var image = Offscreen.Capture(Height);
         Assert.Contains(told, message => message.StartsWith("The picture Broken is not valid SVG", StringComparison.Ordinal));
+    }
+
+    /// <summary>A preview camera films the pillar alone into a quarter-size texture that a stretched picture shows.</summary>
+    private RawImage ShowPillarOnFilm()
+    {
+        var film = new RenderTexture(Screen.Width / 4, Screen.Height / 4);
+        var preview = _camera.Instantiate();
+        (preview.Target, preview.Subject, preview.Background) = (film, _pillar.SceneObject, Color.Clear);
+        (_camera.Mask, _camera.Background) = (0, new Color(0, 0, 1));
+        return ShowStretched(film);
+    }
+
+    private RawImage ShowStretched(Texture texture)
+    {
+        var picture = SceneObject.Create("Picture", SceneObject.Create("Canvas").Add<Canvas>().SceneObject)
+            .Add(new RawImage { Texture = texture });
+        picture.UiRect.Stretch();
+        _world.Frame();
+        return picture;
     }
 
     private SKColor PixelAt(Vector3 point, int height = Height)

@@ -23,18 +23,7 @@ public partial class BattleSequence : LevelSequence, IBattleSequence
     public bool TryGetNearTower(MortalEntity sender, [NotNullWhen(true)] out Tower? nearTower)
     {
         var army = sender.GetArmyController()?.ArmyType;
-        var nearest = float.MaxValue;
-        nearTower = null;
-        foreach (var tower in _towers)
-        {
-            if (tower.ArmyType == army || !tower.IsAlive())
-                continue;
-
-            var distance = Vector3.DistanceSquared(tower.Position, sender.Position);
-            if (distance < nearest)
-                (nearest, nearTower) = (distance, tower);
-        }
-
+        nearTower = Nearest(_towers.Where(tower => tower.ArmyType != army), sender.Position);
         return nearTower != null;
     }
 
@@ -56,8 +45,18 @@ public partial class BattleSequence : LevelSequence, IBattleSequence
 
     public override bool IsTowerTargetingAvailable() => !_levelTimerEnded;
 
-    public override bool TryGetNearTarget(Vector3 position, [NotNullWhen(true)] out MortalEntity? nearTarget) =>
-        throw new NotImplementedException("In a battle a target depends on the army that asks.");
+    /// <summary>
+    /// With no army asking, the target of either side nearest the position: a living tower until the level timer has
+    /// ended, a character of the player or the opponent after.
+    /// </summary>
+    public override bool TryGetNearTarget(Vector3 position, [NotNullWhen(true)] out MortalEntity? nearTarget)
+    {
+        nearTarget = _levelTimerEnded
+            ? Nearest(ArmyType.Player.GetArmyController().AllCharacters.Concat(ArmyType.Enemy.GetArmyController().AllCharacters),
+                position)
+            : Nearest(_towers, position);
+        return nearTarget != null;
+    }
 
     public override bool TryGetNearTarget(MortalEntity sender, [NotNullWhen(true)] out MortalEntity? nearTarget)
     {
@@ -74,6 +73,20 @@ public partial class BattleSequence : LevelSequence, IBattleSequence
         }
 
         return nearTarget != null;
+    }
+
+    /// <summary>The living candidate nearest the position; the earlier of two at one distance.</summary>
+    private static T? Nearest<T>(IEnumerable<T> candidates, Vector3 position) where T : MortalEntity
+    {
+        var (nearest, found) = (float.MaxValue, default(T));
+        foreach (var candidate in candidates)
+        {
+            var distance = Vector3.DistanceSquared(candidate.Position, position);
+            if (candidate.IsAlive() && distance < nearest)
+                (nearest, found) = (distance, candidate);
+        }
+
+        return found;
     }
 
     protected override void Subscribe()

@@ -35,13 +35,17 @@ public sealed partial class WalletService
             count, screenStartPosition.XY, WalletMaster.FlowType.Out, finished, offsetFactor, incomeProgress, particleCount));
     }
 
+    /// <summary>The icon that flies to the wallet's counter. Mission energy only fills its bar.</summary>
     public Type GetObjectToBarType(WalletType walletType) => walletType switch
     {
         WalletType.Coins => typeof(CoinToBarUI),
         WalletType.Stars => typeof(StarToBarUI),
         WalletType.Bricks => typeof(BrickToBarUI),
         WalletType.Skipit => typeof(SkipitToBarUI),
-        _ => throw new NotImplementedException($"Can't get {walletType} to ObjectToBarType!"),
+        WalletType.Cards => typeof(CardToBarUI),
+        WalletType.RaidPoint => typeof(RaidPointToBarUI),
+        _ => throw new ArgumentOutOfRangeException(
+            nameof(walletType), walletType, $"Can't get {walletType} to ObjectToBarType!"),
     };
 
     /// <summary>

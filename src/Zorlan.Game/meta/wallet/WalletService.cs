@@ -103,12 +103,16 @@ public sealed partial class WalletService : Component, IWalletService
         });
     }
 
+    /// <summary>The wallet whose counter a reward of the kind flies to. Packs, chests, shields and boosters have none.</summary>
     public WalletType RewardToWalletType(RewardType rewardType) => rewardType switch
     {
-        RewardType.Coins => WalletType.Coins,
+        RewardType.Coins or RewardType.CoinsSmallPack or RewardType.CoinsBigPack => WalletType.Coins,
         RewardType.Bricks => WalletType.Bricks,
         RewardType.Skipit => WalletType.Skipit,
-        _ => throw new NotImplementedException($"Can't convert {rewardType} to WalletType!"),
+        RewardType.Cards => WalletType.Cards,
+        RewardType.RaidPoint => WalletType.RaidPoint,
+        _ => throw new ArgumentOutOfRangeException(
+            nameof(rewardType), rewardType, $"Can't convert {rewardType} to WalletType!"),
     };
 
     public static bool ConvertRewardToWalletType(RewardType rewardType, out WalletType walletType)

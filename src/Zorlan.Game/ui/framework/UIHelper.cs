@@ -77,9 +77,11 @@ public static class UIHelper
         };
     }
 
+    /// <summary>The first picture of the kind. Every kind but "none" has one: the content check holds to it.</summary>
     public static UIConfig.RewardImage GetRewardImage(RewardType rewardType) =>
         Array.Find(Configs.Get<UIConfig>().RewardsData, image => image.RewardType == rewardType)
-        ?? throw new NotImplementedException(Format("Don't have RewatdImage with {0}", rewardType));
+        ?? throw new ArgumentOutOfRangeException(
+            nameof(rewardType), rewardType, Format("Don't have RewatdImage with {0}", rewardType));
 
     public static SkipitParticle PlaySkipitUseParticle(SceneObject parent, int count = 1)
     {

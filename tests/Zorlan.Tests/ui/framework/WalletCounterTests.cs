@@ -98,4 +98,27 @@ public class WalletCounterTests
         stars.HideAnimated(0.2f);
         game.WaitUntil(() => !stars.ActiveSelf, 1);
     });
+
+    [Fact]
+    public void Every_reward_that_reaches_a_counter_has_a_pooled_icon_and_the_others_are_refused() => WithCoins.RunUnstarted(
+        static game =>
+        {
+            game.StartOnTestScreen();
+            var wallet = Services.Wallet;
+            var pooled = Assets.LoadAll<Template>(PoolService.TemplatesPath)
+                .Select(template => template.Root.Require<Pool.Poolable>().GetType()).ToHashSet();
+            RewardType[] keptElsewhere =
+            [
+                RewardType.None, RewardType.CardsPack, RewardType.Shield, RewardType.Chest, RewardType.SomeBooster,
+                RewardType.BoosterMeteor, RewardType.BoosterArrows, RewardType.BoosterRage,
+            ];
+
+            foreach (var kind in Enum.GetValues<RewardType>().Except(keptElsewhere))
+                Assert.Contains(wallet.GetObjectToBarType(wallet.RewardToWalletType(kind)), pooled);
+            foreach (var kind in keptElsewhere)
+                Assert.Throws<ArgumentOutOfRangeException>(() => wallet.RewardToWalletType(kind));
+            Assert.Equal(WalletType.Coins, wallet.RewardToWalletType(RewardType.CoinsBigPack));
+            Assert.Throws<ArgumentOutOfRangeException>(() => wallet.GetObjectToBarType(WalletType.MissionEnergy));
+            Assert.Throws<ArgumentOutOfRangeException>(() => UIHelper.GetRewardImage(RewardType.None));
+        });
 }
