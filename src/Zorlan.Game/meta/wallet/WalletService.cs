@@ -103,14 +103,15 @@ public sealed partial class WalletService : Component, IWalletService
         });
     }
 
-    /// <summary>The wallet whose counter a reward of the kind flies to. Packs, chests, shields and boosters have none.</summary>
+    /// <summary>
+    /// The wallet of a currency reward. Other kinds are kept elsewhere and refused; packs of coins are turned into coins
+    /// before they reach a wallet.
+    /// </summary>
     public WalletType RewardToWalletType(RewardType rewardType) => rewardType switch
     {
-        RewardType.Coins or RewardType.CoinsSmallPack or RewardType.CoinsBigPack => WalletType.Coins,
+        RewardType.Coins => WalletType.Coins,
         RewardType.Bricks => WalletType.Bricks,
         RewardType.Skipit => WalletType.Skipit,
-        RewardType.Cards => WalletType.Cards,
-        RewardType.RaidPoint => WalletType.RaidPoint,
         _ => throw new ArgumentOutOfRangeException(
             nameof(rewardType), rewardType, $"Can't convert {rewardType} to WalletType!"),
     };

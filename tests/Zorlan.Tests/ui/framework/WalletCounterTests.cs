@@ -100,25 +100,22 @@ public class WalletCounterTests
     });
 
     [Fact]
-    public void Every_reward_that_reaches_a_counter_has_a_pooled_icon_and_the_others_are_refused() => WithCoins.RunUnstarted(
-        static game =>
+    public void Every_wallet_that_flies_has_a_pooled_icon_and_only_the_currencies_of_a_level_have_a_wallet() =>
+        WithCoins.RunUnstarted(static game =>
         {
             game.StartOnTestScreen();
             var wallet = Services.Wallet;
             var pooled = Assets.LoadAll<Template>(PoolService.TemplatesPath)
                 .Select(template => template.Root.Require<Pool.Poolable>().GetType()).ToHashSet();
-            RewardType[] keptElsewhere =
-            [
-                RewardType.None, RewardType.CardsPack, RewardType.Shield, RewardType.Chest, RewardType.SomeBooster,
-                RewardType.BoosterMeteor, RewardType.BoosterArrows, RewardType.BoosterRage,
-            ];
 
-            foreach (var kind in Enum.GetValues<RewardType>().Except(keptElsewhere))
-                Assert.Contains(wallet.GetObjectToBarType(wallet.RewardToWalletType(kind)), pooled);
-            foreach (var kind in keptElsewhere)
-                Assert.Throws<ArgumentOutOfRangeException>(() => wallet.RewardToWalletType(kind));
-            Assert.Equal(WalletType.Coins, wallet.RewardToWalletType(RewardType.CoinsBigPack));
+            foreach (var kind in Enum.GetValues<WalletType>().Except([WalletType.MissionEnergy]))
+                Assert.Contains(wallet.GetObjectToBarType(kind), pooled);
             Assert.Throws<ArgumentOutOfRangeException>(() => wallet.GetObjectToBarType(WalletType.MissionEnergy));
+
+            RewardType[] currencies = [RewardType.Coins, RewardType.Bricks, RewardType.Skipit];
+            Assert.Equal([WalletType.Coins, WalletType.Bricks, WalletType.Skipit], currencies.Select(wallet.RewardToWalletType));
+            foreach (var kind in Enum.GetValues<RewardType>().Except(currencies))
+                Assert.Throws<ArgumentOutOfRangeException>(() => wallet.RewardToWalletType(kind));
             Assert.Throws<ArgumentOutOfRangeException>(() => UIHelper.GetRewardImage(RewardType.None));
         });
 }
