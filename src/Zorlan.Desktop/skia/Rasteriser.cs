@@ -20,6 +20,9 @@ public static class Rasteriser
     private static readonly ConcurrentQueue<string> Faults = [];
     private static int _isParsingAhead;
 
+    // The threads that wait for their turn to parse a picture that they are to rasterise now.
+    private static int _waiting;
+
     /// <summary>An empty image, for what is not ready yet. Nobody owns it.</summary>
     internal static SKImage Nothing { get; } = Draw(1, 1, _ => { });
 
@@ -82,8 +85,16 @@ public static class Rasteriser
     {
         if (Drawings.TryGetValue(texture, out var drawing))
             return drawing;
-        lock (ParseTurn)
-            return Drawings.GetValue(texture, Parse);
+        Interlocked.Increment(ref _waiting);
+        try
+        {
+            lock (ParseTurn)
+                return Drawings.GetValue(texture, Parse);
+        }
+        finally
+        {
+            Interlocked.Decrement(ref _waiting);
+        }
     }
 
     private static void ParseQueued()
@@ -91,7 +102,13 @@ public static class Rasteriser
         do
         {
             while (ToParse.TryDequeue(out var texture))
-                DrawingOf(texture);
+            {
+                // The turn is not handed on in order: a frame that waits for a picture would otherwise wait for the
+                // whole queue.
+                SpinWait.SpinUntil(static () => Volatile.Read(ref _waiting) == 0);
+                lock (ParseTurn)
+                    Drawings.GetValue(texture, Parse);
+            }
             Volatile.Write(ref _isParsingAhead, 0);
         }
         while (!ToParse.IsEmpty && Interlocked.Exchange(ref _isParsingAhead, 1) == 0);

@@ -49,6 +49,19 @@ public sealed partial class UiPainter
     }
 
     /// <summary>
+    /// Has the pictures that the interface will show later parsed ahead, once a frame has had nothing new to rasterise:
+    /// until then, the thread that parses is busy with those of a new screen, which its first frames wait for.
+    /// </summary>
+    private static void ParseAheadUpcoming()
+    {
+        var upcoming = RenderSystem.Current.Upcoming;
+        if (upcoming.Count == 0)
+            return;
+        Rasteriser.ParseAhead(upcoming);
+        upcoming.Clear();
+    }
+
+    /// <summary>
     /// Goes through the frame once without drawing, to find each image that is not rasterised yet, and rasterises them
     /// all at once on as many threads as there are. A screen or popup that appears needs dozens.
     /// </summary>
@@ -72,6 +85,8 @@ public sealed partial class UiPainter
 
         foreach (var cache in caches)
             cache.AddMaking(_making);
+        if (_making.Count == 0 && _models.Count == 0)
+            ParseAheadUpcoming();
         // Pictures of models are drawn on this thread, which has the graphics device, while the others rasterise.
         var making = _making.Count > 0 && _models.Count > 0 ? Task.Run(MakeAll) : null;
         if (making is null && _making.Count > 0)

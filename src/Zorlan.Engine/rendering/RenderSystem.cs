@@ -23,6 +23,12 @@ public sealed class RenderSystem : WorldSystem
     /// <summary>Cameras that were asked for one picture. The host empties the list as it draws them.</summary>
     public List<Camera> Requests { get; } = [];
 
+    /// <summary>
+    /// Pictures that the interface will show though none of its elements holds them yet. A host that draws may prepare
+    /// them ahead, and takes them out of the set as it does.
+    /// </summary>
+    public HashSet<Texture> Upcoming { get; } = [];
+
     internal List<SceneLighting> Lights { get; } = [];
 
     /// <summary>Fills the list with what a camera sees in a picture of the given width over height.</summary>

@@ -20,6 +20,19 @@ public static class Rendering
         set => RenderSystem.Current.Timings = value;
     }
 
+    /// <summary>
+    /// Says which pictures the interface will show later though no element holds them yet, such as those that the rows of
+    /// a list take only as it opens: the frame that first shows them need not prepare them all itself.
+    /// </summary>
+    public static void ShowsLater(IEnumerable<Sprite?> sprites)
+    {
+        foreach (var sprite in sprites)
+        {
+            if (sprite is not null)
+                RenderSystem.Current.Upcoming.Add(sprite.Texture);
+        }
+    }
+
     /// <summary>Draws a mesh in this frame only, without a shadow.</summary>
     public static void DrawMesh(Mesh mesh, Vector3 position, Material material, int layer = 0,
         PropertyBlock? properties = null) =>

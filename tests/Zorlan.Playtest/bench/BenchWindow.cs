@@ -1,3 +1,4 @@
+using System.CommandLine;
 using System.Diagnostics;
 using SDL;
 using Zorlan.Desktop;
@@ -21,6 +22,21 @@ internal sealed class BenchWindow : IDisposable
     {
         _painter = new FramePainter(_window);
         Screen.Width = ScreenFit.For(Width, Height).ScreenWidth;
+    }
+
+    /// <summary>
+    /// A hidden command that plays one burst of a game in a real window, on the precompiled code that the built game runs:
+    /// the runtime does not use it in a copy that can be unloaded.
+    /// </summary>
+    public static Command Burst(string name, string description, Action play)
+    {
+        var command = new Command(name, description) { Hidden = true };
+        command.SetAction(_ =>
+        {
+            Playthrough.UnloadsFinishedGames = false;
+            play();
+        });
+        return command;
     }
 
     /// <summary>Shows the game's frames from now on. Their lengths decide the smoothing, as in the game's window.</summary>

@@ -12,19 +12,9 @@ internal sealed class PreviewBurst : IPlaytestCommand
 {
     private const double Megabyte = 1e6;
 
-    public Command Create()
-    {
-        var command = new Command("bench-burst", "Weighs the rises of memory at the collection and the unit preview.")
-        {
-            Hidden = true,
-        };
-        command.SetAction(_ =>
-        {
-            Playthrough.UnloadsFinishedGames = false;
-            Collector(90000, Unit(Kind.Knight, 3, 500), Unit(Kind.Archer, 24, 98765), Unit(Kind.Mammoth, 8, 5)).Run(Weigh);
-        });
-        return command;
-    }
+    public Command Create() => BenchWindow.Burst("bench-burst",
+        "Weighs the rises of memory at the collection and the unit preview.",
+        () => Collector(90000, Unit(Kind.Knight, 3, 500), Unit(Kind.Archer, 24, 98765), Unit(Kind.Mammoth, 8, 5)).Run(Weigh));
 
     private static void Weigh(GameDriver game)
     {

@@ -239,6 +239,34 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_told_of_ahead_is_parsed_once_while_the_screen_stands_still_and_shows_when_an_element_takes_it()
+    {
+        (_camera.Mask, _camera.Background) = (0, Color.Black);
+        const string Markup = """<svg xmlns="http://www.w3.org/2000/svg" width="64" height="64"><rect width="64" height="64" fill="#fff"/></svg>""";
+        int written = 0;
+        var later = new Sprite("Later", new SvgTexture(64, 64, () =>
+        {
+            Interlocked.Increment(ref written);
+            return Markup;
+        }));
+        Rendering.ShowsLater([later, null]);
+        for (int frame = 0; frame < 2; frame++)
+        {
+            _world.Frame();
+            using var still = Offscreen.Capture(Height);
+        }
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref written) > 0, TimeSpan.FromSeconds(10)));
+
+        var canvas = SceneObject.Create("Canvas").Add<Canvas>().SceneObject;
+        SceneObject.Create("Picture", canvas).Add(new Image { Sprite = later }).UiRect.Stretch();
+        _world.Frame();
+        using var image = Offscreen.Capture(Height);
+        using var pixels = SKBitmap.FromImage(image);
+        Assert.True(pixels.GetPixel(image.Width / 2, image.Height / 2).Red > 200);
+        Assert.Equal(1, written);
+    }
+
+    [Fact]
     public void A_picture_that_is_no_valid_svg_is_told_of_on_the_thread_of_its_world()
     {
         var told = new List<string>();

@@ -27,6 +27,8 @@ public sealed class JourneyLevelsMenuPart : ScreenPartUI
         GameEvents.OnScreenChanged += UpdateNotification;
         GameEvents.OnPopupShowed += UpdateNotification;
         GameEvents.OnPopupHided += UpdateNotification;
+        // The rows of the missions' list take their pictures only as it opens, too late for that frame to parse them all.
+        Rendering.ShowsLater(Config.JourneyMissions.SelectMany(mission => (Sprite[])[mission.MissionIcon, mission.RewardIcon]));
     }
 
     protected override void OnShowed()
