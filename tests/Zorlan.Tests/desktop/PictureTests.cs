@@ -242,7 +242,8 @@ public sealed class PictureTests : IDisposable
     public void A_picture_told_of_ahead_is_parsed_once_while_the_screen_stands_still_and_shows_when_an_element_takes_it()
     {
         (_camera.Mask, _camera.Background) = (0, Color.Black);
-        const string Markup = """<svg xmlns="http://www.w3.org/2000/svg" width="64" height="64"><rect width="64" height="64" fill="#fff"/></svg>""";
+        const string Markup =
+            """<svg xmlns="http://www.w3.org/2000/svg" width="64" height="64"><rect width="64" height="64" fill="#fff"/></svg>""";
         int written = 0;
         var later = new Sprite("Later", new SvgTexture(64, 64, () =>
         {
