@@ -5,18 +5,19 @@ internal static class FatalLog
 {
     public const string FileName = "fatal.log";
 
-    public static void Write(string dataFolder, object error)
+    /// <returns>The line that tells the player.</returns>
+    public static string Write(string dataFolder, object error)
     {
         var path = Path.Combine(dataFolder, FileName);
         try
         {
             Directory.CreateDirectory(dataFolder);
             File.AppendAllText(path, $"{DateTime.UtcNow:u} {error}{Environment.NewLine}");
-            Console.Error.WriteLine($"Zorlan stopped because of an error. The details are in {path}");
+            return $"Zorlan stopped because of an error. The details are in {path}";
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"Zorlan stopped because of an error: {error}");
+            return $"Zorlan stopped because of an error: {error}";
         }
     }
 }

@@ -43,9 +43,9 @@ internal static class Program
             return 1;
         }
 
-        return GameWindow.Run(host, () => catalog, world =>
+        return GameWindow.Run(host, () => catalog, (world, folder) =>
         {
-            LocalPlatform.Provide(world, host.DataFolder, language, address => SDL3.SDL_OpenURL(address.AbsoluteUri));
+            LocalPlatform.Provide(world, folder, language, address => SDL3.SDL_OpenURL(address.AbsoluteUri));
             RuntimeInit.Init(start);
         }, afterFrame);
     }

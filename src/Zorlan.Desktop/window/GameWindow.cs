@@ -1,11 +1,15 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using SDL;
 
 namespace Zorlan.Desktop;
 
 /// <summary>Shows a world in a native window until either of them ends.</summary>
 public sealed class GameWindow
 {
+    /// <summary>Set to anything, this environment variable keeps the message boxes away, for a run that nobody watches.</summary>
+    public const string NoMessageBox = "ZORLAN_NO_MESSAGE_BOX";
+
     private readonly GlWindow _window;
     private readonly FramePainter _painter;
     private readonly World _world;
@@ -15,14 +19,19 @@ public sealed class GameWindow
     private GameWindow(GlWindow window, FramePainter painter, World world) =>
         (_window, _painter, _world) = (window, painter, world);
 
-    /// <summary>Opens the window, lets <paramref name="start"/> fill a new world, runs it, and returns the exit code.</summary>
+    /// <summary>
+    /// Takes the data folder, opens the window, lets <paramref name="start"/> fill a new world, runs it, and returns the exit
+    /// code. Whatever ends the start or the game is told in one line on standard error and in a message box.
+    /// </summary>
     /// <param name="afterFrame">Told the milliseconds that each shown frame took, once it is on screen.</param>
-    public static int Run(HostOptions options, Func<AssetCatalog> assets, Action<World> start, Action<float>? afterFrame = null)
+    public static int Run(
+        HostOptions options, Func<AssetCatalog> assets, Action<World, DataFolder> start, Action<float>? afterFrame = null)
     {
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => FatalLog.Write(options.DataFolder, crash.ExceptionObject);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+            Console.Error.WriteLine(FatalLog.Write(options.DataFolder, crash.ExceptionObject));
         try
         {
-            DataFolder.RequireWritable(options.DataFolder);
+            using var folder = DataFolder.Open(options.DataFolder);
             using var window = new GlWindow(options.WindowSize);
             using var painter = new FramePainter(window);
             using var sound = SdlSoundDevice.TryOpen();
@@ -30,23 +39,37 @@ public sealed class GameWindow
             world.Platform.Provide<ITextMeasurer>(new SkiaTextMeasurer());
             if (sound is not null)
                 world.Platform.Provide<ISoundDevice>(sound);
-            new GameWindow(window, painter, world).Run(start, afterFrame);
+            new GameWindow(window, painter, world).Run(filled => start(filled, folder), afterFrame);
 
-            // The game ends itself when a save fails: a folder that can no longer be written is told of as at the start.
-            if (world.QuitRequested)
+            // The game ends itself when a save cannot be read or written: a folder that can no longer be written is told of
+            // as at the start, and any other file by what went wrong with it.
+            if (world.QuitRequested || folder.Failure is not null)
                 DataFolder.RequireWritable(options.DataFolder);
+            if (folder.Failure is { } failure)
+                throw new HostException(failure);
             return 0;
         }
         catch (HostException lack)
         {
-            Console.Error.WriteLine(lack.Message);
+            Tell(lack.Message);
             return 1;
         }
         catch (Exception error)
         {
-            FatalLog.Write(options.DataFolder, error);
+            Tell(FatalLog.Write(options.DataFolder, error));
             return 1;
         }
+    }
+
+    /// <summary>
+    /// A player who started the game from an icon sees no standard error, so the line is shown in a box as well. Where there
+    /// is no display the box fails at once; tests, which have one, switch it off with <see cref="NoMessageBox"/>.
+    /// </summary>
+    private static unsafe void Tell(string message)
+    {
+        Console.Error.WriteLine(message);
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable(NoMessageBox)))
+            SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Zorlan", message, null);
     }
 
     private void Run(Action<World> start, Action<float>? afterFrame)

@@ -12,10 +12,12 @@ public sealed partial class GameDriver : IDisposable
 
     private readonly RunSettings _settings;
     private readonly List<LogEntry> _errors = [];
+    private readonly DataFolder _folder;
 
     internal GameDriver(RunSettings settings)
     {
         _settings = settings;
+        _folder = DataFolder.Open(settings.DataPath);
         World = new World(settings.Seed, GameContent.CreateCatalog(new BuildSwitches(settings.Debug, settings.Adverts)))
         {
             LogHandler = null,
@@ -24,7 +26,7 @@ public sealed partial class GameDriver : IDisposable
         World.Clock.Wall = new SteppedCalendar(settings.Start, World.Clock);
         Screen.Width = settings.ScreenWidth;
         ObjectLayers.Define();
-        LocalPlatform.Provide(World, settings.DataPath, settings.Language, OpenedLinks.Add);
+        LocalPlatform.Provide(World, _folder, settings.Language, OpenedLinks.Add);
         World.Platform.Provide<ITextMeasurer>(new SkiaTextMeasurer());
     }
 
@@ -111,7 +113,11 @@ public sealed partial class GameDriver : IDisposable
         return raised;
     }
 
-    public void Dispose() => World.Dispose();
+    public void Dispose()
+    {
+        World.Dispose();
+        _folder.Dispose();
+    }
 
     /// <summary>Closes the game as closing its window does.</summary>
     internal void Quit()

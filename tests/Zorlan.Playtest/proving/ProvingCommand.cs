@@ -7,7 +7,7 @@ public sealed class ProvingCommand : IPlaytestCommand
 {
     public Command Create() => HostOptions.Attach(
         new Command("proving", "Shows the engine's proving scene in a real window, and prints what is done to its controls."),
-        options => GameWindow.Run(options, () => new AssetCatalog(), _ => Start()));
+        options => GameWindow.Run(options, () => new AssetCatalog(), (_, _) => Start()));
 
     private static void Start()
     {

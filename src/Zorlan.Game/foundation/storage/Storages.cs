@@ -10,9 +10,9 @@ public static class Storages
 
     private static readonly Dictionary<Type, Storage> _data = [];
     private static readonly Queue<Storage> _saveQueue = [];
-    private static bool _cleared;
+    private static bool _isWritingOver;
 
-    private static string Folder => Platform.Get<IDataFolder>().Path;
+    private static IDataFolder Folder => Platform.Get<IDataFolder>();
 
     public static T Get<T>() where T : Storage, new()
     {
@@ -24,7 +24,7 @@ public static class Storages
     public static void Save<T>() where T : Storage, new()
     {
         T storage = Get<T>();
-        if (!_cleared && !_saveQueue.Contains(storage))
+        if (!_isWritingOver && !_saveQueue.Contains(storage))
             _saveQueue.Enqueue(storage);
     }
 
@@ -38,10 +38,8 @@ public static class Storages
 
         try
         {
-            // Through a second file, so that a kill or a full disk never leaves half a save.
-            string path = FullPath(storage.Name), draft = path + ".tmp";
-            File.WriteAllText(draft, storage.ToJson());
-            File.Move(draft, path, overwrite: true);
+            // The folder writes through a draft, so that a kill, a full disk or a power cut never leaves half a save.
+            Folder.WriteText(FileName(storage.Name), storage.ToJson());
         }
         catch (Exception exception)
         {
@@ -61,24 +59,44 @@ public static class Storages
     /// </summary>
     public static void ClearStorages()
     {
-        _cleared = true;
-        _saveQueue.Clear();
-        foreach (string path in Directory.GetFiles(Folder, "*Storage.json"))
+        StopWriting();
+        foreach (string path in Directory.GetFiles(Folder.Path, "*Storage.json"))
             File.Delete(path);
     }
 
     public static string FullPath<T>() where T : Storage => FullPath(typeof(T).Name);
-    public static string FullPath(string name) => Path.Combine(Folder, $"{name}.{DEFAULT_STORAGE_FILE_EXTENSION}");
+    public static string FullPath(string name) => Path.Combine(Folder.Path, FileName(name));
+
+    private static string FileName(string name) => $"{name}.{DEFAULT_STORAGE_FILE_EXTENSION}";
+
+    private static void StopWriting()
+    {
+        _isWritingOver = true;
+        _saveQueue.Clear();
+    }
 
     private static T Load<T>() where T : Storage, new()
     {
         var storage = new T();
         string path = FullPath<T>();
-        if (!File.Exists(path))
+        string? json;
+        try
+        {
+            json = Folder.ReadText(Path.GetFileName(path));
+        }
+        catch (IOException exception)
+        {
+            // A file that cannot be opened is not damaged, and not missing either: the game ends, and writes nothing more in
+            // this run, or the record's defaults would take its place. The host tells the player why.
+            Log.Exception(exception);
+            StopWriting();
+            App.RequestQuit();
+            return storage;
+        }
+
+        if (json is null)
             return storage;
 
-        // A file that cannot be opened is not damaged: that error reaches the caller, and nothing is reset.
-        string json = File.ReadAllText(path);
         try
         {
             storage.FromJson(json);
