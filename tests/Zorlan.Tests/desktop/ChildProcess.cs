@@ -58,9 +58,12 @@ internal sealed class ChildProcess : IDisposable
     }
 
     /// <summary>Asks the program to end, as logging out would.</summary>
-    public void Terminate()
+    public void Terminate() => Signal("TERM");
+
+    /// <summary>Sends a signal by its name, such as STOP or CONT.</summary>
+    public void Signal(string name)
     {
-        using var signal = new ChildProcess("sh", ["-c", $"kill {_process.Id}"]);
+        using var signal = new ChildProcess("sh", ["-c", $"kill -{name} {_process.Id}"]);
         signal.WaitForExit();
     }
 

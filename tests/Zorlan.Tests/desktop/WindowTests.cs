@@ -12,6 +12,7 @@ public sealed class WindowTests : IDisposable
         ["DISPLAY"] = null,
         ["WAYLAND_DISPLAY"] = null,
         ["SDL_VIDEO_DRIVER"] = null,
+        [GameWindow.NoMessageBox] = "1",
     };
 
     private string _dataFolder;
@@ -100,8 +101,10 @@ public sealed class WindowTests : IDisposable
         Assert.Contains($"cannot write its saves to {_dataFolder}", Assert.Single(game.Errors));
     }
 
-    [Fact]
-    public void A_data_folder_that_can_no_longer_be_written_is_told_in_one_line()
+    [Theory]
+    [InlineData(true, "cannot write its saves to {0}")]
+    [InlineData(false, "could not save {0}")]
+    public void A_save_that_can_no_longer_be_written_is_told_in_one_line(bool folderGoes, string message)
     {
         using var display = StartDisplay();
         _dataFolder = Path.Combine(_folder.FullName, "saves");
@@ -109,8 +112,16 @@ public sealed class WindowTests : IDisposable
         var firstSave = Path.Combine(_dataFolder, "GameStorage.json");
         Assert.True(SpinWait.SpinUntil(() => File.Exists(firstSave), TimeSpan.FromSeconds(90)));
         var window = Operate("search --name ^Zorlan$", answers: true);
-        Directory.Move(_dataFolder, $"{_dataFolder} moved");
-        File.WriteAllText(_dataFolder, "");
+        if (folderGoes)
+        {
+            Directory.Move(_dataFolder, $"{_dataFolder} moved");
+            File.WriteAllText(_dataFolder, "");
+        }
+        else
+        {
+            File.Delete(firstSave);
+            Directory.CreateDirectory(firstSave);
+        }
 
         // The debug key wins the battle, and a won battle is saved. The window may be gone before a key reaches it.
         Assert.True(SpinWait.SpinUntil(() =>
@@ -119,13 +130,108 @@ public sealed class WindowTests : IDisposable
             return game.HasExited;
         }, TimeSpan.FromSeconds(90)));
         Assert.Equal(1, game.WaitForExit());
-        Assert.Contains($"cannot write its saves to {_dataFolder}", game.Errors.Last());
+        Assert.Contains(string.Format(message, folderGoes ? _dataFolder : firstSave), game.Errors.Last());
 
         void PressWin()
         {
             using var tool = new ChildProcess("xdotool", ["key", "--window", window, "s"], _environment);
             tool.WaitForExit();
         }
+    }
+
+    [Fact]
+    public void A_second_game_on_a_folder_that_a_game_holds_stops_and_touches_nothing()
+    {
+        using var display = StartDisplay();
+        using var first = Start("Zorlan.Desktop", "--size", "180x320");
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(Path.Combine(_dataFolder, "GameStorage.json")), TimeSpan.FromSeconds(90)));
+
+        // Stopped, the first game writes nothing meanwhile, and it still holds the folder.
+        first.Signal("STOP");
+        var before = Snapshot();
+        using (var second = Start("Zorlan.Desktop", "--size", "180x320"))
+        {
+            Assert.Equal(1, second.WaitForExit());
+            Assert.Contains($"already running on the saves in {_dataFolder}", Assert.Single(second.Errors));
+        }
+
+        Assert.Equal(before, Snapshot());
+        first.Signal("CONT");
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        Assert.False(first.HasExited);
+
+        // A killed game holds nothing: the next one starts.
+        first.Kill();
+        using var next = Start("Zorlan.Desktop", "--size", "180x320");
+        Operate("search --sync --name ^Zorlan$");
+        Assert.False(next.HasExited);
+
+        // The folder's own time changes with any file made or removed in it.
+        string Snapshot() => string.Join('\n', new DirectoryInfo(_dataFolder).EnumerateFileSystemInfos()
+            .OrderBy(entry => entry.Name)
+            .Select(entry => $"{entry.Name} {entry.LastWriteTimeUtc:O} {Convert.ToHexString(File.ReadAllBytes(entry.FullName))}")
+            .Prepend($"{Directory.GetLastWriteTimeUtc(_dataFolder):O}"));
+    }
+
+    /// <summary>Each is put in place of a save, before the game starts.</summary>
+    public static TheoryData<string, string> Unopenable => new()
+    {
+        { "permission", "you may not read it" },
+        { "dangling link", "which is not there" },
+        { "folder", "it is a folder" },
+        { "pipe", "it is a named pipe" },
+        { "device", "it is a device" },
+        { "too large", "larger than any save can be" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Unopenable))]
+    public void A_save_that_cannot_be_opened_stops_the_start_and_is_left_as_it_is(string obstacle, string reason)
+    {
+        Directory.CreateDirectory(_dataFolder);
+        var save = Path.Combine(_dataFolder, "InventoryStorage.json");
+        File.WriteAllText(Path.Combine(_dataFolder, "GameStorage.json"), """{"Level":12}""");
+        string[] command = [];
+        switch (obstacle)
+        {
+            case "permission":
+                File.WriteAllText(save, "{}");
+                Assert.Equal(0, new ChildProcess("chmod", ["000", save]).WaitForExit());
+
+                // The superuser reads any file, unless it gives up that right.
+                if (Environment.IsPrivilegedProcess)
+                    command = ["setpriv", "--bounding-set", "-dac_override,-dac_read_search", "--"];
+                break;
+            case "dangling link":
+                File.CreateSymbolicLink(save, Path.Combine(_folder.FullName, "unmounted", "InventoryStorage.json"));
+                break;
+            case "folder":
+                Directory.CreateDirectory(save);
+                break;
+            case "pipe":
+                Assert.Equal(0, new ChildProcess("mkfifo", [save]).WaitForExit());
+                break;
+            case "device":
+                File.CreateSymbolicLink(save, "/dev/zero");
+                break;
+            case "too large":
+                using (var file = File.Create(save))
+                    file.SetLength(DataFolder.LargestFile + 1);
+                break;
+        }
+
+        var entries = Directory.GetFileSystemEntries(_dataFolder).Order().ToArray();
+        using var game = command is [var program, .. var arguments]
+            ? new ChildProcess(program, [.. arguments, "dotnet", .. GameArguments("Zorlan.Desktop")], _environment)
+            : Start("Zorlan.Desktop");
+
+        Assert.Equal(1, game.WaitForExit());
+        var line = Assert.Single(game.Errors);
+        Assert.StartsWith($"Zorlan cannot open {save}: ", line);
+        Assert.Contains(reason, line);
+        Assert.EndsWith("then start again. Nothing has been changed.", line);
+        Assert.Equal(entries, Directory.GetFileSystemEntries(_dataFolder).Order());
+        Assert.Equal("""{"Level":12}""", File.ReadAllText(Path.Combine(_dataFolder, "GameStorage.json")));
     }
 
     [Fact]
@@ -146,8 +252,10 @@ public sealed class WindowTests : IDisposable
     }
 
     private ChildProcess Start(string program, params string[] arguments) =>
-        new("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{program}.dll"), .. arguments, "--data", _dataFolder],
-            _environment);
+        new("dotnet", GameArguments(program, arguments), _environment);
+
+    private string[] GameArguments(string program, params string[] arguments) =>
+        [Path.Combine(AppContext.BaseDirectory, $"{program}.dll"), .. arguments, "--data", _dataFolder];
 
     private string Operate(string commands, bool answers = false)
     {

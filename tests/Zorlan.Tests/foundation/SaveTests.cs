@@ -96,14 +96,26 @@ public class SaveTests
     }
 
     [Fact]
-    public void A_file_that_cannot_be_opened_is_not_taken_for_damaged() =>
-        Playthrough.New().WithFile(MainFile, """{"Level":8}""").RunUnstarted(_ =>
-        {
-            using (File.Open(Storages.FullPath<GameStorage>(), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
-                Assert.Throws<IOException>(() => Main);
+    public void A_file_that_cannot_be_opened_is_not_taken_for_damaged()
+    {
+        const string Shop = """{"DailyOfferLastUpdate":"2030-03-04"}""";
+        var play = Playthrough.New().WithFile("ShopStorage.json", Shop).ExpectingError($"{MainFile}: it is a folder")
+            .RunUnstarted(game =>
+            {
+                // Made once the game holds its folder, as a synced folder that is mounted late would be.
+                Directory.CreateDirectory(Storages.FullPath<GameStorage>());
+                Assert.Equal(1, Main.Level);
+                Assert.True(game.World.QuitRequested);
 
-            Assert.Equal(8, Main.Level);
-        });
+                // Nothing is written over what cannot be read, nor beside it.
+                Saves.Game(save => save.Level = 9)();
+                Saves.Of<ShopStorage>(shop => shop.Data.DailyOfferLastUpdate = "")();
+                Assert.True(Directory.Exists(Storages.FullPath<GameStorage>()));
+            });
+
+        Assert.Equal(["ShopStorage.json"], play.FileNames);
+        Assert.Equal(Shop, play.ReadFile("ShopStorage.json"));
+    }
 
     [Fact]
     public void The_queue_writes_one_file_a_step_with_its_latest_state() => Playthrough.New().RunUnstarted(_ =>
@@ -131,7 +143,7 @@ public class SaveTests
     {
         var play = Playthrough.New().WithFile(MainFile, """{"Level":8}""").ExpectingError(MainFile).RunUnstarted(game =>
         {
-            Directory.CreateDirectory(Storages.FullPath<GameStorage>() + ".tmp");
+            Directory.CreateDirectory($"{Storages.FullPath<GameStorage>()}.{Environment.ProcessId}.tmp");
             Saves.Game(save => save.Level = 9)();
             Assert.True(game.World.QuitRequested);
         });
@@ -140,17 +152,20 @@ public class SaveTests
     }
 
     [Fact]
-    public void A_draft_cut_off_by_a_kill_is_ignored_and_then_replaced()
+    public void Drafts_cut_off_by_a_kill_are_ignored_and_removed_at_the_next_start()
     {
+        // An older version's single draft, and one of another process.
         var play = Playthrough.New().WithFile(MainFile, """{"Level":8}""").WithFile($"{MainFile}.tmp", """{"Lev""")
+            .WithFile($"{MainFile}.4242.tmp", "").WithFile("ShopStorage.json.4242.tmp", "{")
             .RunUnstarted(_ =>
             {
+                Assert.Empty(Directory.GetFiles(Platform.Get<IDataFolder>().Path, "*.tmp"));
                 Assert.Equal(8, Main.Level);
                 Saves.Game(save => save.Level = 9)();
             });
 
         Assert.Equal(9, (int)Newtonsoft.Json.Linq.JToken.Parse(play.ReadFile(MainFile))["Level"]!);
-        Assert.DoesNotContain($"{MainFile}.tmp", play.FileNames);
+        Assert.Equal([MainFile], play.FileNames);
     }
 
     [Fact]
