@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Zorlan.Desktop;
 
 namespace Zorlan.Playtest;
 
@@ -22,6 +23,7 @@ internal sealed class LaunchedGame : IDisposable
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
+            Environment = { [GameWindow.NoMessageBox] = "1" },
         })!;
         _process.ErrorDataReceived += (_, line) => _errors.WriteLine(line.Data);
         _process.BeginErrorReadLine();

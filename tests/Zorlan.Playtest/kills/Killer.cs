@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using Zorlan.Desktop;
 
 namespace Zorlan.Playtest;
 
@@ -61,6 +62,8 @@ public sealed class Killer(string display, string dataFolder, int seed)
             RedirectStandardError = true,
         };
         start.Environment["DISPLAY"] = display;
+        start.Environment[GameWindow.NoMessageBox] = "1";
+        var launched = DateTime.UtcNow;
         using var game = Process.Start(start)!;
         game.OutputDataReceived += (_, _) => { };
         game.ErrorDataReceived += (_, _) => { };
@@ -73,11 +76,17 @@ public sealed class Killer(string display, string dataFolder, int seed)
         {
             if (clock.Elapsed > life && (!atWrite || (writes ??= Writes()) != Writes()))
                 break;
-            window ??= Operate($"search --name {Window}");
-            if (window is { Length: > 0 } found)
-                Poke(found, dice);
-            else
-                window = null;
+            if (window is null && Operate($"search --name {Window}") is { Length: > 0 } found)
+            {
+                // By its window the game holds the folder, and has cleared away what the last kill cut off.
+                window = found;
+                if (new DirectoryInfo(dataFolder).GetFiles("*.tmp").FirstOrDefault(draft => draft.LastWriteTimeUtc < launched)
+                    is { } left)
+                    throw new InvalidOperationException($"{left.Name}, which an earlier kill cut off, is still there.");
+            }
+
+            if (window is not null)
+                Poke(window, dice);
         }
 
         var (when, last) = (clock.Elapsed, LastReport());

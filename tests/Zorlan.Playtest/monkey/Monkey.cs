@@ -1,9 +1,18 @@
 namespace Zorlan.Playtest;
 
-/// <summary>Touches, types and resizes at random, with a liking for real controls and for hurry.</summary>
+/// <summary>
+/// Touches, types and resizes at random, with a liking for real controls and for hurry, and now and then starts a second copy
+/// of the game on its folder.
+/// </summary>
 public sealed class Monkey(GameDriver game, int seed)
 {
+    /// <summary>Of a second copy of the game, started on the same folder after an action.</summary>
+    private const float SecondCopyChance = 0.002f;
+
     private readonly Dice _dice = new(seed);
+
+    // Apart, so that the copies change nothing of what the monkey does.
+    private readonly Dice _copies = new(seed + 7919);
 
     /// <summary>Early, middle and late games, by seed.</summary>
     public static Playthrough StartFor(int seed) => (seed % 3) switch
@@ -27,6 +36,8 @@ public sealed class Monkey(GameDriver game, int seed)
         for (var end = Time.RealNow + seconds; Time.RealNow < end;)
         {
             Act(_dice.Range(0, 100));
+            if (_copies.Chance(SecondCopyChance))
+                SecondCopy.Start(Platform.Get<IDataFolder>().Path);
             game.Seconds(_dice.Pick([0, 0, 0.1f, 0.3f, 0.6f, 1.5f]));
         }
     }
