@@ -69,7 +69,26 @@ public sealed class GameWindow
     {
         Console.Error.WriteLine(message);
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable(NoMessageBox)))
-            SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Zorlan", message, null);
+            SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Zorlan", Wrapped(message), null);
+    }
+
+    /// <summary>The box is as wide as its longest line, so the text is broken at spaces into lines that fit any display.</summary>
+    internal static string Wrapped(string message, int width = 64)
+    {
+        var lines = new List<string>();
+        var line = new System.Text.StringBuilder();
+        foreach (var word in message.Split(' '))
+        {
+            if (line.Length > 0 && line.Length + 1 + word.Length > width)
+            {
+                lines.Add(line.ToString());
+                line.Clear();
+            }
+
+            line.Append(line.Length > 0 ? " " : "").Append(word);
+        }
+
+        return string.Join('\n', lines.Append(line.ToString()));
     }
 
     private void Run(Action<World> start, Action<float>? afterFrame)
