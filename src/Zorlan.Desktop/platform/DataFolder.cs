@@ -207,7 +207,7 @@ public sealed class DataFolder : IDataFolder, IDisposable
                 _ when Posix.IsPermission(error) => throw Unopenable(path, "you may not read it", Hint.Permit),
                 Posix.TooManyLinks => throw Unopenable(path, "its links lead round in a circle"),
                 Posix.NoDevice => throw Unopenable(path, "it is a socket or a device, not a file"),
-                _ => throw Unopenable(path, $"it could not be opened ({Posix.Describe(error)})"),
+                _ => throw Unopenable(path, $"it could not be opened ({Posix.ErrorText(error)})"),
             };
         }
 

@@ -14,7 +14,7 @@ internal static partial class Posix
     private const int EmptyPath = 0x1000;
     private const uint WantsTypeAndSize = 0x1 | 0x200;
     private const int StatusSize = 256, ModeAt = 28, SizeAt = 40;
-    private const int Interrupted = 4, Invalid = 22;
+    private const int Interrupted = 4, Invalid = 22, NoLocks = 37, NotSupported = 95;
 
     public const int NoEntry = 2, NoDevice = 6, NoPermission = 13, WouldWait = 11, TooManyLinks = 40;
     private const int NotPermitted = 1;
@@ -60,7 +60,10 @@ internal static partial class Posix
         return ((Kind)(*(ushort*)(status + ModeAt) & 0xF000), (long)Math.Min(*(ulong*)(status + SizeAt), long.MaxValue));
     }
 
-    /// <summary>Holds a folder for this process alone until the handle is closed, or the process ends however it ends.</summary>
+    /// <summary>
+    /// Holds a folder for this process alone until the handle is closed, or the process ends however it ends. On a file system
+    /// that keeps no locks the folder is opened all the same, unheld, rather than keep the player from the game.
+    /// </summary>
     /// <returns>The handle, or null when another process holds the folder.</returns>
     /// <exception cref="IOException">The folder cannot be opened or held.</exception>
     public static SafeFileHandle? Hold(string folder)
@@ -71,6 +74,8 @@ internal static partial class Posix
             error = Marshal.GetLastPInvokeError();
             if (error == Interrupted)
                 continue;
+            if (error is NoLocks or NotSupported)
+                return handle;
 
             handle.Dispose();
             return error == WouldWait ? null : throw Failure("hold the folder", error);
@@ -88,10 +93,10 @@ internal static partial class Posix
             throw Failure("flush the folder to the disk", error);
     }
 
-    public static string Describe(int error) => Marshal.GetPInvokeErrorMessage(error);
+    public static string ErrorText(int error) => Marshal.GetPInvokeErrorMessage(error);
 
     private static IOException Failure(string what, int? error = null) =>
-        new($"Could not {what}: {Describe(error ?? Marshal.GetLastPInvokeError())}.");
+        new($"Could not {what}: {ErrorText(error ?? Marshal.GetLastPInvokeError())}.");
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Open(string path, int flags);
