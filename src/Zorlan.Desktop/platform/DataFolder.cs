@@ -10,8 +10,9 @@ namespace Zorlan.Desktop;
 public sealed class DataFolder : IDataFolder, IDisposable
 {
     /// <summary>
-    /// No save can honestly be larger. A long campaign's largest save is a few kilobytes, and a list grown a hundred thousand
-    /// entries long is still under 8 MB; a larger one is not a save the game wrote, and reading it would cost the memory.
+    /// No save can honestly be larger. The largest of a long campaign, the inventory, holds tens of kilobytes, and a list of a
+    /// hundred thousand chests is still under 8 MB; a larger file is not one the game wrote, and reading it could take all the
+    /// memory there is.
     /// </summary>
     public const long LargestFile = 16 * BytesInMegabyte;
 
