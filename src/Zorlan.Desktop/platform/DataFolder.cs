@@ -44,12 +44,14 @@ public sealed class DataFolder : IDataFolder, IDisposable
     /// Takes the folder, making it if need be. Only then are drafts that a killed run left removed, and each file that the game
     /// reads checked, so that a second copy of the game touches nothing.
     /// </summary>
-    /// <exception cref="HostException">Another copy holds the folder, it cannot be written, or one of its files cannot be read.</exception>
+    /// <exception cref="HostException">
+    /// Another copy holds the folder, it cannot be written, or one of its files cannot be read.
+    /// </exception>
     public static DataFolder Open(string path)
     {
         string full = Create(path);
-        var folder = new DataFolder(full, Hold(full) ?? throw new HostException(
-            $"Zorlan is already running on the saves in {full}. Close that window first, or choose another folder with --data DIR."));
+        var folder = new DataFolder(full, Hold(full) ?? throw new HostException($"Zorlan is already running on the saves in "
+            + $"{full}. Close that window first, or choose another folder with --data DIR."));
         try
         {
             RequireWritable(full);
@@ -161,7 +163,8 @@ public sealed class DataFolder : IDataFolder, IDisposable
                 return Posix.Hold(folder);
 
             var path = System.IO.Path.Combine(folder, LockName);
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, 1, FileOptions.DeleteOnClose);
+            return new FileStream(
+                path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, bufferSize: 1, FileOptions.DeleteOnClose);
         }
         catch (IOException) when (!Posix.IsAvailable)
         {

@@ -72,7 +72,7 @@ public sealed class GameWindow
             SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Zorlan", Wrapped(message), null);
     }
 
-    /// <summary>The box is as wide as its longest line, so the text is broken at spaces into lines that fit any display.</summary>
+    /// <summary>The box is as wide as its longest line, so the text is broken at spaces into lines that fit a display.</summary>
     internal static string Wrapped(string message, int width = 64)
     {
         var lines = new List<string>();

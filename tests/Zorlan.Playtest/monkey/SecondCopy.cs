@@ -11,11 +11,14 @@ internal static class SecondCopy
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    /// <exception cref="InvalidOperationException">The copy ran, said nothing of the game that holds the folder, or changed a file.</exception>
+    /// <exception cref="InvalidOperationException">
+    /// The copy ran, said nothing of the game that holds the folder, or changed a file.
+    /// </exception>
     public static void Start(string folder)
     {
         var before = Snapshot(folder);
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Zorlan.Desktop.dll"), "--data", folder])
+        var game = Path.Combine(AppContext.BaseDirectory, "Zorlan.Desktop.dll");
+        var start = new ProcessStartInfo("dotnet", [game, "--data", folder])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

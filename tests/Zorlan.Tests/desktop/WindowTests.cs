@@ -144,7 +144,8 @@ public sealed class WindowTests : IDisposable
     {
         using var display = StartDisplay();
         using var first = Start("Zorlan.Desktop", "--size", "180x320");
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(Path.Combine(_dataFolder, "GameStorage.json")), TimeSpan.FromSeconds(90)));
+        var firstSave = Path.Combine(_dataFolder, "GameStorage.json");
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(firstSave), TimeSpan.FromSeconds(90)));
 
         // Stopped, the first game writes nothing meanwhile, and it still holds the folder.
         first.Signal("STOP");
