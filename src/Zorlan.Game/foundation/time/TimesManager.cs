@@ -20,18 +20,19 @@ public static class TimesManager
     /// <summary>
     /// Whole seconds from a saved stamp to now: never below 0, and never wrapping round whatever number the save holds. A
     /// stamp later than now was left before the clock was set back; it is moved to now and its record saved, so the wait it
-    /// marks starts again from here rather than lasting until the clock has caught up.
+    /// marks starts again from here rather than lasting until the clock has caught up. It never moves below 0, which stamps
+    /// use for "never" and "not started": the calendar before 1970 does not count.
     /// </summary>
     public static long SecondsSince<TStorage>(ref long stamp) where TStorage : Storage, new()
     {
         long now = TotalSecondsNow();
-        if (stamp > now)
+        if (stamp > now && stamp > 0)
         {
-            stamp = now;
+            stamp = Math.Max(now, 0);
             Storages.Save<TStorage>();
         }
 
-        return now.SubtractUnchecked(stamp);
+        return Math.Max(now.SubtractUnchecked(stamp), 0);
     }
 
     public static void SkipTime(long seconds)
