@@ -102,7 +102,8 @@ public class ClockTests
     {
         Assert.True(IsTakenAfterRefresh());
         Assert.Equal(5, Wallet(WalletType.MissionEnergy));
-        Assert.InRange(MissionEnergyManager.NextEnergyUpdateSeconds(true), 1800 - Slack, 1800);
+        const int Refill = MissionEnergyManager.ENERGY_REFILL_TIME_IN_S;
+        Assert.InRange(MissionEnergyManager.NextEnergyUpdateSeconds(true), Refill - Slack, Refill);
         Assert.Equal(ChestState.InProgress, Chest.ChestState);
         Assert.InRange(Chest.GetOpenTime(), Chest.GetSettings().OpenTime - Slack, Chest.GetSettings().OpenTime);
         Assert.Equal(2, Adverts.GetAvailableRvCount());
@@ -146,7 +147,8 @@ public class ClockTests
         {
             chests.Data.LastSpeedUpTipShownAt = stamp;
             chests.Data.ChestSpeedUpRvTimer = new() { AvailableRvCount = 0, LastRvShowTime = stamp };
-            chests.Data.ChestDatas.Add(new(TwoHourChest) { ChestState = ChestState.InProgress, OpenStartsAt = stamp, TimeReducing = stamp });
+            chests.Data.ChestDatas.Add(
+                new(TwoHourChest) { ChestState = ChestState.InProgress, OpenStartsAt = stamp, TimeReducing = stamp });
         })
         + Saves.Of<InvasionsStorage>(raids =>
             (raids.Data.LastUpdateTime, raids.Data.LastBarCreateTime, raids.Data.InvasionsStarted) = (stamp, stamp, true))
