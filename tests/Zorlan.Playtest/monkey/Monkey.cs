@@ -29,7 +29,7 @@ public sealed class Monkey(GameDriver game, int seed)
         new Monkey(game, seed).Play(seconds);
         if (thenFight)
             new Campaign(game, seed).Play(levels: 1);
-    }).Later(hours: new Dice(seed).Pick([0, 0.1, 3, 26, 24 * 40, -30]));
+    }).Later(hours: new Dice(seed).Pick([0, 0.1, 3, 26, 24 * 40, -1, -30, -24 * 365]));
 
     public void Play(float seconds)
     {

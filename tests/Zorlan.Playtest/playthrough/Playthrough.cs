@@ -66,9 +66,12 @@ public sealed class Playthrough
     /// <summary>The next run must log an error with this text. Any other logged error fails a run.</summary>
     public Playthrough ExpectingError(string text) => Change(() => _settings.ExpectedErrors.Add(text));
 
-    /// <summary>Lets time pass while the game is closed.</summary>
+    /// <summary>Lets time pass while the game is closed. A negative span sets the clock back, as a player can.</summary>
     public Playthrough Later(double days = 0, double hours = 0, double minutes = 0) =>
         Change(() => _settings.Start = _settings.Start.AddDays(days).AddHours(hours).AddMinutes(minutes));
+
+    /// <summary>Sets the calendar for the next run, as a player can.</summary>
+    public Playthrough At(DateTimeOffset time) => Change(() => _settings.Start = time);
 
     /// <summary>A file of the data folder as the last run left it.</summary>
     public string ReadFile(string name) => System.Text.Encoding.UTF8.GetString(_files[name]);

@@ -11,16 +11,16 @@ public class ChestTests
     private static ChestsManager.ChestData Chest => ChestsManager.GetChestDatas()[0];
 
     [Fact]
-    public void A_chest_keeps_opening_while_the_game_is_closed_and_waits_out_a_clock_set_back() => InMenu()
+    public void A_chest_keeps_opening_while_the_game_is_closed_and_counts_on_from_a_clock_set_back() => InMenu()
         .Run(game =>
         {
             ChestsManager.AddNewChest(TwoHourChest)!.StartOpen();
             Chest.ReduceTime();
             Assert.False(ChestsManager.IsChestReadyToStart());
         })
-        .Later(days: -36_500).Run(game =>
-            Assert.Equal((ChestState.InProgress, 4), (Chest.ChestState, Chest.GetOpenNowSkipitsCost())))
-        .Later(days: 36_500, minutes: 89).Run(game =>
+        .Later(days: -3_652).Run(game =>
+            Assert.Equal((ChestState.InProgress, 3), (Chest.ChestState, Chest.GetOpenNowSkipitsCost())))
+        .Later(minutes: 89).Run(game =>
         {
             Assert.InRange(Chest.GetOpenTime(), 30, 60);
             var events = game.Record("OnChestReady");

@@ -41,6 +41,7 @@ public class TimedGoodsTests
     [InlineData("2030-03-04T08:00:00", "zorlan.offer.coins", true)]
     [InlineData("2030-03-03T09:30:00", "zorlan.offer.coins", true)]
     [InlineData("2030-03-03T08:30:00", "zorlan.offer.coins", false)]
+    [InlineData("2031-03-04T10:00:00", "zorlan.offer.coins", true)]
     [InlineData("2030-03-04T08:00:00", "withdrawn", false)]
     [InlineData("some day", "zorlan.offer.coins", false)]
     public void Saved_offers_are_kept_only_when_fresh_and_on_sale(string drawnAt, string id, bool kept) => InMenu(castle: 1)

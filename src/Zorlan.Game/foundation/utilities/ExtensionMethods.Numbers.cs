@@ -13,6 +13,12 @@ public static partial class ExtensionMethods
     /// <summary>The sum, held at the limits of an int instead of wrapping round.</summary>
     public static int AddUnchecked(this int a, int b) => int.CreateSaturating((long)a + b);
 
+    /// <summary>The sum, held at the limits of a long instead of wrapping round.</summary>
+    public static long AddUnchecked(this long a, long b) => long.CreateSaturating((Int128)a + b);
+
+    /// <summary>The difference, held at the limits of a long instead of wrapping round.</summary>
+    public static long SubtractUnchecked(this long a, long b) => long.CreateSaturating((Int128)a - b);
+
     public static int Min(this int a, int b) => Math.Min(a, b);
     public static int Max(this int a, int b) => Math.Max(a, b);
     public static float Min(this float a, float b) => Math.Min(a, b);

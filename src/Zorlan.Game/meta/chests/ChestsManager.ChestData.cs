@@ -33,12 +33,15 @@ public static partial class ChestsManager
 
         public int GetTimeReduceAmount() => TimeReduceAmount;
 
-        /// <summary>Seconds left. Speed-ups can take a chest that has not been started below 0.</summary>
+        /// <summary>
+        /// Seconds left. Speed-ups can take a chest that has not been started below 0; a started one never reads more than its
+        /// opening time.
+        /// </summary>
         public int GetOpenTime()
         {
-            long left = GetSettings().OpenTime - TimeReducing;
+            long left = ((long)GetSettings().OpenTime).SubtractUnchecked(Math.Max(TimeReducing, 0));
             if (OpenStartsAt >= 0)
-                left = Math.Max(left + OpenStartsAt - TimesManager.TotalSecondsNow(), 0);
+                left = Math.Max(left.SubtractUnchecked(TimesManager.SecondsSince<ChestsStorage>(ref OpenStartsAt)), 0);
             return int.CreateSaturating(left);
         }
 
@@ -55,7 +58,7 @@ public static partial class ChestsManager
         public void StartOpen(long offset = 0)
         {
             ChestState = ChestState.InProgress;
-            OpenStartsAt = TimesManager.TotalSecondsNow() + offset;
+            OpenStartsAt = TimesManager.TotalSecondsNow().AddUnchecked(offset);
             UpdateLastSpeedUpTipShownAt(firstTime: true);
             Storages.Save<ChestsStorage>();
             GameEvents.OnChestOpenStart.Invoke();
@@ -64,7 +67,7 @@ public static partial class ChestsManager
         /// <param name="seconds">The usual half hour unless above 0.</param>
         public void ReduceTime(long seconds = -1)
         {
-            TimeReducing += seconds > 0 ? seconds : TimeReduceAmount;
+            TimeReducing = TimeReducing.AddUnchecked(seconds > 0 ? seconds : TimeReduceAmount);
             Storages.Save<ChestsStorage>();
             UpdateLastSpeedUpTipShownAt();
         }

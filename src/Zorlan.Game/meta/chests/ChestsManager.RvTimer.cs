@@ -27,7 +27,9 @@ public static partial class ChestsManager
         public long GetLastRvShowTime() => _timerSave.LastRvShowTime;
 
         /// <summary>Seconds until the next advert comes back, 0 or less when one is due, and -1 when full.</summary>
-        public long GetRvTimer() => IsFull ? -1 : GetLastRvShowTime() + GetRvReloadTime() - TimesManager.TotalSecondsNow();
+        public long GetRvTimer() => IsFull ? -1 : ((long)GetRvReloadTime()).SubtractUnchecked(SecondsSinceReload);
+
+        private long SecondsSinceReload => TimesManager.SecondsSince<ChestsStorage>(ref _timerSave.LastRvShowTime);
 
         public void RvShowed()
         {
@@ -44,7 +46,7 @@ public static partial class ChestsManager
             if (IsFull || GetRvTimer() > 0)
                 return;
 
-            _timerSave.LastRvShowTime += _timerConfig.RvReloadTime;
+            _timerSave.LastRvShowTime = _timerSave.LastRvShowTime.AddUnchecked(_timerConfig.RvReloadTime);
             SetAvailable(_timerSave.AvailableRvCount + 1);
         }
 

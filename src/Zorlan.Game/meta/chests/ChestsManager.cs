@@ -59,6 +59,8 @@ public static partial class ChestsManager
 
     public static long GetLastSpeedUpTipShownAt() => Save.LastSpeedUpTipShownAt;
 
+    public static long GetSecondsSinceSpeedUpTip() => TimesManager.SecondsSince<ChestsStorage>(ref Save.LastSpeedUpTipShownAt);
+
     public static bool IsChestReadyToStart() => Save.ChestDatas.Count(IsOpening) < MaxInProgressChests;
 
     public static long GetTotalChestTimeLeft() => Save.ChestDatas.Where(IsOpening).Sum(chest => (long)chest.GetOpenTime());
@@ -99,7 +101,7 @@ public static partial class ChestsManager
     public static void UpdateLastSpeedUpTipShownAt(bool firstTime = false)
     {
         int headStart = firstTime ? (Config.SpeedUpTipDelay * 0.5f).RoundToInt() : 0;
-        Save.LastSpeedUpTipShownAt = TimesManager.TotalSecondsNow() - headStart;
+        Save.LastSpeedUpTipShownAt = TimesManager.TotalSecondsNow().SubtractUnchecked(headStart);
         Storages.Save<ChestsStorage>();
     }
 

@@ -13,7 +13,8 @@ public static class MissionEnergyManager
 
     private static MissionsStorage.MissionsStorageData Save => Storages.Get<MissionsStorage>().Data;
 
-    private static long Elapsed => TimesManager.TotalSecondsNow() - Save.LastMissionEnergyUpdateTime;
+    /// <summary>A clock set back grants nothing, and the next point comes a whole period from then.</summary>
+    private static long Elapsed => TimesManager.SecondsSince<MissionsStorage>(ref Save.LastMissionEnergyUpdateTime);
 
     public static void UpdateMissionEnergy()
     {
@@ -30,7 +31,7 @@ public static class MissionEnergyManager
 
     public static void StampMissionEnergyTime(long offset = 0)
     {
-        Save.LastMissionEnergyUpdateTime = TimesManager.TotalSecondsNow() + offset;
+        Save.LastMissionEnergyUpdateTime = TimesManager.TotalSecondsNow().AddUnchecked(offset);
         Storages.Save<MissionsStorage>();
     }
 
@@ -55,7 +56,7 @@ public static class MissionEnergyManager
     {
         if (update)
             UpdateMissionEnergy();
-        return Energy < ENERGY_MAX_VALUE ? ENERGY_REFILL_TIME_IN_S - Elapsed : -1;
+        return Energy < ENERGY_MAX_VALUE ? ((long)ENERGY_REFILL_TIME_IN_S).SubtractUnchecked(Elapsed) : -1;
     }
 
     private static void Add(int points) =>

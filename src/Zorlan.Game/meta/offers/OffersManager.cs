@@ -26,7 +26,7 @@ public static class OffersManager
 
     public static void UpdateStorage()
     {
-        Save.DailyOfferLastUpdate = TimesManager.DateTimeNow().ToString(SortableDateFormat, CultureInfo.InvariantCulture);
+        Stamp(TimesManager.DateTimeNow());
         UpdateOffers();
     }
 
@@ -68,14 +68,29 @@ public static class OffersManager
         return purchase is not null;
     }
 
-    /// <summary>A day ends when the hour has wrapped around midnight, or after 24 hours at the latest.</summary>
+    /// <summary>
+    /// A day ends when the hour has wrapped around midnight, or after 24 hours at the latest. A time earlier than the stamp (the
+    /// clock was set back, summer time ended, the player flew west) is never a new day: the stamp moves back to it, and the day
+    /// ends at the next midnight that the clock reaches from there.
+    /// </summary>
     private static bool IsSameDay()
     {
+        if (!DateTime.TryParse(Save.DailyOfferLastUpdate, CultureInfo.InvariantCulture, out var stored))
+            return false;
+
         var now = TimesManager.DateTimeNow();
-        return DateTime.TryParse(Save.DailyOfferLastUpdate, CultureInfo.InvariantCulture, out var stored)
-            && now.Hour >= stored.Hour
-            && (now - stored).TotalDays < 1;
+        if (now < stored)
+        {
+            Stamp(now);
+            Storages.Save<ShopStorage>();
+            return true;
+        }
+
+        return now.Hour >= stored.Hour && (now - stored).TotalDays < 1;
     }
+
+    private static void Stamp(DateTime time) =>
+        Save.DailyOfferLastUpdate = time.ToString(SortableDateFormat, CultureInfo.InvariantCulture);
 
     private static bool IsInCatalogue(ShopStorage.DailyOfferData saved) =>
         Catalogue.Purchases.Exists(offer => offer.PurchaseID == saved.PurchaseId)

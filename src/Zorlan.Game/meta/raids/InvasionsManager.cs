@@ -25,7 +25,7 @@ public static partial class InvasionsManager
 
     public static int GetUpdateCycleTime() => UpdateCycleTime;
 
-    public static long GetTimePassedFromLastInvasions() => TimesManager.TotalSecondsNow() - Save.LastUpdateTime;
+    public static long GetTimePassedFromLastInvasions() => TimesManager.SecondsSince<InvasionsStorage>(ref Save.LastUpdateTime);
 
     public static long GetCycleUpdateTimer() => Math.Max(UpdateCycleTime - GetTimePassedFromLastInvasions(), 0);
 

@@ -86,7 +86,8 @@ public static class StatisticManager
     {
         long now = TimesManager.TotalSecondsNow();
         bool isFirstStart = Total.LastDecreaseDifficultyTime == 0;
-        bool isComeback = !isFirstStart && IsRatedLevel && Total.LastDecreaseDifficultyTime + ComebackDelay < now;
+        bool isComeback = !isFirstStart && IsRatedLevel
+            && TimesManager.SecondsSince<StatisticStorage>(ref Total.LastDecreaseDifficultyTime) > ComebackDelay;
         if (!isFirstStart && !isComeback)
             return;
 

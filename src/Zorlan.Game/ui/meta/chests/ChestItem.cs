@@ -101,7 +101,7 @@ public sealed class ChestItem : UIElement
 
     private void UpdateSpeedUpTip()
     {
-        long sinceLastTip = TimesManager.TotalSecondsNow() - GetLastSpeedUpTipShownAt();
+        long sinceLastTip = GetSecondsSinceSpeedUpTip();
         if (!IsAllSlotsReserved() || sinceLastTip <= Configs.Get<ChestsConfig>().SpeedUpTipDelay)
             return;
 

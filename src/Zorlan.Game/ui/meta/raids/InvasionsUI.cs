@@ -92,7 +92,6 @@ public sealed class InvasionsUI : PopupUI
             return;
 
         _shownRemainingTime = remaining;
-        var time = TimeSpan.FromSeconds(remaining);
-        _updateTimerText.Text = "RaidUI/RefreshTime".Localised().Format((int)time.TotalHours, time.Minutes, time.Seconds);
+        _updateTimerText.Text = "RaidUI/RefreshTime".Localised().Format(remaining / 3600, remaining / 60 % 60, remaining % 60);
     }
 }

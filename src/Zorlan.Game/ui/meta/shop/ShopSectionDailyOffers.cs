@@ -36,7 +36,8 @@ public sealed class ShopSectionDailyOffers : ShopSection
 
     private void ShowTimeLeft()
     {
-        var left = Time.LocalNow.Date.AddDays(1) - TimesManager.DateTimeNow();
+        var now = TimesManager.DateTimeNow();
+        var left = (now.Date < DateTime.MaxValue.Date ? now.Date.AddDays(1) : DateTime.MaxValue) - now;
         if (_shownTime == (left.Hours, left.Minutes))
             return;
 
