@@ -15,7 +15,10 @@ internal static class AvatarTable
 
     /// <summary>Avatar i wears portrait i. The others come in the castles after the last unit, in the places that units take.</summary>
     private static readonly MetaConfig.UnlockVariant[] AvatarUnlocks =
-        [.. Enumerable.Repeat(FromTheStart, FirstAvatars), .. AfterTheUnits(PlayerAvatars - FirstAvatars)];
+        [.. Enumerable.Repeat(FromTheStart, FirstAvatars), .. AvatarPlaces];
+
+    /// <summary>The avatars that come in the castles.</summary>
+    public const int LockedAvatars = PlayerAvatars - FirstAvatars;
 
     /// <summary>
     /// One row a realm, each with its own flag and its own sound: every beginning takes every ending. Saved raids keep only

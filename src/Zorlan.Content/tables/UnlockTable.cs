@@ -17,7 +17,7 @@ internal static class UnlockTable
     {
         get
         {
-            using var places = CastlePlaces(UnitsInCastles).GetEnumerator();
+            using var places = CastlePlaces().GetEnumerator();
             return [.. CardEntries.Select(entry => new UnitUnlockData(entry.Kind, entry.Unlock!.Way switch
             {
                 UnlockWay.FromTheStart => FromTheStart,
@@ -29,9 +29,8 @@ internal static class UnlockTable
 
     public static IEnumerable<MortalEntityType> Cards => CardEntries.Select(entry => entry.Kind);
 
-    /// <summary>The places that follow the last unit's, for that many more.</summary>
-    public static IEnumerable<UnlockVariant> AfterTheUnits(int count) =>
-        CastlePlaces(UnitsInCastles + count).Skip(UnitsInCastles);
+    /// <summary>The places that follow the last unit's.</summary>
+    public static IEnumerable<UnlockVariant> AvatarPlaces => CastlePlaces().Skip(UnitsInCastles);
 
     /// <summary>The player's three come in the order of the boosters. The plain fireball is the opponent's.</summary>
     public static UnitUnlockData[] Spells =>
@@ -63,10 +62,10 @@ internal static class UnlockTable
 
     private static int UnitsInCastles => CardEntries.Count(entry => entry.Unlock!.Way == UnlockWay.InCastles);
 
-    /// <summary>The places in the castles, in order, for that many things.</summary>
-    private static IEnumerable<UnlockVariant> CastlePlaces(int count)
+    /// <summary>The places in the castles, in order, for the units and then the avatars.</summary>
+    private static IEnumerable<UnlockVariant> CastlePlaces()
     {
-        for (int castle = 0, left = count; left > 0; castle++)
+        for (int castle = 0, left = UnitsInCastles + AvatarTable.LockedAvatars; left > 0; castle++)
         {
             if (castle == 1)
             {
