@@ -129,7 +129,10 @@ public class ContentCheckTests
 
     [Fact]
     public void Every_unit_kind_has_each_of_its_pieces() =>
-        Check(() => UnitFaults(UnitCatalogue.Entries, StatsManager.HasData, TextIdsOf));
+        Check(() => UnitFaults(UnitCatalogue.Entries, HasSettings, TextIdsOf));
+
+    /// <summary>Whether the settings that the stats registry loads are there, without building them.</summary>
+    private static bool HasSettings(MortalEntityType kind) => World.Current.Assets.Paths.Contains(kind.GetSettingsPath());
 
     /// <summary>Each piece of a unit kind that is missing, by the kind's name and the piece's.</summary>
     internal static IEnumerable<string> UnitFaults(

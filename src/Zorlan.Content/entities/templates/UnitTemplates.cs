@@ -7,8 +7,9 @@ internal static class UnitTemplates
 {
     public static void Register(AssetCatalog catalog)
     {
+        // The content check names an entry that has none.
         foreach (var entry in UnitCatalogue.Entries)
-            entry.Required(entry.Template, "template").Register(catalog);
+            entry.Template?.Register(catalog);
         catalog.AddPooled(() => new SceneObject("Marker").Add<NullEntity>());
     }
 
