@@ -68,7 +68,8 @@ internal static class UnitCatalogue
             Unlock = InCastles,
             Figure = MammothFigure.Design,
             Picture = new(1.05f, -0.1f, 0.05f),
-            Sound = new(Trumpeting, () => Punch(62) + Rubble(0.25f) * 0.4f, () => Swing(350), Fall: () => Thump(50, 0.5f).At(0.3f)),
+            Sound = new(
+                Trumpeting, () => Punch(62) + Rubble(0.25f) * 0.4f, () => Swing(350), Fall: () => Thump(50, 0.5f).At(0.3f)),
             Template = Pooled<Mammoth>(unit => unit
                 .With(new SplashAttack { Angle = 110, RadiusFactor = 1.1f, SplashDamageFactor = 0.35f })
                 .Skill(1, "Toss", Icons.Knockback, new AttackForce { ForcePowerForward = 35, ForcePowerUp = 300 })
@@ -87,8 +88,8 @@ internal static class UnitCatalogue
             Unlock = InCastles,
             Figure = CatapultFigure.Design,
             Picture = new(0.9f, Yaw: 58, Pitch: 18),
-            Sound = new(
-                Timber, () => Knock(130, 0.25f) + Swing(450), Winch, Blast: () => Punch(60) + Rubble(0.4f), Fall: () => Splinters()),
+            Sound = new(Timber, () => Knock(130, 0.25f) + Swing(450), Winch,
+                Blast: () => Punch(60) + Rubble(0.4f), Fall: () => Splinters()),
             Template = Pooled<Catapult>(unit => unit
                 .Shells<Catapultball>(blast: 1.8f)
                 .Wired((catapult, unit) => catapult._objectDestruction = unit.Breaking())
@@ -160,8 +161,8 @@ internal static class UnitCatalogue
             Unlock = InCastles,
             Figure = WaspFigure.Design,
             Picture = new(1.15f, -0.05f, 0.05f, 34, 20),
-            Sound = new(
-                Buzz, () => Whoosh(0.09f, (4500, 1800), 0.2f) + Pop(900), () => Buzz(0.18f, (1, 1.4f)), () => Snap(), Fall: Splat),
+            Sound = new(Buzz, () => Whoosh(0.09f, (4500, 1800), 0.2f) + Pop(900), () => Buzz(0.18f, (1, 1.4f)), () => Snap(),
+                Fall: Splat),
             Template = Pooled<Wasp>(unit => unit
                 .Shoots<Sting>()
                 .Skill(2, "LastSting", Icons.Explosion, new DeathExplosionSkill { _effectDelay = 0.7f, _damageFactor = 2 })

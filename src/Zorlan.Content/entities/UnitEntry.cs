@@ -35,8 +35,8 @@ internal sealed record UnitEntry(UnitSheet Sheet)
     {
         (object? Piece, string Name)[] pieces =
         [
-            (Unlock, "place in the unlock order"), (Figure, "figure"), (Picture, "card picture"), (OwnsSettings ? Sound : "", "sound recipe"),
-            (Template, "template"),
+            (Unlock, "place in the unlock order"), (Figure, "figure"), (Picture, "card picture"),
+            (OwnsSettings ? Sound : "", "sound recipe"), (Template, "template"),
         ];
         return pieces.Where(piece => piece.Piece is null).Select(piece => piece.Name);
     }
@@ -45,7 +45,9 @@ internal sealed record UnitEntry(UnitSheet Sheet)
         piece ?? throw new InvalidOperationException($"{Kind} has no {name} in the unit catalogue.");
 }
 
-/// <summary>How a card comes to the player. Those that come in the castles take the next place there, in the catalogue's order.</summary>
+/// <summary>
+/// How a card comes to the player. Those that come in the castles take the next place there, in the catalogue's order.
+/// </summary>
 internal enum UnlockWay
 {
     FromTheStart,

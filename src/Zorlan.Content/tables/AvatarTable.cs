@@ -13,7 +13,7 @@ internal static class AvatarTable
     /// <summary>The player's avatars that are there from the start.</summary>
     private const int FirstAvatars = 3;
 
-    /// <summary>Avatar i wears portrait i. The others come in the castles after the last unit, in the places that units take.</summary>
+    /// <summary>Avatar i wears portrait i. The rest come in the castles after the last unit, in the places units take.</summary>
     private static readonly MetaConfig.UnlockVariant[] AvatarUnlocks =
         [.. Enumerable.Repeat(FromTheStart, FirstAvatars), .. AvatarPlaces];
 

@@ -82,7 +82,7 @@ internal static class UnlockTable
         }
     }
 
-    /// <summary>How many parts stand, short of all, when the share of the bricks that they took is nearest the given one.</summary>
+    /// <summary>How many parts stand, short of all, when the share of the bricks they took is nearest the given one.</summary>
     private static int NearestPart(int[] weights, float share)
     {
         float total = weights.Sum();

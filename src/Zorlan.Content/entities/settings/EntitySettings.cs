@@ -24,7 +24,10 @@ internal static class EntitySettings
         }
 
         foreach (var spell in SpellBook.Spells)
-            catalog.Add(spell.Kind.GetSettingsPath(), () => Spell(spell).WithSounds(spell.Kind, UnitSounds.SpellRecipe(spell.Kind)));
+        {
+            catalog.Add(spell.Kind.GetSettingsPath(),
+                () => Spell(spell).WithSounds(spell.Kind, UnitSounds.SpellRecipe(spell.Kind)));
+        }
     }
 
     private static MortalEntitySettings Unit(UnitSheet sheet) => new()
