@@ -8,22 +8,17 @@ internal static class AvatarTable
     /// <summary>Opponents share this many faces. A prime, so that neighbours in a realm's list never look alike.</summary>
     private const int OpponentFaces = 59;
 
-    /// <summary>Row i wears portrait i. They come in the castles that follow the last unit, where units came before.</summary>
-    private static readonly MetaConfig.UnlockVariant[] PlayerAvatars =
-    [
-        FromTheStart,
-        FromTheStart,
-        FromTheStart,
-        Building(castle: 10, parts: 3),
-        Building(castle: 10, parts: 5),
-        Building(castle: 11, parts: 3),
-        Building(castle: 11, parts: 5),
-        Building(castle: 12, parts: 3),
-        Building(castle: 12, parts: 5),
-        Building(castle: 13, parts: 3),
-        Building(castle: 13, parts: 5),
-        Building(castle: 14, parts: 4),
-    ];
+    private const int PlayerAvatars = 12;
+
+    /// <summary>The player's avatars that are there from the start.</summary>
+    private const int FirstAvatars = 3;
+
+    /// <summary>Avatar i wears portrait i. The rest come in the castles after the last unit, in the places units take.</summary>
+    private static readonly MetaConfig.UnlockVariant[] AvatarUnlocks =
+        [.. Enumerable.Repeat(FromTheStart, FirstAvatars), .. AvatarPlaces];
+
+    /// <summary>The avatars that come in the castles.</summary>
+    public const int LockedAvatars = PlayerAvatars - FirstAvatars;
 
     /// <summary>
     /// One row a realm, each with its own flag and its own sound: every beginning takes every ending. Saved raids keep only
@@ -50,7 +45,7 @@ internal static class AvatarTable
         BotAvatar = new EnemyAvatarInfo(Icons.TrainerAvatar, Icons.RealmFlag(0), "Sir Drillby"),
         EnemyDefaultAvatar = new EnemyAvatarInfo(Icons.StrangerAvatar, Icons.RealmFlag(0), "Stranger"),
         UserAvatars =
-            [.. PlayerAvatars.Select((unlock, face) => new PlayerAvatarInfo(Icons.Avatar(face), Icons.Avatar(face), unlock))],
+            [.. AvatarUnlocks.Select((unlock, face) => new PlayerAvatarInfo(Icons.Avatar(face), Icons.Avatar(face), unlock))],
         AvatarsData = new() { Countries = [.. Enumerable.Range(0, Realms.Length).Select(Realm)] },
     };
 
@@ -62,5 +57,5 @@ internal static class AvatarTable
             [.. names.Select((name, i) => new AvatarsData.NamedAvatar(name, Face(realm * names.Count + i)))]);
     }
 
-    private static Sprite Face(int opponent) => Icons.Avatar(PlayerAvatars.Length + opponent % OpponentFaces);
+    private static Sprite Face(int opponent) => Icons.Avatar(PlayerAvatars + opponent % OpponentFaces);
 }

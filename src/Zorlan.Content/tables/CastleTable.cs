@@ -12,8 +12,8 @@ internal static class CastleTable
     private const int FirstRepeated = 5;
 
     /// <summary>
-    /// Every cost divides evenly by its castle's weights, so that the parts' costs add up. The weights put the units that the
-    /// parts bring (see <see cref="UnlockTable"/>) about a third and two thirds of the way.
+    /// Every cost divides evenly by its castle's weights, so that the parts' costs add up. The weights decide which parts bring
+    /// the units and avatars (see <see cref="UnlockTable"/>): those nearest a third and two thirds of the way.
     /// </summary>
     public static readonly CastlePlan[] Plans =
     [
@@ -33,6 +33,11 @@ internal static class CastleTable
         new(Candy,     "Toffeetop",    Bricks: 4_352, BonusCoins: 140_000, BotLevel: 26, PartWeights: [1, 1, 1, 1, 1, 1, 1, 1]),
         new(Farm,      "Barleymill",   Bricks: 4_480, BonusCoins: 200_000, BotLevel: 28, PartWeights: [1, 1, 1, 1, 1, 1, 1, 1]),
     ];
+
+    /// <summary>The plan of the castle with that index, counting on through the repeats.</summary>
+    public static CastlePlan PlanOf(int castle) => Plans[castle < Plans.Length
+        ? castle
+        : FirstRepeated + (castle - Plans.Length) % (Plans.Length - FirstRepeated)];
 
     public static CastlesConfig Build() => new()
     {

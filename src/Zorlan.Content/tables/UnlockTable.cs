@@ -4,40 +4,33 @@ using static MetaConfig.UnlockVariant.ProgressionType;
 namespace Zorlan.Content;
 
 /// <summary>
-/// What the player gets when. Every castle is new ground, and a third and two thirds of the way through each comes a unit
-/// (or, once every unit is out, an avatar: see <see cref="AvatarTable"/>), so something new is never more than about five
-/// battles away.
+/// What the player gets when. Every castle is new ground, and its parts bring the units, in the order of the
+/// <see cref="UnitCatalogue"/>, and after them the avatars (see <see cref="AvatarTable"/>): two in each castle, at the parts
+/// that stand nearest a third and two thirds of its bricks, so that something new is never more than about five battles
+/// away. The first castle, which takes two battles, brings one halfway, reaching the second brings one of its own, and the
+/// last of all, when it is alone in its castle, comes halfway.
 /// </summary>
 internal static class UnlockTable
 {
     /// <summary>In order of unlocking, which is also the order of the inventory. The first four are the default deck.</summary>
-    public static UnitUnlockData[] Units =>
-    [
-        new(MortalEntityType.Knight, FromTheStart),
-        new(MortalEntityType.Archer, UnitAtLevel(2)),
-        new(MortalEntityType.Mammoth, Building(castle: 0, parts: 2)),
-        new(MortalEntityType.Catapult, Reaching(castle: 1)),
-        new(MortalEntityType.Wolf, Building(castle: 1, parts: 2)),
-        new(MortalEntityType.Shieldman, Building(castle: 1, parts: 4)),
-        new(MortalEntityType.Marksman, Building(castle: 2, parts: 2)),
-        new(MortalEntityType.Wasp, Building(castle: 2, parts: 4)),
-        new(MortalEntityType.Bomberman, Building(castle: 3, parts: 2)),
-        new(MortalEntityType.Ninja, Building(castle: 3, parts: 3)),
-        new(MortalEntityType.Cleric, Building(castle: 4, parts: 2)),
-        new(MortalEntityType.Bread, Building(castle: 4, parts: 4)),
-        new(MortalEntityType.Ballista, Building(castle: 5, parts: 2)),
-        new(MortalEntityType.Bomb, Building(castle: 5, parts: 4)),
-        new(MortalEntityType.Electro, Building(castle: 6, parts: 2)),
-        new(MortalEntityType.CannonTemporary, Building(castle: 6, parts: 4)),
-        new(MortalEntityType.Scorpion, Building(castle: 7, parts: 2)),
-        new(MortalEntityType.Jellyfish, Building(castle: 7, parts: 4)),
-        new(MortalEntityType.MeleeBot, Building(castle: 8, parts: 3)),
-        new(MortalEntityType.RangeBot, Building(castle: 8, parts: 5)),
-        new(MortalEntityType.ArcherHero, Building(castle: 9, parts: 3)),
-        new(MortalEntityType.KnightHero, Building(castle: 9, parts: 5)),
-    ];
+    public static UnitUnlockData[] Units
+    {
+        get
+        {
+            using var places = CastlePlaces().GetEnumerator();
+            return [.. CardEntries.Select(entry => new UnitUnlockData(entry.Kind, entry.Unlock!.Way switch
+            {
+                UnlockWay.FromTheStart => FromTheStart,
+                UnlockWay.AtLevel => UnitAtLevel(entry.Unlock.Level),
+                _ => places.MoveNext() ? places.Current : throw new InvalidOperationException("The castles ran out of places."),
+            }))];
+        }
+    }
 
-    public static IEnumerable<MortalEntityType> Cards => Units.Select(unit => unit.EntityType);
+    public static IEnumerable<MortalEntityType> Cards => CardEntries.Select(entry => entry.Kind);
+
+    /// <summary>The places that follow the last unit's.</summary>
+    public static IEnumerable<UnlockVariant> AvatarPlaces => CastlePlaces().Skip(UnitsInCastles);
 
     /// <summary>The player's three come in the order of the boosters. The plain fireball is the opponent's.</summary>
     public static UnitUnlockData[] Spells =>
@@ -63,6 +56,38 @@ internal static class UnlockTable
 
     /// <summary>Once that many parts of the castle stand.</summary>
     public static UnlockVariant Building(int castle, int parts) => new(ByCastlesProgression, parts, castle);
+
+    private static IEnumerable<UnitEntry> CardEntries =>
+        UnitCatalogue.Entries.Where(entry => entry.Unlock is { Way: not UnlockWay.NotACard });
+
+    private static int UnitsInCastles => CardEntries.Count(entry => entry.Unlock!.Way == UnlockWay.InCastles);
+
+    /// <summary>The places in the castles, in order, for the units and then the avatars.</summary>
+    private static IEnumerable<UnlockVariant> CastlePlaces()
+    {
+        for (int castle = 0, left = UnitsInCastles + AvatarTable.LockedAvatars; left > 0; castle++)
+        {
+            if (castle == 1)
+            {
+                yield return Reaching(castle);
+                left--;
+            }
+
+            float[] shares = castle == 0 || left == 1 ? [1 / 2f] : [1 / 3f, 2 / 3f];
+            foreach (var share in shares.Take(left))
+            {
+                yield return Building(castle, NearestPart(CastleTable.PlanOf(castle).PartWeights, share));
+                left--;
+            }
+        }
+    }
+
+    /// <summary>How many parts stand, short of all, when the share of the bricks they took is nearest the given one.</summary>
+    private static int NearestPart(int[] weights, float share)
+    {
+        float total = weights.Sum();
+        return Enumerable.Range(1, weights.Length - 1).MinBy(parts => MathF.Abs(weights[..parts].Sum() / total - share));
+    }
 
     /// <summary>The prize for finishing the castle before.</summary>
     private static UnlockVariant Reaching(int castle) => Building(castle, parts: 0);

@@ -2,7 +2,7 @@ using Kind = Zorlan.Entities.MortalEntityType;
 
 namespace Zorlan.Content;
 
-/// <summary>The model of every kind of unit.</summary>
+/// <summary>The model of every kind of unit, from the figure that the <see cref="UnitCatalogue"/> names.</summary>
 public static class UnitModels
 {
     public const int TopTier = 6;
@@ -10,46 +10,30 @@ public static class UnitModels
     private static readonly Material PlayerColours = new("PlayerFigure") { ArmyColor = Color.Hex(0x2F8CFF) };
     private static readonly Material EnemyColours = new("EnemyFigure") { ArmyColor = Color.Hex(0xFF4B4B) };
 
-    private static readonly OrderedDictionary<Kind, FigureDesign> Designs = new()
-    {
-        [Kind.Knight] = KnightFigure.Design(),
-        [Kind.Archer] = ArcherFigure.Design(),
-        [Kind.Shieldman] = ShieldmanFigure.Design(),
-        [Kind.Ninja] = NinjaFigure.Design(),
-        [Kind.Marksman] = MarksmanFigure.Design(),
-        [Kind.Bomberman] = BombermanFigure.Design(),
-        [Kind.Cleric] = ClericFigure.Design(),
-        [Kind.Electro] = ElectroFigure.Design(),
-        [Kind.KnightHero] = KnightHeroFigure.Design(),
-        [Kind.ArcherHero] = ArcherHeroFigure.Design(),
-        [Kind.Wolf] = WolfFigure.Design(),
-        [Kind.Mammoth] = MammothFigure.Design(),
-        [Kind.Scorpion] = ScorpionFigure.Design(),
-        [Kind.Bread] = BreadFigure.Design(),
-        [Kind.MiniBread] = MiniBreadFigure.Design(),
-        [Kind.Wasp] = WaspFigure.Design(),
-        [Kind.Jellyfish] = JellyfishFigure.Design(),
-        [Kind.MeleeBot] = MeleeBotFigure.Design(),
-        [Kind.RangeBot] = RangeBotFigure.Design(),
-        [Kind.Catapult] = CatapultFigure.Design(),
-        [Kind.Ballista] = BallistaFigure.Design(),
-        [Kind.CastleDefence] = CastleDefenceFigure.Design(),
-        [Kind.Bomb] = BombFigure.Design(),
-        [Kind.Cannon] = CannonFigure.Design(),
-        [Kind.CannonTemporary] = CannonTemporaryFigure.Design(),
-        [Kind.Dummy] = DummyFigure.Design(),
-    };
+    /// <summary>Each is made once, when first asked for.</summary>
+    private static readonly OrderedDictionary<Kind, Lazy<FigureDesign>> Designs = new(UnitCatalogue.Entries
+        .Where(entry => entry.Figure is not null)
+        .Select(entry => KeyValuePair.Create(entry.Kind, new Lazy<FigureDesign>(entry.Figure!))));
 
     public static IEnumerable<Kind> Kinds => Designs.Keys;
 
-    internal static FigureDesign DesignOf(Kind kind) => Designs[kind];
+    internal static FigureDesign DesignOf(Kind kind) =>
+        Designs.TryGetValue(kind, out var design) ? design.Value
+            : throw new KeyNotFoundException($"{kind} has no figure in the unit catalogue.");
 
     /// <summary>For the battlefield.</summary>
-    public static UnitModel Of(Kind kind) => new(Designs[kind], Designs[kind].BattleDetail, Designs[kind].Moves.InBattle);
+    public static UnitModel Of(Kind kind)
+    {
+        var design = DesignOf(kind);
+        return new(design, design.BattleDetail, design.Moves.InBattle);
+    }
 
     /// <summary>For a picture or a stage of its own.</summary>
-    public static UnitModel CloseUp(Kind kind, StateGraph? graph = null) =>
-        new(Designs[kind], FigureDetail.CloseUp, graph ?? Designs[kind].Moves.InBattle);
+    public static UnitModel CloseUp(Kind kind, StateGraph? graph = null)
+    {
+        var design = DesignOf(kind);
+        return new(design, FigureDetail.CloseUp, graph ?? design.Moves.InBattle);
+    }
 
     internal static Material Colours(ArmyType army) => army == ArmyType.Player ? PlayerColours : EnemyColours;
 }

@@ -127,6 +127,58 @@ public class ContentCheckTests
         ];
     });
 
+    [Fact]
+    public void Every_unit_kind_has_each_of_its_pieces() =>
+        Check(() => UnitFaults(UnitCatalogue.Entries, HasSettings, TextIdsOf));
+
+    /// <summary>Whether the settings that the stats registry loads are there, without building them.</summary>
+    private static bool HasSettings(MortalEntityType kind) => World.Current.Assets.Paths.Contains(kind.GetSettingsPath());
+
+    /// <summary>Each piece of a unit kind that is missing, by the kind's name and the piece's.</summary>
+    internal static IEnumerable<string> UnitFaults(
+        IReadOnlyList<UnitEntry> entries, Func<MortalEntityType, bool> hasSettings,
+        Func<LanguageType, IReadOnlySet<string>> textIds)
+    {
+        var classes = MortalEntityExtensions.MortalEntityTypePairs;
+        var listed = entries.Select(entry => entry.Kind).ToHashSet();
+        foreach (var kind in Enum.GetValues<MortalEntityType>().Except([MortalEntityType.None, MortalEntityType.HeroSpell]))
+        {
+            if (!classes.TryGetValue(kind, out var type))
+                yield return $"{kind} has no class in MortalEntityExtensions";
+            else if (IsUnit(type) && !listed.Contains(kind))
+                yield return $"{kind} has no entry in the unit catalogue";
+        }
+
+        foreach (var entry in entries)
+        {
+            foreach (var piece in entry.Missing())
+                yield return $"{entry.Kind} has no {piece}";
+            if (entry.Template is { } template && classes.GetValueOrDefault(entry.Kind) is { } own && template.Class != own)
+                yield return $"{entry.Kind} has a template of {template.Class.Name}, not of its own class {own.Name}";
+            if (!hasSettings(entry.Kind))
+                yield return $"{entry.Kind} has no settings";
+        }
+
+        foreach (var language in Enum.GetValues<LanguageType>())
+        {
+            var ids = textIds(language);
+            if (ids.Count == 0)
+                continue;
+            foreach (var entry in entries)
+            {
+                foreach (var key in entry.TextKeys.Where(key => !ids.Contains(key)))
+                    yield return $"{entry.Kind} has no text \"{key}\" in {language}";
+            }
+        }
+
+        // Units are the kinds that fight on their own: characters, guns and the dummy, not towers, obstacles or spells.
+        static bool IsUnit(Type type) => !type.IsAbstract
+            && (type.IsSubclassOf(typeof(Character)) || type.IsSubclassOf(typeof(AttackBuilding)) || type == typeof(Dummy));
+    }
+
+    internal static IReadOnlySet<string> TextIdsOf(LanguageType language) =>
+        TextTable.RowsOf(language).Select(row => row.Id).ToHashSet();
+
     private static void Check(Func<IEnumerable<string>> sweep) => Playthrough.New().RunUnstarted(_ =>
     {
         // A scene is built when it loads, so its builder may look texts up.

@@ -2,7 +2,7 @@ using Kind = Zorlan.Entities.MortalEntityType;
 
 namespace Zorlan.Content;
 
-/// <summary>Makes the settings assets from the roster and the spell book.</summary>
+/// <summary>Makes the settings assets from the unit catalogue and the spell book.</summary>
 internal static class EntitySettings
 {
     public const int GroundAgent = 0;
@@ -17,10 +17,17 @@ internal static class EntitySettings
 
     public static void Register(AssetCatalog catalog)
     {
-        foreach (var unit in Roster.Units)
-            catalog.Add(unit.Kind.GetSettingsPath(), () => Unit(unit).WithSounds(unit.Kind));
+        foreach (var entry in UnitCatalogue.Entries.Where(entry => entry.OwnsSettings))
+        {
+            catalog.Add(entry.Kind.GetSettingsPath(),
+                () => Unit(entry.Sheet).WithSounds(entry.Kind, entry.Required(entry.Sound, "sound recipe")));
+        }
+
         foreach (var spell in SpellBook.Spells)
-            catalog.Add(spell.Kind.GetSettingsPath(), () => Spell(spell).WithSounds(spell.Kind));
+        {
+            catalog.Add(spell.Kind.GetSettingsPath(),
+                () => Spell(spell).WithSounds(spell.Kind, UnitSounds.SpellRecipe(spell.Kind)));
+        }
     }
 
     private static MortalEntitySettings Unit(UnitSheet sheet) => new()
@@ -57,9 +64,9 @@ internal static class EntitySettings
                 .. sheet.Counters.Select(kind => Against(kind, Roster.CounterFactor)),
                 Against(Kind.Tower, sheet.Siege * Roster.TowerShare),
             ],
-            FullUnitDescriptionId = $"UnitInfo/Description/{sheet.Kind}",
+            FullUnitDescriptionId = UnitEntry.DescriptionKey(sheet.Kind),
             PreviewClip = UnitShowreel.Of(sheet.Kind),
-            VideoPreviewTitleId = $"UnitInfo/Title/{sheet.Kind}",
+            VideoPreviewTitleId = UnitEntry.TitleKey(sheet.Kind),
         },
     };
 

@@ -15,6 +15,8 @@ internal sealed class UnitBuilder<T> where T : MortalEntity, new()
     public UnitBuilder()
     {
         var kind = typeof(T).GetMortalEntityType();
+        if (kind.GetMortalEntityClass() != typeof(T))
+            throw new InvalidOperationException($"The class {typeof(T).Name} has no kind of its own in MortalEntityExtensions.");
         Sheet = Roster.Of(kind);
         Model = UnitModels.Of(kind);
         Root = new SceneObject(typeof(T).Name).With(Model.Root);

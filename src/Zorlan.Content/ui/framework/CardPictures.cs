@@ -5,17 +5,9 @@ namespace Zorlan.Content;
 /// <summary>The pictures and the name of every unit and spell that can stand on a card.</summary>
 public static class CardPictures
 {
-    private static readonly Kind[] Units =
-    [
-        Kind.Knight, Kind.Archer, Kind.Shieldman, Kind.Ninja, Kind.Marksman, Kind.Bomberman, Kind.Cleric, Kind.Electro,
-        Kind.Wolf, Kind.Mammoth, Kind.Scorpion, Kind.Bread, Kind.MiniBread, Kind.Wasp, Kind.Jellyfish, Kind.MeleeBot,
-        Kind.RangeBot, Kind.Catapult, Kind.Ballista, Kind.CastleDefence, Kind.Bomb, Kind.Cannon, Kind.CannonTemporary,
-        Kind.KnightHero, Kind.ArcherHero, Kind.Dummy,
-    ];
-
     public static UIConfig.CardImage[] All() =>
     [
-        .. Units.Select(Unit),
+        .. UnitCatalogue.Entries.Where(entry => entry.Picture is not null).Select(entry => Unit(entry.Kind)),
         Spell(Kind.FireballConsumSpell, Icons.Fireball),
         Spell(Kind.FireballSpell, Icons.Fireball),
         Spell(Kind.ArrowsHeilSpell, Icons.ArrowsHail),

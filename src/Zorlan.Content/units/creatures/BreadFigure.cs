@@ -30,8 +30,7 @@ internal static class BreadFigure
         .GearOnBoth(3, "arm", m => m.Dome(.26, .2, Steel, (.64, 1, .02), (0, 0, -40), sides: 6))
         .Gear(4, "armR", m => Held(m, m => m.Around(5, m => m.Spike((0, .85, .1), (0, .88, .34), .08, Steel))))
         .Gear(5, "body", m => m.Crown((.3, 1.76, 0), .22, (0, 0, -16)))
-        .Gear(6, "body", m => m.Wings((.45, 1.1, -.4), 1.4))
-        .Portrait(1.06f, 0.08f, 0.04f, 20);
+        .Gear(6, "body", m => m.Wings((.45, 1.1, -.4), 1.4));
 
     private static Sculptor Held(Sculptor m, Action<Sculptor> pin) => m.Group(pin, Hand, (25, 0, -14));
 }

@@ -24,5 +24,5 @@ internal static class JellyfishFigure
         .Gear(4, "body", m => m.Around(4, m => m.Spike((0, .42, .48), (0, .72, .8), .11, Steel), Rim, 55))
         .Gear(5, "body", m => m.Crown((0, 1.2, 0), .24))
         .Gear(6, "body", m => m.Wings((.5, .75, -.2), 1.1))
-        .Sized(1, hover: 1.7f).Portrait(1.2f, y: 0.2f, yaw: 15);
+        .Sized(1, hover: 1.7f);
 }

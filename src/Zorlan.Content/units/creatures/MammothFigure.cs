@@ -38,8 +38,7 @@ internal static class MammothFigure
         .Gear(4, "head", m => m.Plume((0, 2, .85), Linen, 1.3))
         .Gear(5, "head", m => m
             .Pair(m => m.Rod((.5, .78, 1.4), (.58, .78, 1.6), .15, Gold)).Band(.45, .1, Gold, (0, 1.78, .8), (8, 0, 0)))
-        .Gear(6, "head", m => m.Pair(m => m.Spike((.62, 1, 1.93), (.46, 1.65, 2.12), .11, Magic)).Gem((0, 1.85, 1.24), .26))
-        .Portrait(1.05f, -0.1f, 0.05f);
+        .Gear(6, "head", m => m.Pair(m => m.Spike((.62, 1, 1.93), (.46, 1.65, 2.12), .11, Magic)).Gem((0, 1.85, 1.24), .26));
 
     private static void Leg(Sculptor m, double z) => m
         .Rod((.42, .8, z), (.44, 0, z), .25, Shag, .28, sides: 5)

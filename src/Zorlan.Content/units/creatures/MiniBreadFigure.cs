@@ -20,6 +20,5 @@ internal static class MiniBreadFigure
         .GearOnBoth(3, "arm", m => m.Spike((.54, .38, .2), (.56, .36, .42), .08, Steel))
         .Gear(4, "body", m => m.Plume((-.2, .82, -.1), Linen, .7, 30))
         .Gear(5, "body", m => m.Crown((.17, .84, -.05), .12, (0, 0, -22)))
-        .Gear(6, "body", m => m.Wings((.25, .5, -.25), .8))
-        .Portrait(0.98f, yaw: 20);
+        .Gear(6, "body", m => m.Wings((.25, .5, -.25), .8));
 }

@@ -30,6 +30,5 @@ internal static class ScorpionFigure
         .GearOnBoth(3, "arm", m => m.Dome(.2, .12, Steel, (.7, .56, .74), sides: 5))
         .Gear(4, "tail", m => m.Repeat(3, (m, i) => m.Pair(m => m.Spike(Tail[i + 1], Tail[i + 1] + (.4, .06, 0), .1, Steel))))
         .Gear(5, "body", m => m.Crown((0, .74, .34), .15))
-        .Gear(6, "tail", m => m.Tube([(0, 1.58, -.24), (0, 1.55, .04), (0, 1.24, .3)], .16, Magic, 0))
-        .Portrait(1.05f, yaw: 22, pitch: 20);
+        .Gear(6, "tail", m => m.Tube([(0, 1.58, -.24), (0, 1.55, .04), (0, 1.24, .3)], .16, Magic, 0));
 }

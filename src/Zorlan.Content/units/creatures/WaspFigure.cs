@@ -33,7 +33,7 @@ internal static class WaspFigure
         .Gear(4, "tail", m => Abdomen(m, m => m.Around(4, m => m.Spike((0, .4, .28), (0, .55, .52), .07, Steel, sides: 3))))
         .Gear(5, "tail", m => Abdomen(m, m => m.Band(.25, .09, Gold, (0, .66, 0), sides: 7)))
         .Gear(6, "tail", m => Abdomen(m, m => m.Spike((0, .76, 0), (0, 1.35, 0), .13, Magic)))
-        .Sized(1.05f, hover: 1.6f).Portrait(1.15f, -0.05f, 0.05f, 34, 20);
+        .Sized(1.05f, hover: 1.6f);
 
     private static Sculptor Abdomen(Sculptor m, Action<Sculptor> shapes) => m.Group(shapes, (0, .34, -.12), (-108, 0, 0));
 }

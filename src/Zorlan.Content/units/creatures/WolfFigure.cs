@@ -32,7 +32,7 @@ internal static class WolfFigure
         .Gear(4, "head", m => m.Dome(.22, .12, ArmyMetal, (0, 1.07, .58), (14, 0, 0), sides: 5))
         .Gear(5, "head", m => m.Spike((0, 1.1, .66), (0, 1.42, .86), .08, Gold))
         .Gear(6, "body", m => m.Wings((.18, .75, .05)))
-        .Sized(1.15f).Portrait(1.08f, -0.12f, 0.1f, 26);
+        .Sized(1.15f);
 
     private static void Leg(Sculptor m, double z) => m
         .Rod((.18, .5, z), (.19, .02, z), .12, Fur, .08).Fine(m => m.Ball((.2, .14, .26), Linen, (.19, .07, z + .04)));

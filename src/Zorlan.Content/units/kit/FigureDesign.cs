@@ -32,9 +32,6 @@ internal sealed class FigureDesign(Func<Moves> moves, FigureDetail detail = Figu
     /// <summary>What it shoots when it shows off on its card's page.</summary>
     public Action<Sculptor>? Missile { get; private set; }
 
-    /// <summary>How its portrait is framed; see <see cref="ModelPicture"/>.</summary>
-    public (float Zoom, Vector2 Focus, float Yaw, float Pitch) Framing { get; private set; } = (1, Vector2.Zero, 28, 12);
-
     public FigureDesign Bone(string name, string parent, Xyz pivot, Action<Sculptor>? shapes = null)
     {
         _bones.Add(new FigureBone(name, parent, pivot));
@@ -81,12 +78,6 @@ internal sealed class FigureDesign(Func<Moves> moves, FigureDetail detail = Figu
     public FigureDesign Ends(FigureEnding ending)
     {
         Ending = ending;
-        return this;
-    }
-
-    public FigureDesign Portrait(float zoom, float x = 0, float y = 0, float yaw = 28, float pitch = 12)
-    {
-        Framing = (zoom, new Vector2(x, y), yaw, pitch);
         return this;
     }
 

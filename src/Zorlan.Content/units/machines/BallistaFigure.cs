@@ -11,6 +11,5 @@ internal static class BallistaFigure
             .Block((.9, .28, .95), Army, (0, .5, -.1)).Drum(.22, .4, Iron, (0, .8, 0))
             .Pair(m => m.Box((.15, .14, .85), Wood, (.28, .28, -.8), (-28, -8, 0))))
         .Crossbow((0, 1.05, .05))
-        .Gear(2, "body", m => m.Pennant((.36, .6, -.5), 1.15))
-        .Portrait(0.9f, yaw: 40, pitch: 38);
+        .Gear(2, "body", m => m.Pennant((.36, .6, -.5), 1.15));
 }

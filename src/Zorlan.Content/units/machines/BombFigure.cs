@@ -23,8 +23,7 @@ internal static class BombFigure
         .Gear(3, "body", m => m.Pair(m => m.Spike((.48, .72, 0), (.8, .76, 0), .13, Steel)))
         .Gear(4, "body", m => m.Pair(m => m.Spike((.3, 1.08, 0), (.52, 1.36, .04), .11, Steel)))
         .Gear(5, "body", m => m.Band(.555, .08, Gold, (0, .86, -.055), (-24, 0, 0), sides: 10))
-        .Gear(6, "body", m => m.Wings((.3, .8, -.3)))
-        .Portrait(0.96f, yaw: 18);
+        .Gear(6, "body", m => m.Wings((.3, .8, -.3)));
 
     private static Moves Hurrying() => new(
         Fizz(CommonMoves.Breathe()),

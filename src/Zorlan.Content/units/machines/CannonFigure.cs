@@ -14,6 +14,5 @@ internal static class CannonFigure
             .Drum(.6, .16, ArmyDark, (0, .78, 0), sides: 8).Pair(m => m.Block((.18, .6, .56), Iron, (.46, 1.08, 0))))
         .Barrel((0, 1.28, 0), 1.05, ArmyMetal)
         .Gear(2, "body", m => m.Pennant((.56, .7, -.56), 1.3))
-        .Gear(3, FigureDesign.Turret, m => m.Pair(m => m.Dome(.26, .14, Steel, (.55, 1.2, 0), (0, 0, -90), sides: 6)))
-        .Portrait(0.9f, yaw: 42);
+        .Gear(3, FigureDesign.Turret, m => m.Pair(m => m.Dome(.26, .14, Steel, (.55, 1.2, 0), (0, 0, -90), sides: 6)));
 }

@@ -16,6 +16,5 @@ internal static class CannonTemporaryFigure
             .Pair(m => m.Slab([(-.4, 0), (.4, 0), (.14, .56), (-.14, .56)], .14, Wood, (.4, .5, 0), (0, 90, 0))))
         .Barrel((0, .95, 0), .88, ArmyMetal)
         .Gear(2, "body", m => m.Pennant((.67, .6, -.67), 1.1))
-        .Gear(3, FigureDesign.Turret, m => m.Pair(m => m.Dome(.22, .12, Steel, (.47, .88, 0), (0, 0, -90), sides: 6)))
-        .Portrait(0.9f, yaw: 42);
+        .Gear(3, FigureDesign.Turret, m => m.Pair(m => m.Dome(.22, .12, Steel, (.47, .88, 0), (0, 0, -90), sides: 6)));
 }

@@ -10,5 +10,5 @@ internal static class CastleDefenceFigure
             .Lathe([(.62, 0), (.62, .16), (.3, .26), (.24, .62), (0, .62)], ArmyMetal).Band(.64, .1, Steel, (0, .06, 0)))
         .Crossbow((0, .72, 0))
         .Gear(2, "body", m => m.Pennant((.36, .15, -.36), 1.2))
-        .Sized(0.85f).Portrait(0.9f, yaw: 40, pitch: 38);
+        .Sized(0.85f);
 }

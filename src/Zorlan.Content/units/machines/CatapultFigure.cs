@@ -26,5 +26,5 @@ internal static class CatapultFigure
             .Group(m => m.Spike(0, (0, .62, -.1), .26, Flame).Pair(m => m.Spike((.1, 0, 0), (.26, .42, 0), .16, Flame)), Boulder))
         .Gear(5, "body", m => m.Pair(m => m.Ball(.4, Gold, (.6, 1.38, .3), sides: 5)))
         .Gear(6, "body", m => m.Gem((0, 1.78, .3), .4))
-        .Ends(FigureEnding.Wrecked).Portrait(0.9f, yaw: 58, pitch: 18);
+        .Ends(FigureEnding.Wrecked);
 }

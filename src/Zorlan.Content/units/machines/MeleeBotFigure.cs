@@ -32,5 +32,5 @@ internal static class MeleeBotFigure
         .Gear(4, "body", m => m.Pennant((0, 2, -.62), 1.3))
         .GearOnBoth(5, "arm", m => m.Group(m => m.Box((.8, .16, .84), Gold, (0, .16, 0)), Fist, (-16, 0, 6)))
         .Gear(6, "body", m => m.Wings((.4, 1.9, -.55), 1.8))
-        .Ends(FigureEnding.Scattered).Portrait(1.08f, y: 0.1f, yaw: 20);
+        .Ends(FigureEnding.Scattered);
 }

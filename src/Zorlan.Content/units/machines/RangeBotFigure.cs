@@ -27,7 +27,7 @@ internal static class RangeBotFigure
         .Gear(4, "body", m => m.Pair(m => m.Rod((.22, 1.2, -.52), (.22, 1.75, -.52), .14, Copper)))
         .Gear(5, "weapon", m => m.Repeat(2, (m, i) => m.Drum(.18, .08, Gold, (0, 1.2, .86 + .2 * i), (90, 0, 0))))
         .Gear(6, "body", m => m.Wings((.42, 1.5, -.2), 1.2))
-        .Ends(FigureEnding.Scattered).Portrait(1.25f, y: 0.22f);
+        .Ends(FigureEnding.Scattered);
 
     private static void Leg(Sculptor m, double heading) => m.Group(m => m
         .Rod((0, 1.1, .2), (0, .95, .72), .075, Iron).Ball(.26, Steel, (0, .95, .72), sides: 4)

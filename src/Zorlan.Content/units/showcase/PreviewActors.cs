@@ -31,7 +31,8 @@ internal static class PreviewActors
         fitted.LocalScale = new Vector3(Math.Min(room.X, Math.Min(room.Y, room.Z)));
 
         // It sways about half its portrait's angle, so that beasts and machines show a flank.
-        fitted.LocalEulerAngles = new Vector3(0, design.Framing.Yaw / 2, 0);
+        var entry = UnitCatalogue.Of(kind);
+        fitted.LocalEulerAngles = new Vector3(0, entry.Required(entry.Picture, "card picture").Yaw / 2, 0);
 
         var holder = new SceneObject("Holder").With(new MeshRenderer { Mesh = Plinth });
         holder.Add(new PreviewHolder { _evolutionParticles = holder.Fit(Evolution()) });

@@ -32,8 +32,7 @@ internal static class ArcherFigure
             (.2, .62, -.36), (-14, 0, -38)))
         .Bone("bow", "armL", Grip, m => m.Group(m => Bow(m, bow), Grip, BowTurn, bowSize))
         .Flexes("bow", point => Drawn(point, bowSize))
-        .Shoots("bow", Grip, Missiles.Arrow)
-        .Portrait(1.04f, 0.1f, 0.05f, 14);
+        .Shoots("bow", Grip, Missiles.Arrow);
 
     private static void Bow(Sculptor m, Paint limbs) => m
         .Tube([(0, 0, 0), (0, .38, -.06), (0, .72, -.3)], .085, limbs, .04, sides: 3)

@@ -24,6 +24,5 @@ internal static class BombermanFigure
         .Gear(3, "body", m => m.Pauldrons(Steel))
         .Gear(4, "body", m => m.Pennant((-.28, .6, -.42), 1.15))
         .Gear(5, "load", m => m.Group(m => m.Around(3, m => m.Spike((0, 0, .18), (0, 0, .4), .09, Gold, sides: 3)), Grenade))
-        .Gear(6, "body", m => m.Wings((.15, .7, -.25)))
-        .Portrait(1.15f, y: 0.12f);
+        .Gear(6, "body", m => m.Wings((.15, .7, -.25)));
 }

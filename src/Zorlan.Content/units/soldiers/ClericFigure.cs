@@ -23,6 +23,5 @@ internal static class ClericFigure
         .Gear(3, "body", m => m.Pauldrons(Gold))
         .Gear(4, "body", m => m.Cape(Linen))
         .Gear(5, "load", m => m.Group(m => m.Pair(m => m.Spike((.1, -.14, 0), (.32, .26, 0), .07, Gold, sides: 3)), Light))
-        .Gear(6, "body", m => m.Wings((.15, .7, -.25), 1.2))
-        .Portrait(1.2f, y: 0.08f);
+        .Gear(6, "body", m => m.Wings((.15, .7, -.25), 1.2));
 }

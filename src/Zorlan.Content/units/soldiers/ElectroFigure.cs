@@ -25,8 +25,7 @@ internal static class ElectroFigure
         .Gear(3, "body", m => m.Pauldrons(Copper))
         .Gear(4, "head", m => m.Band(.4, .09, Steel, (0, 1.26, -.03), (-10, 0, 0)))
         .Gear(5, "body", m => m.Pair(m => m.Spike((.52, 1.64, -.46), (.62, 2, -.46), .08, Gold, sides: 3)))
-        .Gear(6, "body", m => m.Wings((.25, .6, -.35)))
-        .Portrait(1.15f, y: 0.1f);
+        .Gear(6, "body", m => m.Wings((.25, .6, -.35)));
 
     private static Moves Crackling()
     {

@@ -15,8 +15,7 @@ internal static class KnightFigure
         .Gear(2, "head", m => m.Plume((0, 1.52, -.02), Linen))
         .Veteran()
         .Gear(5, "head", m => m.Pair(m => m.Tube([(.34, 1.27, 0), (.54, 1.38, 0), (.56, 1.66, .03)], .1, Gold, 0, sides: 3)))
-        .Gear(6, "armR", m => Held(m, m => m.Blade(1.15, .28, Magic)))
-        .Portrait(1.02f, -0.08f, 0.08f, 12);
+        .Gear(6, "armR", m => Held(m, m => m.Blade(1.15, .28, Magic)));
 
     public static void Helmet(Sculptor m) => m
         .Head(ArmyMetal, Mood.Brave)

@@ -22,7 +22,7 @@ internal static class KnightHeroFigure
         .Gear(5, "armR", m => KnightFigure.Held(m, m => m.Pair(m => m.Spike((.24, .1, 0), (.4, .42, 0), .08, Gold))))
         .Gear(6, "armR", m => KnightFigure.Held(m, m => m.Blade(1.42, .36, Magic)))
         .Gear(6, "body", m => m.Wings((.15, .75, -.3), 1.2))
-        .Sized(1.55f).Portrait(1.1f, 0, 0, 14);
+        .Sized(1.55f);
 
     private static Sculptor Shield(Sculptor m, Action<Sculptor> shapes) => m.Group(shapes, (-.56, .58, .3), (-20, -42, 0));
 }

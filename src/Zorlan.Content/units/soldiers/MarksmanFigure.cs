@@ -20,8 +20,7 @@ internal static class MarksmanFigure
         .Gear(2, "head", m => m.Plume((.3, 1.44, -.05), Linen, 1.2, -30))
         .Veteran()
         .Gear(5, "armR", m => Held(m, m => m.Rod((0, .2, .25), (0, .2, .75), .06, Gold, .085)))
-        .Gear(6, "armR", m => Held(m, m => m.Spike((0, -.06, 1.05), (0, -.08, 1.75), .08, Magic)))
-        .Portrait(1.08f, 0.05f, 0.05f, 4);
+        .Gear(6, "armR", m => Held(m, m => m.Spike((0, -.06, 1.05), (0, -.08, 1.75), .08, Magic)));
 
     private static Sculptor Held(Sculptor m, Action<Sculptor> musket) => m.Group(musket, Grip, (-32, 16, 0));
 }

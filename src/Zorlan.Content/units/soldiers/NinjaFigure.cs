@@ -24,7 +24,7 @@ internal static class NinjaFigure
             .Group(m => m.Around(4, m => m.Spike(0, (0, 0, .32), .11, Steel, sides: 3)), (0, .5, -.35), (70, 0, 0)))
         .Gear(5, "head", m => m.Pair(m => m.Spike((.03, 1.32, .35), (.32, 1.68, .33), .07, Gold, sides: 3)))
         .GearOnBoth(6, "arm", m => Held(m, m => m.Blade(.98, .2, Magic)))
-        .Sized(1.1f).Portrait(1.15f, y: 0.1f, yaw: 16);
+        .Sized(1.1f);
 
     private static Sculptor Held(Sculptor m, Action<Sculptor> blade) => m.Group(blade, Soldier.RightHand, (16, 0, -34));
 

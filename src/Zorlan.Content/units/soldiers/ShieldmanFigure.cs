@@ -28,5 +28,5 @@ internal static class ShieldmanFigure
         .Gear(5, "armL", m => m
             .Repeat(3, (m, i) => m.Group(m => m.Spike(0, (0, .22, .04), .08, Gold), ShieldCentre + (.36 * i - .36, .5, .02))))
         .Gear(6, "armL", m => m.Slab([(0, .4), (.28, 0), (0, -.4), (-.28, 0)], .1, Magic, ShieldCentre + (0, 0, .08)))
-        .Sized(1.22f).Portrait(1, y: 0.05f, yaw: 18);
+        .Sized(1.22f);
 }

@@ -26,7 +26,7 @@ internal static class Soldier
             .Bone("head", "body", (0, .8, 0))
             .Bone("armR", "body", Shoulder, m => m.Arm(Shoulder, right ?? RightHand, sleeves, gloves))
             .Bone("armL", "body", Shoulder.Mirrored, m => m.Arm(Shoulder.Mirrored, left ?? LeftHand, sleeves, gloves))
-            .Sized(1.18f).Portrait(1.18f, y: 0.12f, yaw: 22);
+            .Sized(1.18f);
 
     /// <summary>A face that looks out of a hood, a helmet or a head of hair.</summary>
     public static Sculptor Head(this Sculptor m, Paint cover, Mood mood) => m

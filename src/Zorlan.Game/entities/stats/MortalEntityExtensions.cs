@@ -55,7 +55,9 @@ public static class MortalEntityExtensions
     public static readonly Kind[] MortalEntityTypeKeys = [.. MortalEntityTypePairs.Keys];
     public static readonly Kind[] MortalEntityTypeKeysReversed = [.. Enumerable.Reverse(MortalEntityTypeKeys)];
 
-    public static Type GetMortalEntityClass(this Kind type) => MortalEntityTypePairs[type];
+    public static Type GetMortalEntityClass(this Kind type) => MortalEntityTypePairs.TryGetValue(type, out var entityClass)
+        ? entityClass
+        : throw new KeyNotFoundException($"{type} has no class in MortalEntityExtensions.");
 
     public static Kind GetMortalEntityType(this Type entityClass)
     {

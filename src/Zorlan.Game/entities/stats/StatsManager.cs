@@ -11,23 +11,19 @@ public static class StatsManager
     /// <summary>The card level of a spell in the lowest league.</summary>
     private const int FirstSpellLevel = 2;
 
-    private static readonly Kind[] KindsWithSettings =
-    [
-        Kind.Knight, Kind.Bread, Kind.MiniBread, Kind.Archer, Kind.Wasp, Kind.MeleeBot, Kind.RangeBot, Kind.Scorpion,
-        Kind.Jellyfish, Kind.Cleric, Kind.Electro, Kind.Cannon, Kind.Wolf, Kind.Mammoth, Kind.Marksman, Kind.Catapult,
-        Kind.Bomb, Kind.Bomberman, Kind.Ninja, Kind.Shieldman, Kind.Ballista, Kind.CannonTemporary, Kind.CastleDefence,
-        Kind.KnightHero, Kind.ArcherHero, Kind.Dummy, Kind.FireballConsumSpell, Kind.ArrowsHeilSpell, Kind.RageSpell,
-        Kind.MeteorSpell, Kind.FireballSpell, Kind.EnergyBottleSpell, Kind.IceRainSpell, Kind.TotemSpell,
-    ];
-
     private static readonly Dictionary<Kind, MortalEntitySettings> _mortalEntitySettings = [];
     private static readonly Dictionary<Kind, HashSet<Kind>> _mortalEntityPriorities = [];
     private static readonly Dictionary<Kind, HashSet<Kind>> _mortalEntityUnreachables = [];
 
     static StatsManager()
     {
-        foreach (var kind in KindsWithSettings)
-            _mortalEntitySettings[kind] = Assets.Load<MortalEntitySettings>(kind.GetSettingsPath());
+        // Every kind whose settings the content holds. A kind may share another's.
+        foreach (var kind in Enum.GetValues<Kind>())
+        {
+            if (Assets.Find<MortalEntitySettings>(kind.GetSettingsPath()) is { } settings)
+                _mortalEntitySettings[kind] = settings;
+        }
+
         CacheStats();
 
         ServicesEvents.OnGameOver += OnGameOver;
@@ -107,7 +103,7 @@ public static class StatsManager
 
     private static void OnRemoteReceived()
     {
-        foreach (var kind in KindsWithSettings)
+        foreach (var kind in _mortalEntitySettings.Keys.ToArray())
         {
             if (Configs.Get<RemoteStatsConfig>().TryGetRemoteStats(kind, out var settings))
                 _mortalEntitySettings[kind] = settings;
