@@ -51,11 +51,16 @@ public static class ResizeTour
     /// <summary>Plays the tour three ways and tells of each stop what differs after the live changes.</summary>
     /// <param name="look">Told of each stop, the width and the way it was reached (true for live), to take a picture.</param>
     /// <returns>For each stop and width, the elements that lie elsewhere after the live changes.</returns>
-    public static List<(string Stop, int Width, List<string> Differences)> Compare(Action<string, int, bool>? look = null)
+    /// <param name="inWindow">
+    /// Whether the live changes resize a real window, whose shape decides the screen's width as in the game's own window. It
+    /// needs a display.
+    /// </param>
+    public static List<(string Stop, int Width, List<string> Differences)> Compare(
+        Action<string, int, bool>? look = null, bool inWindow = false)
     {
-        var live = Play(Way.Live, look);
-        var wide = Play(Way.Wide, look);
-        var narrow = Play(Way.Narrow, look);
+        var live = Play(Way.Live, look, inWindow);
+        var wide = Play(Way.Wide, look, inWindow: false);
+        var narrow = Play(Way.Narrow, look, inWindow: false);
         var found = new List<(string, int, List<string>)>();
         foreach (var (name, _) in Stops)
         {
@@ -68,30 +73,45 @@ public static class ResizeTour
         return found;
     }
 
+    /// <summary>A window whose shape gives the screen that width: a wide, low one for the widest, a tall one for the narrowest.</summary>
+    private static (int Width, int Height) WindowFor(int screenWidth) => screenWidth == Screen.MaxWidth ? (900, 600) : (400, 1000);
+
     private static string Key(string stop, int width) => $"{stop} {width}";
 
     /// <summary>The bounds at each stop and width that the way shows, by <see cref="Key"/>.</summary>
-    private static Dictionary<string, Dictionary<string, Rect>> Play(Way way, Action<string, int, bool>? look)
+    private static Dictionary<string, Dictionary<string, Rect>> Play(Way way, Action<string, int, bool>? look, bool inWindow)
     {
         // Plain data, which a run copies back out of its own copy of the game.
         var taken = new Dictionary<string, Dictionary<string, Rect>>();
         Player().WithScreenWidth(way == Way.Narrow ? Screen.MinWidth : Screen.MaxWidth).Run(game =>
         {
+            using var window = inWindow ? new BenchWindow(WindowFor(Screen.MaxWidth)) : null;
+            window?.Show(game);
             foreach (var (name, go) in Stops)
             {
                 go(game);
-                Look(name, Screen.MinWidth, game, way == Way.Live ? Screen.MinWidth : null);
-                Look(name, Screen.MaxWidth, game, way == Way.Live ? Screen.MaxWidth : null);
+                Look(name, Screen.MinWidth, game, window, way == Way.Live ? Screen.MinWidth : null);
+                Look(name, Screen.MaxWidth, game, window, way == Way.Live ? Screen.MaxWidth : null);
             }
         });
         return taken;
 
-        void Look(string name, int width, GameDriver game, int? resizeTo)
+        void Look(string name, int width, GameDriver game, BenchWindow? window, int? resizeTo)
         {
-            if (resizeTo is { } to)
+            if (resizeTo is not { } to)
+                game.Frames(1);
+            else if (window is null)
                 game.Resize(to);
             else
+            {
+                var (windowWidth, windowHeight) = WindowFor(to);
+                window.Resize(windowWidth, windowHeight);
+                if (Screen.Width != to)
+                    throw new InvalidOperationException(
+                        $"A window of {windowWidth} x {windowHeight} gave a screen {Screen.Width} wide, not {to}.");
                 game.Frames(1);
+            }
+
             game.Seconds(SettleSeconds);
             if (Screen.Width != width)
                 return;
