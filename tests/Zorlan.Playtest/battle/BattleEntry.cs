@@ -14,8 +14,8 @@ public static class BattleEntry
     /// <summary>How far a channel may stray and the pixel still count as the same colour.</summary>
     private const int Tolerance = 2;
 
-    /// <summary>A veteran's way into an ordinary battle, through the versus screen and the powerups.</summary>
-    public static Playthrough Player() => Playthrough.From(Saves.AtLevel(12), Saves.AtCastle(1), Battles.Typical(1))
+    /// <summary>A veteran's way into an ordinary battle, through the search, the versus screen and the powerups.</summary>
+    public static Playthrough Player() => Playthrough.From(Saves.AtLevel(40), Saves.AtCastle(5), Battles.Typical(5))
         .WithScreenWidth(ScreenFit.For(WindowWidth, WindowHeight).ScreenWidth);
 
     /// <summary>Taps the battle button and plays on until the battle takes input, drawing every frame.</summary>
