@@ -29,6 +29,8 @@ public static class BattleEntry
             seen?.Invoke(recording.Frames, image);
             if (FlatColour(image) is { } colour)
                 recording.Empty.Add(new EntryFrame(recording.Frames, colour, Where()));
+            foreach (var panel in Scenes.FindAll<PanelUI>().FindAll(panel => panel.IsShowed()))
+                recording.Shown.Add(panel.GetType().Name);
             recording.Frames++;
         };
 
@@ -83,6 +85,9 @@ public sealed class EntryRecording
 
     /// <summary>The frames of one flat colour.</summary>
     public List<EntryFrame> Empty { get; } = [];
+
+    /// <summary>The screens and popups that some frame showed.</summary>
+    public HashSet<string> Shown { get; } = [];
 }
 
 public readonly record struct EntryFrame(int Index, SKColor Colour, string Where);

@@ -16,7 +16,8 @@ public sealed class EntryShots : IShotSet
         BattleEntry.Player().Run(game =>
         {
             var recording = BattleEntry.Record(game, (index, image) => Shots.Save($"frame-{index:000}", image));
-            Console.WriteLine($"{recording.Frames} frames, {recording.Empty.Count} of one flat colour");
+            Console.WriteLine($"{recording.Frames} frames, {recording.Empty.Count} of one flat colour, through "
+                + string.Join(", ", recording.Shown.Order()));
             foreach (var frame in recording.Empty)
                 Console.WriteLine($"  frame-{frame.Index:000}: {frame.Colour} at {frame.Where}");
         });

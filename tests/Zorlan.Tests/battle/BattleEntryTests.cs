@@ -11,6 +11,7 @@ public class BattleEntryTests
         var recording = BattleEntry.Record(game);
 
         Assert.True(recording.Frames > 100, $"Only {recording.Frames} frames were recorded.");
+        Assert.Superset(new HashSet<string> { "DeckSelectUI", "MatchMakingUI", "PreGameUI" }, recording.Shown);
         Assert.True(recording.Empty.Count == 0,
             $"Flat frames: {string.Join("; ", recording.Empty.Select(frame => $"{frame.Index} {frame.Colour} {frame.Where}"))}");
     });
