@@ -43,7 +43,8 @@ public static class BattleEntry
             game.WaitUntil(() => IsOffered(game) || Services.UI.IsScreen<GameUI>());
             if (!Services.UI.IsScreen<GameUI>())
                 game.Find<PowerupsSelectUI>().StartWithoutPowerup();
-            game.WaitUntil(() => Services.UI.IsScreen<GameUI>() && FrontLine.Instance is { IsInit: true } && ScreenCover.TakesInput);
+            game.WaitUntil(() =>
+                Services.UI.IsScreen<GameUI>() && FrontLine.Instance is { IsInit: true } && ScreenCover.TakesInput);
         }
         finally
         {

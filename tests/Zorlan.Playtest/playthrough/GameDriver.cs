@@ -68,7 +68,7 @@ public sealed partial class GameDriver : IDisposable
         return this;
     }
 
-    /// <summary>Changes the screen's width under the running game, as a window that changes its shape does, and runs a frame.</summary>
+    /// <summary>Changes the screen's width under the running game, as a window's new shape does, and runs a frame.</summary>
     public GameDriver Resize(int width)
     {
         Screen.Width = width;

@@ -12,7 +12,7 @@ public sealed class ResizeCommand : IPlaytestCommand
             Description = "Changes the width by resizing a real window, as a player does. Needs a display.",
         };
         var command = new Command("resize",
-            "Changes the screen's width from the widest to the narrowest and back at each screen, and compares it with a fresh start.")
+            "Changes the screen's width to the narrowest and back at each screen, and compares it with a fresh start.")
         {
             window,
         };

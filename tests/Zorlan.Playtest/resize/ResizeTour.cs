@@ -73,8 +73,9 @@ public static class ResizeTour
         return found;
     }
 
-    /// <summary>A window whose shape gives the screen that width: a wide, low one for the widest, a tall one for the narrowest.</summary>
-    private static (int Width, int Height) WindowFor(int screenWidth) => screenWidth == Screen.MaxWidth ? (900, 600) : (400, 1000);
+    /// <summary>A window whose shape gives the screen that width: a wide, low one, or a tall one for the narrowest.</summary>
+    private static (int Width, int Height) WindowFor(int screenWidth) =>
+        screenWidth == Screen.MaxWidth ? (900, 600) : (400, 1000);
 
     private static string Key(string stop, int width) => $"{stop} {width}";
 

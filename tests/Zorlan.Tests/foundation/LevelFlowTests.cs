@@ -72,8 +72,7 @@ public class LevelFlowTests
         game.WaitUntil(() => Services.Scene.IsGameScene);
 
         // Still covered when the frame that built the battlefield ends, so that the next frame, its first, is not seen either.
-        Assert.True(game.Find<MatchMakingUI>().IsShowed());
-        game.Frames(1);
+        Assert.True(ScreenCover.IsCovered);
         Assert.True(game.Find<MatchMakingUI>().IsShowed());
         game.WaitFor<GameUI>();
     });

@@ -11,7 +11,7 @@ public sealed class TutorialMaskPlane : BaseUI
     /// <summary>Negative for the default size.</summary>
     private float _targetSize = -1;
 
-    /// <summary>Where the hole is, in pixels from the centre, and the screen's width that its shader place was worked out for.</summary>
+    /// <summary>Where the hole is, in pixels from the centre, and the screen's width that its place was worked out for.</summary>
     private Vector3 _holePixels;
     private int _holeScreenWidth;
 
