@@ -138,7 +138,7 @@ public sealed class GameWindow
         _wasSignalled = true;
     }
 
-    private void FitScreen() => Screen.Width = ScreenFit.For(_window.PixelSize.Width, _window.PixelSize.Height).ScreenWidth;
+    private void FitScreen() => Screen.Width = _window.ScreenWidth;
 
     private void Draw()
     {

@@ -58,7 +58,17 @@ internal sealed unsafe class GlWindow : IDisposable
         }
     }
 
+    /// <summary>The width of the screen that the game sees when this window shows it.</summary>
+    public int ScreenWidth => ScreenFit.For(PixelSize.Width, PixelSize.Height).ScreenWidth;
+
     public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
+
+    /// <summary>Gives the window another size in the desktop's units, as a player dragging its border does.</summary>
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(Handle, width, height);
+        SDL_SyncWindow(Handle);
+    }
 
     /// <summary>Takes the context for the calling thread, or lets go of it so that another thread can.</summary>
     public void SetCurrent(bool isCurrent) => SDL_GL_MakeCurrent(Handle, isCurrent ? _context : null);

@@ -14,14 +14,20 @@ internal sealed class BenchWindow : IDisposable
 {
     public const int Width = 540, Height = 960;
 
-    private readonly GlWindow _window = new((Width, Height));
+    private readonly GlWindow _window;
     private readonly FramePainter _painter;
     private readonly AntiAliasingGovernor _antiAliasing = new();
 
     public BenchWindow()
+        : this((Width, Height))
     {
+    }
+
+    public BenchWindow((int Width, int Height) size)
+    {
+        _window = new GlWindow(size);
         _painter = new FramePainter(_window);
-        Screen.Width = ScreenFit.For(Width, Height).ScreenWidth;
+        FitScreen();
     }
 
     /// <summary>
@@ -47,11 +53,21 @@ internal sealed class BenchWindow : IDisposable
             game.Timed += took => _antiAliasing.Observe((float)took.TotalMilliseconds);
     }
 
+    /// <summary>Resizes the window, and the screen that the game sees with it, as the game's own window does.</summary>
+    public void Resize(int width, int height)
+    {
+        _window.Resize(width, height);
+        SDL_PumpEvents();
+        FitScreen();
+    }
+
     public void Dispose()
     {
         _painter.Dispose();
         _window.Dispose();
     }
+
+    private void FitScreen() => Screen.Width = _window.ScreenWidth;
 
     private void Draw()
     {

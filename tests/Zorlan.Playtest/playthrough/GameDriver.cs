@@ -70,6 +70,13 @@ public sealed partial class GameDriver : IDisposable
         return this;
     }
 
+    /// <summary>Changes the screen's width under the running game, as a window's new shape does, and runs a frame.</summary>
+    public GameDriver Resize(int width)
+    {
+        Screen.Width = width;
+        return Frames(1);
+    }
+
     /// <summary>Lets real time pass, whatever the time scale.</summary>
     public GameDriver Seconds(float seconds) => Frames(Maths.CeilToInt(seconds / FrameSeconds));
 

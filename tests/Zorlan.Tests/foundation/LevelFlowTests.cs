@@ -66,13 +66,14 @@ public class LevelFlowTests
         });
 
     [Fact]
-    public void A_battlefield_is_built_and_first_run_behind_the_fade() => Playthrough.From(Saves.AtLevel(4)).Run(game =>
+    public void A_battlefield_is_built_and_first_run_behind_the_versus_screen() => Playthrough.From(Saves.AtLevel(4)).Run(game =>
     {
         Services.Game.StartMatchMaking();
         game.WaitUntil(() => Services.Scene.IsGameScene);
 
         // Still covered when the frame that built the battlefield ends, so that the next frame, its first, is not seen either.
         Assert.True(ScreenCover.IsCovered);
+        Assert.True(game.Find<MatchMakingUI>().IsShowed());
         game.WaitFor<GameUI>();
     });
 

@@ -143,8 +143,9 @@ public sealed partial class GameService : Component, IGameService
         if (!Services.Scene.IsGameScene)
         {
             string sceneName = Services.Locations.GetCurrentLocationSceneName();
-            // Building a battlefield takes a long frame: the versus screen is faded out for it rather than seen to freeze.
-            yield return Wait.For(Services.Scene.LoadScene(sceneName, init: true, withoutTransition: false));
+            // The versus screen covers the battlefield while it is built and hides itself once the pre-game is up. A fade here
+            // would hold a frame of nothing but its colour for as long as the building takes.
+            yield return Wait.For(Services.Scene.LoadScene(sceneName, init: true, withoutTransition: true));
         }
 
         ServicesEvents.PreGame();

@@ -11,6 +11,10 @@ public sealed class TutorialMaskPlane : BaseUI
     /// <summary>Negative for the default size.</summary>
     private float _targetSize = -1;
 
+    /// <summary>Where the hole is, in pixels from the centre, and the screen's width that its place was worked out for.</summary>
+    private Vector3 _holePixels;
+    private int _holeScreenWidth;
+
     public void FocusOnScreenPosition(Vector3 screenPosition, float duration, float targetSize = -1)
     {
         _targetSize = targetSize;
@@ -23,8 +27,16 @@ public sealed class TutorialMaskPlane : BaseUI
 
     public void SetHolePosition(Vector3 positionInPixels)
     {
+        (_holePixels, _holeScreenWidth) = (positionInPixels, Screen.Width);
         var (x, y) = (positionInPixels.X / UIHelper.GetScreenWidth(), positionInPixels.Y / UIHelper.GetScreenHeight());
         Rendering.Globals.SetVector(TutorialMaskTargetScreenPosition, new Vector4(0.5f + x, 0.5f - y, 0, 0));
+    }
+
+    /// <summary>The shader takes the hole's place as a share of the screen's width, which a window's new shape changes.</summary>
+    protected override void OnAfterFrame()
+    {
+        if (_holeScreenWidth != 0 && _holeScreenWidth != Screen.Width)
+            SetHolePosition(_holePixels);
     }
 
     private void Resize(float from, float to, float duration, bool blocksTouches)

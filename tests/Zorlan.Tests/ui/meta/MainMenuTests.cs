@@ -24,6 +24,24 @@ public class MainMenuTests
             Assert.Equal(screens, string.Join(' ', reached));
         });
 
+    [Theory]
+    [InlineData(Screen.MinWidth, Screen.MaxWidth, 0f)]
+    [InlineData(Screen.MaxWidth, Screen.MinWidth, 0.5f)]
+    public void The_tab_bar_follows_live_changes_of_the_screen_width(int start, int other, float settle) =>
+        AtCastle(2).WithScreenWidth(start).Run(game =>
+        {
+            // A tab chosen at the other width, and the width changed back in the middle of its animation or after it.
+            var tabs = game.WaitFor<MenuButtonsPanelUI>().GetButtons();
+            game.Resize(other).Tap(tabs[0]).Seconds(settle).Resize(start).Seconds(0.5f);
+
+            var bar = Math.Min(start, 1100f);
+            var rects = tabs.ConvertAll(tab => tab.RectTransform.ScreenRect);
+            Assert.Equal([bar / 3.7f, .. Enumerable.Repeat((bar - bar / 3.7f) / 4, 4)], rects.Select(rect => rect.Width),
+                (a, b) => Math.Abs(a - b) < 0.5f);
+            Assert.Equal(((start - bar) / 2, (start + bar) / 2), (rects[0].X, rects[^1].XMax), (a, b) =>
+                Math.Abs(a.Item1 - b.Item1) < 0.5f && Math.Abs(a.Item2 - b.Item2) < 0.5f);
+        });
+
     [Fact]
     public void An_affordable_upgrade_badges_the_inventory_tab_until_it_is_opened() => AtCastle(1).Run(game =>
     {

@@ -38,6 +38,9 @@ public sealed class MatchMakingUI : PopupUI
 
     public override bool DeactivateOnInit => false;
 
+    /// <summary>From the start of the battlefield's loading until the pre-game is up: the versus screen covers it.</summary>
+    public bool CoversLoading { get; private set; }
+
     private static Vector2 ScreenUp => Vector2.UnitY * UIHelper.GetScreenHeight();
 
     private static Vector2 FarRight => Vector2.UnitX * UIHelper.GetScreenHeight();
@@ -182,6 +185,7 @@ public sealed class MatchMakingUI : PopupUI
             // Subscribed this late so that it runs after the pools have taken the cards back and the rows have forgotten them.
             ServicesEvents.OnDeInit += RebuildHands;
             ServicesEvents.OnPreGame += HideOnPreGame;
+            CoversLoading = true;
             Services.Game.StartPreGame();
         }));
 
@@ -193,6 +197,7 @@ public sealed class MatchMakingUI : PopupUI
 
     private void HideOnPreGame() => this.TweenDelay(UncoverDelay).OnComplete(() =>
     {
+        CoversLoading = false;
         ServicesEvents.OnDeInit -= RebuildHands;
         ServicesEvents.OnPreGame -= HideOnPreGame;
         Hide(true);

@@ -1,18 +1,21 @@
 namespace Zorlan.UI;
 
 /// <summary>
-/// Whether loading is hidden from the player: before the interface exists, while the splash screen is up, and while the
-/// full-screen fade is wholly opaque. A frame that runs long then shows no stall, only a cover that stays a moment longer.
+/// Whether loading is hidden from the player: before the interface exists, while the splash screen is up, while the
+/// full-screen fade is wholly opaque, and while the versus screen stands over a battlefield being built. A frame that runs
+/// long then shows no stall, only a cover that stays a moment longer.
 /// </summary>
 public static class ScreenCover
 {
     public static bool IsCovered => UIService.Instance is not { } ui
         || ui.GetScreen<SplashUI>().IsShowed()
-        || ui.Transition is TransitionController { TransitionImage: { Enabled: true, Color.A: >= 1 } };
+        || ui.Transition is TransitionController { TransitionImage: { Enabled: true, Color.A: >= 1 } }
+        || ui.FindPopup<MatchMakingUI>() is { CoversLoading: true };
 
-    /// <summary>A screen is up and neither the splash screen nor any part of a fade lies over it.</summary>
+    /// <summary>A screen is up and neither the splash screen nor any part of a fade or of loading lies over it.</summary>
     public static bool TakesInput => UIService.Instance is { } ui
         && ui.GetCurrentScreen() is not (null or SplashUI)
         && !ui.GetScreen<SplashUI>().IsShowed()
-        && ui.Transition is not TransitionController { TransitionImage.Enabled: true };
+        && ui.Transition is not TransitionController { TransitionImage.Enabled: true }
+        && ui.FindPopup<MatchMakingUI>() is not { CoversLoading: true };
 }

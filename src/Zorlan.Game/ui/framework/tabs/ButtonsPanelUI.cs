@@ -7,6 +7,9 @@ public class ButtonsPanelUI<T> : ScreenPartUI where T : PanelButton
     protected T? _selectedButton;
     protected RowLayout layoutGroup = null!;
 
+    /// <summary>The screen's width that the tabs were last sized for.</summary>
+    private int _fittedScreenWidth;
+
     public event Action<T>? OnButtonSelected;
 
     public List<T> GetButtons() => _buttons;
@@ -49,11 +52,21 @@ public class ButtonsPanelUI<T> : ScreenPartUI where T : PanelButton
     {
         base.OnShowed();
         SelectButton(GetStartSelectedButton(), true);
+        _fittedScreenWidth = Screen.Width;
     }
 
     protected override void OnAfterFrame()
     {
-        if (ShouldUpdateLayout())
+        // The tabs' widths are shares of the screen's: a window that changes its shape sizes them again.
+        var refitted = _fittedScreenWidth != Screen.Width;
+        if (refitted)
+        {
+            _fittedScreenWidth = Screen.Width;
+            foreach (var button in _buttons)
+                button.FitToScreen();
+        }
+
+        if (refitted || ShouldUpdateLayout())
             UIHelper.ForceUpdateLayout(layoutGroup);
     }
 }

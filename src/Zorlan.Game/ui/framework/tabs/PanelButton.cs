@@ -56,6 +56,15 @@ public class PanelButton : Element
         OnSelected();
     }
 
+    /// <summary>Sizes the tab for the screen's width now; a running width animation heads for the new width instead.</summary>
+    public void FitToScreen()
+    {
+        if (_isUpdateInProgress)
+            Animate(_isSelected, instant: false);
+        else
+            SetWidth(GetWidth(_isSelected));
+    }
+
     public void SetAvailable(bool available) => _available = available;
 
     public virtual bool IsAvailable() => _available;
