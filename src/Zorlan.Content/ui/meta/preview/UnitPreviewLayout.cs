@@ -9,7 +9,7 @@ internal static class UnitPreviewLayout
     private const float ModelSize = 870;
     private const float PanelHeight = 1010;
     private const float ActionY = 112;
-    private const float PageTitleY = -290;
+    private const float PageTitleY = -308;
 
     public static UnitPreviewUI Build() => Layout(new UnitPreviewUI { ShowAnimationTime = 0.25f, HideAnimationTime = 0.2f }, ui =>
     {
@@ -65,7 +65,7 @@ internal static class UnitPreviewLayout
         var welcome = Text("UnitInfo/Joined", 46, 580).LeftAligned().Tinted(Ink.Gold).At(Spot.Top, 124, -156).Hidden();
         ui._unlockedContainers = [.. ui._unlockedContainers, welcome];
         // Low enough that the first-unlock tip, which stands just above the middle of a page, leaves the page's title clear.
-        var pages = UnitPages.Build(card).At(Spot.Top, 0, -590).As(out ui._scrollRectPages);
+        var pages = UnitPages.Build(card).At(Spot.Top, 0, -600).As(out ui._scrollRectPages);
         return Group(0, PanelHeight,
             Layer().Filling(-12, 0, -12, -60).On(Surfaces.Window with { Radius = 64 }).Blocking(),
             face.At(Spot.Top, -306, -92),
@@ -80,7 +80,7 @@ internal static class UnitPreviewLayout
             PageArrow(ui._scrollRectPages, -1, 90).At(Spot.Top, -376, PageTitleY),
             PageArrow(ui._scrollRectPages, 1, 90).At(Spot.Top, 376, PageTitleY),
             pages,
-            PageDots(ui._scrollRectPages).At(Spot.Top, 0, -810),
+            PageDots(ui._scrollRectPages).At(Spot.Top, 0, -814),
             controls.At(Spot.Bottom, 0, ActionY),
             TextButton("UnitInfo/Ok", Tone.Green, 440, 132).Shining().At(Spot.Bottom, 0, ActionY).Hidden().As(out ui._okButton))
             .Across(Spot.Bottom).Named("Sheet");
