@@ -6,7 +6,7 @@ namespace Zorlan.Tests;
 
 /// <summary>
 /// At every step that the tutorial shots show, the hand rests on what it asks for, and the tip leaves that thing in sight.
-/// Steps are counted by their cues, from 1.
+/// Steps are counted by their cues, from 1, and a cue that comes back after another one counts again.
 /// </summary>
 public class TutorialPointerTests
 {
@@ -44,7 +44,7 @@ public class TutorialPointerTests
                 if (cue.Tip is not null && TargetBoxes(cue, aim).Any(box => Overlap(box, TipBox(game))))
                     faults.Add($"step {step} ({cue}): the tip covers {aim.What}");
                 return true;
-            });
+            }, again: true);
 
             Assert.True(step > 0 || name == "PreludeSeason", $"{name} showed no cue.");
             Assert.True(faults.Count == 0, string.Join("\n", faults));
@@ -92,7 +92,7 @@ public class TutorialPointerTests
             ("DeckSelectionFirst" or "DeckSelectionSecond", _) => new([.. game.Find<DeckSelectUI>().DeckList.GetItems()]),
             ("WinStreak", 1) => new(game.Find<FinishUI>().GetWinStreakCupsContainer()),
             ("WinStreak", _) => new(game.Find<FinishUI>().GetActiveNextButton()),
-            ("Chests", 2) => new(game.Find<ChestDetailsUI>().GetStartButton()),
+            ("Chests", 2 or 5) => new(game.FindAll<ChestDetailsUI>().FirstOrDefault()?.GetStartButton()),
             ("Chests", 3) => new(game.Find<ChestsPanelUI>().GetChestsContainer()),
             ("Chests", _) => new(game.Find<ChestsPanelUI>().GetChestsContainer().GetItem(0)),
             ("Invasions", 1) => new(game.Find<CastleInvasionsUI>()._attackedContainer),
