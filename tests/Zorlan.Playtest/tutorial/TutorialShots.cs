@@ -6,13 +6,16 @@ public sealed class TutorialShots : IShotSet
     private const int TileHeight = 640;
 
     /// <summary>The hole has closed by then, and the finger is pressing.</summary>
-    private const float SettleSeconds = 0.45f;
+    public const float SettleSeconds = 0.45f;
+
+    /// <summary>The narrowest and the widest canvas.</summary>
+    public static readonly (int Width, string Name)[] Widths = [(914, "narrow"), (1129, "wide")];
 
     public string Name => "tutorial";
 
     public void Take()
     {
-        foreach (var (width, size) in new[] { (914, "narrow"), (1129, "wide") })
+        foreach (var (width, size) in Widths)
         {
             foreach (var name in TutorialStages.Names.Where(name => Shots.Wants($"{size}-{name}")))
                 Take(name, width, $"{size}-{name}");

@@ -47,11 +47,20 @@ public static class TutorialStages
     }
 
     /// <summary>Plays until the tutorial has ended, or <paramref name="onCue"/> answers a new cue with false.</summary>
-    public static void PlayThrough(this Campaign campaign, string name, Func<Cue, bool> onCue)
+    /// <param name="again">Whether a cue that comes back after another one counts as new, for it may be on another screen.</param>
+    public static void PlayThrough(this Campaign campaign, string name, Func<Cue, bool> onCue, bool again = false)
     {
         HashSet<Cue> seen = [];
         campaign.PlayUntil(() =>
-            Running != name || (Cue.OnScreen(campaign.Game) is { IsBlank: false } cue && seen.Add(cue) && !onCue(cue)));
+        {
+            if (Running != name)
+                return true;
+            if (Cue.OnScreen(campaign.Game) is not { IsBlank: false } cue || !seen.Add(cue))
+                return false;
+            if (again)
+                seen = [cue];
+            return !onCue(cue);
+        });
     }
 
     /// <summary>Begins the tutorial and follows it until its cue of that number, counted from 1, is on screen.</summary>

@@ -9,11 +9,14 @@ internal static class DeckSelectLayout
     private const float DeckY = MatchMakingLayout.PlayerCardsY;
     private const float ButtonsY = -790;
 
+    /// <summary>Narrow enough that the deck lessons' hand, just left of the middle, rests well inside the second card.</summary>
+    private const float DeckGap = 12;
+
     public static DeckSelectUI Build() => Layout(new DeckSelectUI(), ui =>
     [
         Layer().Filling(-20, Screen.Height / 2 - SheetTop, -20, -60).On(Surfaces.Window).Blocking().FadingIn(),
         Text("DeckSelectUI/Title", TextSize.Large, SafeWidth).At(0, SheetTop - 55),
-        Well(820, 280, FixedList(new CardsList(), Row(26)).At(0, 4).As(out ui._deckCardsList))
+        Well(820, 280, FixedList(new CardsList(), Row(DeckGap)).At(0, 4).As(out ui._deckCardsList))
             .At(0, DeckY).As(out ui._popupDeckCard),
         Row(40, Legend(Icons.ArrowUp, "DeckSelectUI/Good"), Legend(Icons.ArrowDown, "DeckSelectUI/Bad")).At(0, -562)
             .As(out ui._qualityLegend),

@@ -69,6 +69,9 @@ public sealed class ChestsTutorial : TutorialBase
         PointAtStartButton(completedStep: 4);
         SaveCompleted();
         yield return Wait.Until(Pack.IsShowed);
+
+        // The opening covers the button that it pointed at.
+        Hide(Finger);
         CompleteStep(5);
     }
 
@@ -81,11 +84,17 @@ public sealed class ChestsTutorial : TutorialBase
         ShowFinger(PlaceOf(Slots.GetItem(0))).PlayClickAnimation();
     }
 
+    /// <summary>A tap on a ready chest may open its cards at once, and then there is no button to point at.</summary>
     private void PointAtStartButton(int completedStep)
     {
         ClearExtraComponents();
         CompleteStep(completedStep);
         Hide(Hole, Tips);
+        if (!Details.IsShowed())
+        {
+            Hide(Finger);
+            return;
+        }
         ShowFinger(PlaceOf(Details.GetStartButton())).PlayClickAnimation();
         Details.SetCloseButtonEnabled(false);
     }

@@ -6,7 +6,7 @@ namespace Zorlan.Content;
 internal static class UnitPages
 {
     private const float Width = SafeWidth - 20;
-    private const float Height = 416;
+    private const float Height = 390;
     private const float StepWidth = 268;
     private const float StepHeight = 198;
 

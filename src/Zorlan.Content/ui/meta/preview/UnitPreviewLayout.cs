@@ -9,6 +9,7 @@ internal static class UnitPreviewLayout
     private const float ModelSize = 870;
     private const float PanelHeight = 1010;
     private const float ActionY = 112;
+    private const float PageTitleY = -308;
 
     public static UnitPreviewUI Build() => Layout(new UnitPreviewUI { ShowAnimationTime = 0.25f, HideAnimationTime = 0.2f }, ui =>
     {
@@ -63,7 +64,8 @@ internal static class UnitPreviewLayout
             Pill(Icons.Cards, 340, 64).At(Spot.Left, -204, -22).As(out card._additiveCardsCount));
         var welcome = Text("UnitInfo/Joined", 46, 580).LeftAligned().Tinted(Ink.Gold).At(Spot.Top, 124, -156).Hidden();
         ui._unlockedContainers = [.. ui._unlockedContainers, welcome];
-        var pages = UnitPages.Build(card).At(Spot.Top, 0, -566).As(out ui._scrollRectPages);
+        // Low enough that the first-unlock tip, which stands just above the middle of a page, leaves the page's title clear.
+        var pages = UnitPages.Build(card).At(Spot.Top, 0, -600).As(out ui._scrollRectPages);
         return Group(0, PanelHeight,
             Layer().Filling(-12, 0, -12, -60).On(Surfaces.Window with { Radius = 64 }).Blocking(),
             face.At(Spot.Top, -306, -92),
@@ -74,11 +76,11 @@ internal static class UnitPreviewLayout
                 .As(out card._skillItemsList),
             welcome,
             Value(TextSize.Body + 4, 620).With(new UIScrollPageTitle { _scrollRectPages = ui._scrollRectPages })
-                .At(Spot.Top, 0, -308).As(out card._scrollPageTitle),
-            PageArrow(ui._scrollRectPages, -1, 90).At(Spot.Top, -376, -308),
-            PageArrow(ui._scrollRectPages, 1, 90).At(Spot.Top, 376, -308),
+                .At(Spot.Top, 0, PageTitleY).As(out card._scrollPageTitle),
+            PageArrow(ui._scrollRectPages, -1, 90).At(Spot.Top, -376, PageTitleY),
+            PageArrow(ui._scrollRectPages, 1, 90).At(Spot.Top, 376, PageTitleY),
             pages,
-            PageDots(ui._scrollRectPages).At(Spot.Top, 0, -802),
+            PageDots(ui._scrollRectPages).At(Spot.Top, 0, -814),
             controls.At(Spot.Bottom, 0, ActionY),
             TextButton("UnitInfo/Ok", Tone.Green, 440, 132).Shining().At(Spot.Bottom, 0, ActionY).Hidden().As(out ui._okButton))
             .Across(Spot.Bottom).Named("Sheet");
