@@ -4,7 +4,7 @@ namespace Zorlan.Playtest;
 /// Plays battles like a sensible person, through the pointer alone: saves up for a mixed attack, answers an intruder at once,
 /// keeps ranged units behind the line, and throws spells at crowds.
 /// </summary>
-public sealed class BattlePlayer(GameDriver game, int seed = 1)
+public sealed class BattlePlayer(GameDriver game, int seed = 1) : IFighter
 {
     private const float ThinkingSeconds = 0.5f;
     private const float LongestBattle = 400;
@@ -23,9 +23,9 @@ public sealed class BattlePlayer(GameDriver game, int seed = 1)
     private readonly Dice _dice = new(seed);
 
     private static List<Character> Allies => ArmyType.Player.GetArmyController().AllCharacters;
-    private static List<Character> Foes => ArmyType.Enemy.GetArmyController().AllCharacters;
-    private static float Energy => DrawEnergyManager.GetCurrentEnergy(ArmyType.Player);
-    private static bool IsFighting => !Services.Game.IsBattleOver && !Services.Game.IsGameOver;
+    internal static List<Character> Foes => ArmyType.Enemy.GetArmyController().AllCharacters;
+    internal static float Energy => DrawEnergyManager.GetCurrentEnergy(ArmyType.Player);
+    internal static bool IsFighting => !Services.Game.IsBattleOver && !Services.Game.IsGameOver;
 
     /// <summary>
     /// Plays the started battle until its result stands. <paramref name="afterEachMove"/> runs about twice a second.
@@ -58,22 +58,40 @@ public sealed class BattlePlayer(GameDriver game, int seed = 1)
         game.Seconds(ThinkingSeconds);
     }
 
-    /// <summary>Selects the card if need be, and draws up to that many units in a row as near the place as it can.</summary>
-    public bool Draw(UnitCard card, int count, Vector3 near)
+    /// <summary>
+    /// Selects the card if need be, and draws up to that many units in a row as near the place as it can. With
+    /// <paramref name="exactly"/> it lifts the finger as soon as the stroke has made that many, where the ground would give one more.
+    /// </summary>
+    public bool Draw(UnitCard card, int count, Vector3 near, bool exactly = false)
     {
         if (!Select(card) || FindStroke(count, near) is not { } stroke)
             return false;
 
         // A stroke places one unit a frame, so the finger takes a few frames for each.
         var seconds = MathF.Max(0.08f, 2 * game.FrameSeconds) * count;
-        game.Drag(game.InWorld(stroke.From), game.InWorld(stroke.To), seconds);
+        var drawn = 0;
+        void Count(MortalEntity unit) => drawn++;
+        GameEvents.OnMortalEntityDrawnByPlayer += Count;
+        try
+        {
+            game.Drag([game.InWorld(stroke.From), game.InWorld(stroke.To)], seconds, exactly ? () => drawn >= count : null);
+        }
+        finally
+        {
+            GameEvents.OnMortalEntityDrawnByPlayer -= Count;
+        }
+
         return true;
     }
 
-    private static bool IsRanged(UnitCard card) =>
+    /// <summary>The unit cards of the hand that a finger can reach now.</summary>
+    internal List<UnitCard> Hand() => Services.UI.GetPart<HandCardsUI>().GetCards()
+        .FindAll(card => card.GetEntityType() != MortalEntityType.None && game.CanTap(card));
+
+    internal static bool IsRanged(UnitCard card) =>
         Configs.Get<SmartBotConfig>().BotUnitsSettings.GetBotUnitClass(card.GetEntityType()) == BotUnitClass.Range;
 
-    private static float Cost(UnitCard card) => card.EntityStats.EnergyCost;
+    internal static float Cost(UnitCard card) => card.EntityStats.EnergyCost;
 
     private static bool IsOwnGround(Vector3 place) =>
         FrontLine.Instance.TryGetGridPositionByPoint(place, out var x, out var y)
@@ -92,8 +110,7 @@ public sealed class BattlePlayer(GameDriver game, int seed = 1)
         if (Energy < DrawEnergyManager.GetMaxEnergy(ArmyType.Player) * (urgent ? DefenceShare : AttackShare))
             return;
 
-        var cards = Services.UI.GetPart<HandCardsUI>().GetCards()
-            .FindAll(card => card.GetEntityType() != MortalEntityType.None && game.CanTap(card));
+        var cards = Hand();
         if (besieged != null && cards.Find(card => besieged.CanBeMountedBy(card.GetEntityType(), out _)) is { } rider)
             Seat(rider, besieged);
 
@@ -172,10 +189,11 @@ public sealed class BattlePlayer(GameDriver game, int seed = 1)
         return best;
     }
 
-    private bool TryCastSpell()
+    /// <summary>Throws a ready spell at a crowd of the enemy's, or rage at one of its own; only spells that it may use.</summary>
+    public bool TryCastSpell(Func<MortalEntityType, bool>? mayUse = null)
     {
-        foreach (var card in game.FindAll<SpellCard>(
-            card => SpellsManager.IsSpellReady(ArmyType.Player, card.SpellType) && game.CanTap(card)))
+        foreach (var card in game.FindAll<SpellCard>(card => SpellsManager.IsSpellReady(ArmyType.Player, card.SpellType)
+            && (mayUse?.Invoke(card.SpellType) ?? true) && game.CanTap(card)))
         {
             var rage = card.SpellType == MortalEntityType.RageSpell;
             var radius = rage ? ThreatDistance : StatsManager.GetStats(card.SpellType, ArmyType.Player).AttackRadius;

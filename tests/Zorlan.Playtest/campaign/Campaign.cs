@@ -1,7 +1,7 @@
 namespace Zorlan.Playtest;
 
 /// <summary>Plays level after level by pointer, letting each <see cref="ICampaignStep"/> handle what it knows.</summary>
-public sealed class Campaign(GameDriver game, int seed, bool drawsNothing = false)
+public sealed class Campaign(GameDriver game, int seed, bool drawsNothing = false, bool newcomer = false)
 {
     private const float StallSeconds = 60;
     private const float GlanceSeconds = 0.25f;
@@ -12,15 +12,19 @@ public sealed class Campaign(GameDriver game, int seed, bool drawsNothing = fals
     private readonly HashSet<string> _situations = [];
 
     private float _lastProgress;
+    private string _screen = "";
     private LevelRecord? _battle;
     private Action<LevelRecord>? _afterLevel;
 
     public GameDriver Game => game;
 
-    public BattlePlayer Player { get; } = new(game, seed);
+    public IFighter Player { get; } = newcomer ? new Newcomer(game, seed) : new BattlePlayer(game, seed);
 
     /// <summary>Does all but fight: it follows the tutorials, and otherwise leaves its battles to the opponent.</summary>
     public bool DrawsNothing => drawsNothing;
+
+    /// <summary>Plays as someone new to the game: it takes in each new screen before it acts, and uses what it was taught.</summary>
+    public bool IsNewcomer => newcomer;
 
     /// <summary>The player's own, so that its whims do not move the game's dice.</summary>
     public Dice Dice { get; } = new(seed);
@@ -105,6 +109,8 @@ public sealed class Campaign(GameDriver game, int seed, bool drawsNothing = fals
     private void Glance()
     {
         var before = Time.Now;
+        if (newcomer && _screen != (_screen = Panels()))
+            game.GameSeconds(Newcomer.PauseSeconds);
         Watch(0);
         _ = _steps.Exists(step => step.TryTake(this));
         game.Seconds(GlanceSeconds);
@@ -125,7 +131,7 @@ public sealed class Campaign(GameDriver game, int seed, bool drawsNothing = fals
 
     private void CheckProgress()
     {
-        var panels = string.Join(", ", game.FindAll<PanelUI>().Select(panel => panel.GetType().Name).Order());
+        var panels = Panels();
         var health = game.FindAll<MortalEntity>().Sum(entity => entity.EntityData.CurrentHitPoints);
         var coins = Services.Wallet.GetWallet(WalletType.Coins, globalWalletCount: true);
         var situation = $"{panels}; tutorial {Services.Tutorial.GetActiveTutorial()?.GetType().Name ?? "none"}";
@@ -137,6 +143,9 @@ public sealed class Campaign(GameDriver game, int seed, bool drawsNothing = fals
                 $"Nothing has moved on for {StallSeconds} s at level {Services.Game.Level}: {situation}{InBattle()}.");
         }
     }
+
+    /// <summary>What is on screen, by the kinds of panel that show.</summary>
+    private string Panels() => string.Join(", ", game.FindAll<PanelUI>().Select(panel => panel.GetType().Name).Order());
 
     private static string InBattle() => !Services.Scene.IsGameScene ? "" :
         $"; {LevelsManager.GetCurrentLevelInfo()} level in {Scenes.Active.Name}, {LevelsManager.GetLevelRemainingTime()} s left, "

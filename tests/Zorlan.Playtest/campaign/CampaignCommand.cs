@@ -6,6 +6,7 @@ namespace Zorlan.Playtest;
 public sealed class CampaignCommand : IPlaytestCommand
 {
     private const int LevelsPerSitting = 15;
+    private const string Scripted = "scripted", Newcomer = "newcomer";
 
     /// <summary>Long enough for every chest, and for new raids and offers.</summary>
     private const int HoursBetweenSittings = 25;
@@ -18,20 +19,27 @@ public sealed class CampaignCommand : IPlaytestCommand
         {
             Description = "Follows the tutorials, but never draws or casts in a battle against an opponent.",
         };
+        var player = new Option<string>("--player")
+        {
+            Description = "Who fights: \"scripted\", who plays at once and well, or \"newcomer\", who plays as someone new does.",
+            DefaultValueFactory = _ => Scripted,
+        };
+        player.AcceptOnlyFromAmong(Scripted, Newcomer);
         var keep = new Option<DirectoryInfo?>("--keep")
         {
             Description = "Writes the saves as the campaign left them to this folder, to go on by hand with --data.",
         };
         var command = new Command("campaign", "Plays from an empty save by pointer, a row for each level, and sums them up.")
         {
-            seed, levels, idle, keep,
+            seed, levels, idle, player, keep,
         };
-        command.SetAction(parsed =>
-            Play(parsed.GetValue(seed), parsed.GetValue(levels), parsed.GetValue(idle), parsed.GetValue(keep)));
+        command.SetAction(parsed => Play(
+            parsed.GetValue(seed), parsed.GetValue(levels), parsed.GetValue(idle), parsed.GetValue(player) == Newcomer,
+            parsed.GetValue(keep)));
         return command;
     }
 
-    private static int Play(int seed, int levels, bool drawsNothing, DirectoryInfo? keep)
+    private static int Play(int seed, int levels, bool drawsNothing, bool newcomer, DirectoryInfo? keep)
     {
         Console.WriteLine(LevelRecord.Heading);
         var tally = new CampaignTally();
@@ -41,7 +49,7 @@ public sealed class CampaignCommand : IPlaytestCommand
             for (int played = 0; played < levels; played += LevelsPerSitting)
             {
                 var sitting = Math.Min(LevelsPerSitting, levels - played);
-                Sit(play, seed + played, sitting, drawsNothing, tally).Later(hours: HoursBetweenSittings);
+                Sit(play, seed + played, sitting, drawsNothing, newcomer, tally).Later(hours: HoursBetweenSittings);
             }
 
             if (keep is not null)
@@ -64,11 +72,12 @@ public sealed class CampaignCommand : IPlaytestCommand
     }
 
     /// <summary>Starts the game, plays some levels and closes it.</summary>
-    private static Playthrough Sit(Playthrough play, int seed, int levels, bool drawsNothing, CampaignTally tally) =>
+    private static Playthrough Sit(
+        Playthrough play, int seed, int levels, bool drawsNothing, bool newcomer, CampaignTally tally) =>
         play.WithSeed(seed).Run(game =>
         {
             game.FrameSeconds = 1f / 30;
-            var campaign = new Campaign(game, seed, drawsNothing);
+            var campaign = new Campaign(game, seed, drawsNothing, newcomer);
             tally.Follow();
             GameEvents.OnTutorialFinished += tutorial => Console.WriteLine($"{"",7}{tutorial.GetType().Name} ended");
             campaign.Play(levels, level =>

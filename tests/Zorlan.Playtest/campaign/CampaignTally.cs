@@ -47,8 +47,8 @@ public sealed class CampaignTally
     {
         var seconds = _seconds.Order().ToList();
         var median = seconds.Count == 0 ? 0 : (seconds[(seconds.Count - 1) / 2] + seconds[seconds.Count / 2]) / 2;
-        yield return $"default levels from {FirstCountedLevel}: {Get(Counted)}, won {Share(Won)}, median {median:0} s, "
-            + $"overtime {Share(Overtimes)}";
+        yield return $"from level {FirstCountedLevel}: won {Get(Won)} of {Get(Counted)} default levels ({Share(Won)}), "
+            + $"median {median:0} s, overtime {Share(Overtimes)}";
 
         var (from, gap) = LongestWait();
         yield return $"longest wait for something new: {gap} levels, after level {from}";

@@ -32,14 +32,14 @@ public sealed partial class GameDriver
 
     public GameDriver Hold(Vector2 pixel, float seconds) => Press(pixel).Seconds(seconds).Release();
 
-    /// <summary>Presses at the first point, moves through the others at an even pace and lets go.</summary>
-    public GameDriver Drag(IReadOnlyList<Vector2> path, float seconds = 0.4f)
+    /// <summary>Presses at the first point, moves through the others at an even pace and lets go, sooner once it is enough.</summary>
+    public GameDriver Drag(IReadOnlyList<Vector2> path, float seconds = 0.4f, Func<bool>? enough = null)
     {
         Press(path[0]);
         int framesPerLeg = Math.Max(1, Maths.RoundToInt(seconds / FrameSeconds / (path.Count - 1)));
-        for (int leg = 1; leg < path.Count; leg++)
+        for (int leg = 1; leg < path.Count && enough?.Invoke() != true; leg++)
         {
-            for (int frame = 1; frame <= framesPerLeg; frame++)
+            for (int frame = 1; frame <= framesPerLeg && enough?.Invoke() != true; frame++)
                 MoveTo(Vector2.Lerp(path[leg - 1], path[leg], frame / (float)framesPerLeg));
         }
 

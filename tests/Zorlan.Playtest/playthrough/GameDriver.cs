@@ -80,6 +80,20 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Lets real time pass, whatever the time scale.</summary>
     public GameDriver Seconds(float seconds) => Frames(Maths.CeilToInt(seconds / FrameSeconds));
 
+    /// <summary>Lets that much game time pass; while the clock stands still, as much real time.</summary>
+    public GameDriver GameSeconds(float seconds)
+    {
+        for (var (start, realStart) = (Time.Now, Time.RealNow); Time.Now - start < seconds;)
+        {
+            var before = Time.Now;
+            Frames(1);
+            if (Time.Now == before && Time.RealNow - realStart >= seconds)
+                break;
+        }
+
+        return this;
+    }
+
     public GameDriver WaitUntil(
         Func<bool> condition, float seconds = Patience,
         [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "") =>

@@ -25,7 +25,9 @@ internal static class SmartBotTable
     /// <summary>A unit that reaches farther than this counts as ranged.</summary>
     private const float MeleeReach = 3;
 
-    private static readonly Level Clumsy = Play("Clumsy", faults: 0.5f, pace: 1.3f, spending: 22) with { MaxUsesBySession = 0 };
+    // The first real battle is played at this level. Its low waves, and the pauses between them, come to less than the bar
+    // refills, so that it saves up rather than swarm a player who draws a few units at a time and stops to look.
+    private static readonly Level Clumsy = Play("Clumsy", faults: 0.5f, pace: 2.2f, spending: 14) with { MaxUsesBySession = 0 };
     private static readonly Level Casual = Play("Casual", faults: 0.35f, pace: 1.1f, spending: 28);
     private static readonly Level Steady = Play("Steady", faults: 0.2f, pace: 0.9f, spending: 34);
     private static readonly Level Sharp = Play("Sharp", faults: 0.1f, pace: 0.75f, spending: 40);

@@ -1,3 +1,5 @@
+using Zorlan.Tutorial;
+
 namespace Zorlan.Playtest;
 
 /// <summary>Settles the deck, the hand and the powerup.</summary>
@@ -26,7 +28,9 @@ public sealed class PrepareBattle : ICampaignStep
         var offers = game.FindAll<PowerupCard>(game.CanTap);
         if (offers.Count == 0 || !game.Find<PowerupsSelectUI>().IsShowed())
             return false;
-        if (PowerupsSelectUI.IsIntroduction || campaign.Dice.Range(0f, 1) < PowerupChance)
+        // Someone new to the game leaves powerups alone until their lesson.
+        var known = !campaign.IsNewcomer || Services.Tutorial.IsTutorialShowed<PowerUpTutorial>();
+        if (PowerupsSelectUI.IsIntroduction || (known && campaign.Dice.Range(0f, 1) < PowerupChance))
             return campaign.TryTap(offers[campaign.Dice.Range(0, offers.Count)]);
         game.Seconds(1).TapAt(game.OnCanvas(Outside.X, Outside.Y));
         return true;
