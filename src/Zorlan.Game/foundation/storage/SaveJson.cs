@@ -123,9 +123,9 @@ public static class SaveJson
 
         private object ReadWhole(Type type, Layout layout)
         {
-            string place = reader.Path;
+            var tree = new Tree(this, reader.Path);
             var values = JObject.Load(reader);
-            return new Tree(this, place).Filled(new Tree(this, place).Constructed(values, type, layout), values);
+            return tree.Filled(tree.Constructed(values, type, layout), values);
         }
 
         private static (bool IsPlain, bool IsList) KindOf(Type type) =>
