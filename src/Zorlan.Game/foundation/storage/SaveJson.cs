@@ -55,8 +55,8 @@ public static class SaveJson
     private static bool IsPresent(JToken token) => token.Type != JTokenType.Null;
 
     /// <summary>
-    /// One reading, straight from the text. A record whose constructor takes keys of its own is read whole first, since its
-    /// keys may come last; that is the only tree it builds, and a small one.
+    /// One reading, straight from the text. The only trees it builds are of the lists and records inside a record whose
+    /// constructor takes keys of its own, since those keys may come last.
     /// </summary>
     /// <remarks>
     /// No value's place is worked out until a mismatch needs it: a tree finds a list item's index by searching its list, which,
@@ -90,7 +90,7 @@ public static class SaveJson
                 case JsonToken.StartObject when !isPlain && !isList:
                     Layout layout = LayoutOf(type);
                     if (existing is null && layout.Parameters.Length > 0)
-                        return ReadWhole(type, layout);
+                        return Constructed(type, layout);
 
                     object record = existing ?? Activator.CreateInstance(type)!;
                     while (Next() == JsonToken.PropertyName)
@@ -121,12 +121,53 @@ public static class SaveJson
             return reader.TokenType;
         }
 
-        private object ReadWhole(Type type, Layout layout)
+        /// <summary>
+        /// A record whose constructor takes keys of its own, which may come after the others: the plain values are read as they
+        /// come, and lists or records inside it are kept as small trees until the record is made.
+        /// </summary>
+        private object Constructed(Type type, Layout layout)
         {
-            var tree = new Tree(this, reader.Path);
-            var values = JObject.Load(reader);
-            return tree.Filled(tree.Constructed(values, type, layout), values);
+            object?[] arguments = Array.ConvertAll(layout.Parameters, DefaultArgument);
+            var values = new List<(FieldInfo Field, object Value)>();
+            var trees = new List<(FieldInfo Field, JToken Token, string Place)>();
+            while (Next() == JsonToken.PropertyName)
+            {
+                string key = (string)reader.Value!;
+                Next();
+                layout.Fields.TryGetValue(key, out FieldInfo? field);
+                int parameter = Array.FindIndex(layout.Parameters,
+                    candidate => string.Equals(candidate.Name, key, StringComparison.OrdinalIgnoreCase));
+                if (reader.TokenType == JsonToken.Null || (field is null && parameter < 0))
+                {
+                    reader.Skip();
+                }
+                else if (reader.TokenType is JsonToken.StartObject or JsonToken.StartArray)
+                {
+                    var tree = new Tree(this, reader.Path);
+                    var token = JToken.ReadFrom(reader);
+                    if (parameter >= 0)
+                        arguments[parameter] = tree.FromToken(token, layout.Parameters[parameter].ParameterType, existing: null);
+                    if (field is not null)
+                        trees.Add((field, token, tree.Start));
+                }
+                else
+                {
+                    if (parameter >= 0)
+                        arguments[parameter] = Read(layout.Parameters[parameter].ParameterType, existing: null);
+                    if (field is not null)
+                        values.Add((field, Read(field.FieldType, existing: null)));
+                }
+            }
+
+            object record = layout.Constructor!.Invoke(arguments);
+            foreach (var (field, value) in values)
+                field.SetValue(record, value);
+            foreach (var (field, token, place) in trees)
+                field.SetValue(record, new Tree(this, place).FromToken(token, field.FieldType, field.GetValue(record)));
+            return record;
         }
+
+        private static object? DefaultArgument(ParameterInfo parameter) => parameter.ParameterType == typeof(string) ? "" : null;
 
         private static (bool IsPlain, bool IsList) KindOf(Type type) =>
             (type.IsAssignableTo(typeof(IConvertible)), type.IsAssignableTo(typeof(IList)));
@@ -176,6 +217,8 @@ public static class SaveJson
         /// <summary>The same mapping over a record read whole, whose places are named from where it starts.</summary>
         private readonly struct Tree(Mapping mapping, string start)
         {
+            public string Start => start;
+
             public object FromToken(JToken token, Type type, object? existing)
             {
                 var (isPlain, isList) = KindOf(type);
@@ -199,7 +242,7 @@ public static class SaveJson
                 return layout.Constructor!.Invoke(Array.ConvertAll(layout.Parameters, parameter =>
                     values.GetValue(parameter.Name!, StringComparison.OrdinalIgnoreCase) is { } token && IsPresent(token)
                         ? tree.FromToken(token, parameter.ParameterType, existing: null)
-                        : parameter.ParameterType == typeof(string) ? "" : null));
+                        : DefaultArgument(parameter)));
             }
 
             public object Filled(object record, JObject values)
