@@ -1,4 +1,5 @@
 using System.Globalization;
+using Newtonsoft.Json;
 using Zorlan.Playtest;
 
 namespace Zorlan.Tests;
@@ -93,6 +94,42 @@ public class SaveTests
             play.WithFile(MainFile, text).ExpectingError("is damaged").RunUnstarted(_ => Assert.Equal(1, Main.Level));
 
         Assert.Equal(damaged.Order(StringComparer.Ordinal), play.FileNames.Select(play.ReadFile).Order(StringComparer.Ordinal));
+    }
+
+    /// <summary>
+    /// Spelling out a list item's place searches its list, so naming the place of every value read made a long list's reading
+    /// grow with the square of its length. Only the value that does not fit is named, in the streamed records and in those read
+    /// whole for their constructor alike.
+    /// </summary>
+    [Theory]
+    [InlineData("", "", "")]
+    [InlineData("\"CurrentChestsWinStreak\":4", "\"CurrentChestsWinStreak\":\"many\"", "CurrentChestsWinStreak")]
+    [InlineData("\"LoseBonusRvTimer\":{\"AvailableRvCount\":-1,\"LastRvShowTime\":0",
+        "\"LoseBonusRvTimer\":{\"AvailableRvCount\":-1,\"LastRvShowTime\":[]", "LoseBonusRvTimer.LastRvShowTime")]
+    [InlineData("}]}", "},{\"ChestState\":99999999999}]}", "ChestDatas[2999].ChestState")]
+    [InlineData("}]}", "},{\"SettingsIndex\":{}}]}", "ChestDatas[2999].SettingsIndex")]
+    [InlineData("}]}", "},null,7]}", "ChestDatas[3000]")]
+    public void Only_a_value_that_does_not_fit_has_its_place_named(string from, string to, string place)
+    {
+        var many = new ChestsStorage.ChestsData { CurrentChestsWinStreak = 4 };
+        many.ChestDatas.AddRange(Enumerable.Range(0, 2999).Select(index => new ChestsManager.ChestData(index % 4)));
+        string whole = SaveJson.Write(many), json = from.Length == 0 ? whole : whole.Replace(from, to);
+        Assert.Equal(from.Length == 0, json == whole);
+
+        int named = -1;
+        ChestsStorage.ChestsData? read = null;
+        var failure = Record.Exception(() => read = SaveJson.Read<ChestsStorage.ChestsData>(json, out named));
+        if (place.Length == 0)
+        {
+            Assert.Null(failure);
+            Assert.Equal((0, 4, 2999, 1),
+                (named, read!.CurrentChestsWinStreak, read.ChestDatas.Count, read.ChestDatas[^2].SettingsIndex));
+        }
+        else
+        {
+            Assert.Equal(1, named);
+            Assert.Contains($"\"{place}\"", Assert.IsType<JsonException>(failure).Message);
+        }
     }
 
     [Fact]

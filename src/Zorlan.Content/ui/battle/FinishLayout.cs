@@ -74,7 +74,7 @@ internal static class FinishLayout
 
     private static SceneObject Cups(bool withChest) => Widget(new WinStreakCupsContainer(), row =>
     {
-        row._cups = [Cup(), Cup(), Cup()];
+        row._cups = CupWidgets.Cups(124);
         var progress = Bar(Tone.Yellow, 250, 52, Value(34, 160).As(out row._progressText)).As(out UIFillImage fill);
         row._progressFill = fill.Image;
         var prize = Group(180, 150, Icon(Icons.Chest(0), 130).Where<Image>(chest => chest.Grayscale = 0.85f).Faded(0.7f));
@@ -89,13 +89,6 @@ internal static class FinishLayout
             Column(4, Text("FinishUI/WinsForChest", TextSize.Small, 270).Tinted(Ink.Soft), progress),
             prize));
     }).At(0, CupsY + CupsHeight / 2).Where<UiRect>(row => row.Pivot = CupsPivot).PoppingIn(0.3f).Hidden();
-
-    private static WinStreakCup Cup() => Widget(new WinStreakCup(), cup => Group(124, 124,
-            Icon(Icons.CupEmpty, 124).As(out cup._emptyImage),
-            Icon(Icons.Cup, 124).As(out cup._cupImage),
-            Icon(Icons.Close, 80).Tinted(Tone.Red.Main).As(out cup._crossImage))
-        .With(new ClipPlayer { Clips = [Clip.Once("Won", 0.45f).Scale(2.2f, (1, 1, Glide.Bounce))], RealTime = true }))
-        .Require<WinStreakCup>();
 
     private static SceneObject[] Buttons(FinishUI ui)
     {

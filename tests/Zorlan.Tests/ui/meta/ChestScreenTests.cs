@@ -34,6 +34,22 @@ public class ChestScreenTests
             Assert.Empty(game.FindAll<PopupUI>());
         });
 
+    /// <summary>A streak of two at the start pays its chest and begins again.</summary>
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(1, 0, 1)]
+    [InlineData(2, 1, 0)]
+    public void The_next_slot_shows_the_saved_streak_in_cups(int streak, int chests, int cups) => AtCastle(1)
+        .With(Saves.Of<ChestsStorage>(save => save.Data.CurrentChestsWinStreak = streak))
+        .Run(game =>
+        {
+            var next = game.Seconds(1).Find<ChestItem>(slot => slot._streakContainer.ActiveInHierarchy);
+            var shown = next.GetInChildren<WinStreakCupsContainer>()!._cups.Where(cup => cup.SceneObject.ActiveInHierarchy).ToList();
+            Assert.Equal(
+                (chests, GetWinStreakToChest(), cups),
+                (GetChestDatas().Count, shown.Count, shown.Count(cup => cup._cupImage.ActiveSelf)));
+        });
+
     [Theory]
     [InlineData(4, 4, 1)]
     [InlineData(6, 1, 0)]

@@ -123,6 +123,16 @@ public class MainMenuTests
             Assert.False(game.Shows<UnitsRoadmapCardUI>());
         });
 
+    /// <summary>Each language puts the castle's name and the word for a castle in its own order and form.</summary>
+    [Theory]
+    [InlineData("en", "1. Mossgate Castle")]
+    [InlineData("de", "1. Burg Moostor")]
+    [InlineData("zh", "第1座城堡：青苔关")]
+    public void The_castle_title_reads_as_its_language_writes_it(string language, string title) => AtCastle(0)
+        .With(Saves.Wallet(bricks: 180)).WithLanguage(language)
+        .Run(game =>
+            Assert.Equal(title, game.WaitFor<UnitsRoadmapUI>(map => map._titleTextMesh.Text.Length > 0)._titleTextMesh.Text));
+
     [Theory]
     [InlineData("", null)]
     [InlineData("A", null)]

@@ -41,7 +41,8 @@ internal static class ChestSlotLayouts
         return Group(Width, Height,
             Hollow(Icon(Icons.Chest(1), 130).Tinted(Tone.Navy.Light.WithAlpha(0.5f))).As(out slot._emptyContainer),
             Hollow(
-                Row(0, Icon(Icons.Cup, 96), Icon(Icons.Cup, 96)).At(0, 36),
+                Widget(new WinStreakCupsContainer(), row => Row(0, [.. (row._cups = CupWidgets.Cups(96)).Select(cup => cup.SceneObject)]))
+                    .At(0, 36),
                 Text("ChestPanelUI/WinToEarn", TextSize.Small, Width - 30).Wrapped(84).At(0, -62)).As(out slot._streakContainer),
             Layer(
                     waiting.As(out slot._inQueueContainer),

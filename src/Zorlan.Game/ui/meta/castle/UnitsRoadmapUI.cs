@@ -4,6 +4,9 @@ public sealed class UnitsRoadmapUI : Component
     private const float FadeInTime = 0.25f;
     private const int FillParticlesCount = 1000;
 
+    /// <summary>The title's pattern: {0} the castle's number, {1} its name, {2} the word for a castle.</summary>
+    private const string TitlePatternId = "BuildingUI/CastleTitle";
+
     private static readonly Vector3 CardScale = new(0.5f, 0.5f, 1);
 
     /// <summary>The first bar shows the progress at once; the second trails it.</summary>
@@ -13,7 +16,7 @@ public sealed class UnitsRoadmapUI : Component
     internal Label _titleTextMesh = null!;
     internal ParticleEmitter _particleFill = null!;
 
-    /// <summary>The word after the castle's name.</summary>
+    /// <summary>The word for a castle, which the title's pattern puts beside the name.</summary>
     [LocalisationId] internal string _castleTitleId = "";
 
     private readonly List<UnitsRoadmapCardUI> _cardsList = [];
@@ -49,7 +52,9 @@ public sealed class UnitsRoadmapUI : Component
     {
         var castle = CastlesManager.GetCurrentCastleData().Castle.Prototype;
         int index = CastlesManager.GetCurrentCastleIndex();
-        _titleTextMesh.Text = "{0}. {1} {2}".Format(index + 1, castle.GetCastleNameId.Localised(), _castleTitleId.Localised());
+        // Each language orders the number, the name and the word in its own pattern, as "Burg Sonnspitz" or "Mossgate Castle".
+        _titleTextMesh.Text = TitlePatternId.Localised()
+            .Format(index + 1, castle.GetCastleNameId.Localised(), _castleTitleId.Localised());
         _progress = CastlesManager.GetCastleBuildProgress();
         InitCards(castle, index);
         _progressBarOriginal.UpdateFill01(_progress);
