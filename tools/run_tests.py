@@ -3,16 +3,24 @@
 The whole-game tests keep every copy of the game that they load, so a single process for all of them would need many
 gigabytes. Each process is given a share of the classes; a log file named with --logger trx;LogFileName=NAME.trx becomes
 NAME-1.trx, NAME-2.trx and so on.
+
+Every run is watched for a crash and a hang of its test host: either leaves a small dump and the name of the test that was
+running, in the results folder (TestResults unless told otherwise), and a hung host is stopped.
 """
 import re
 import subprocess
 import sys
 
 PROCESSES = 4
+# Far longer than any one test takes, even on a busy machine.
+HANG_TIMEOUT = "10m"
+BLAME = ["--blame-crash", "--blame-crash-dump-type", "mini",
+         "--blame-hang-timeout", HANG_TIMEOUT, "--blame-hang-dump-type", "mini"]
 
 
 def dotnet_test(project, args):
-    return subprocess.run(["dotnet", "test", project, "--configuration", "Debug", "--no-build", *args]).returncode
+    watch = [] if any(arg.startswith(("--list-tests", "-t", "--blame")) for arg in args) else BLAME
+    return subprocess.run(["dotnet", "test", project, "--configuration", "Debug", "--no-build", *watch, *args]).returncode
 
 
 def test_classes(project):

@@ -22,7 +22,7 @@ internal sealed class CopyPlan
         var fields = FieldsOf(type).ToLookup(field => field.IsDefined(typeof(NotCopiedAttribute)));
         _runTimeFields = [.. fields[true]];
         _hasDefaultConstructor = type.GetConstructor(InstanceMembers, []) is not null;
-        DeepFields = [.. fields[false].Where(MayBeDeep)];
+        DeepFields = [.. fields[false].Where(field => MayBeDeep(field.FieldType))];
         HasDeepElements = type.IsArray && MayBeDeep(type.GetElementType()!);
         IsHashed = typeof(IDictionary).IsAssignableFrom(type)
             || (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(HashSet<>));
@@ -61,9 +61,5 @@ internal sealed class CopyPlan
         type.IsPrimitive || type.IsEnum || type.IsPointer || type == typeof(string) || typeof(IShared).IsAssignableFrom(type);
 
     private static bool MayBeDeep(Type type) =>
-        !IsAlwaysShared(type) && (!type.IsValueType || FieldsOf(type).Any(MayBeDeep));
-
-    // While other threads keep the collector busy, the runtime has been seen to answer null for a field's type. Looking into
-    // the field at every copy is always right, only slower.
-    private static bool MayBeDeep(FieldInfo field) => field.FieldType is not { } type || MayBeDeep(type);
+        !IsAlwaysShared(type) && (!type.IsValueType || FieldsOf(type).Any(field => MayBeDeep(field.FieldType)));
 }

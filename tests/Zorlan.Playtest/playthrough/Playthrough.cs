@@ -18,8 +18,9 @@ public sealed class Playthrough
     }
 
     /// <summary>
-    /// Whether a finished run's copy of the game is unloaded. Unloading copies while others run beside them has been seen to
-    /// corrupt the runtime's memory, so a process that runs games in parallel keeps them all.
+    /// Whether a finished run's copy of the game is unloaded. Unloading copies while others run beside them corrupts memory
+    /// now and then, for a cause not found yet (tests/unloading shows it), so a process that runs games in parallel keeps
+    /// them all.
     /// </summary>
     public static bool UnloadsFinishedGames { get; set; } = true;
 
