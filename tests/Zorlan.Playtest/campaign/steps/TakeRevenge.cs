@@ -16,9 +16,20 @@ public sealed class TakeRevenge : MenuErrand
     {
         var raid = NextRaid!;
         _challenged.Add(raid);
-        int coinsAfter = Campaign.Holds(WalletType.Coins) - (raid.IsPayed ? 0 : GetRevengeCost(raid));
+        int waiting = GetUncollectedRewards().Sum(reward => reward.GetRewardCount());
+        int coins = Campaign.Holds(WalletType.Coins);
+        game.Tap<InvasionsButton>();
 
-        var row = game.Tap<InvasionsButton>().Find<InvasionItem>(item => item.Raid == raid);
+        // Rewards that the bar reached while the list was closed are handed out as it opens, and the list comes back after.
+        if (waiting > 0)
+        {
+            game.WaitFor<ItemsRewardScreenUI>();
+            game.PassRewardPopups().WaitFor<InvasionsUI>();
+            campaign.Confirm("raid reward", coins + waiting, Campaign.Holds(WalletType.Coins));
+        }
+
+        int coinsAfter = Campaign.Holds(WalletType.Coins) - (raid.IsPayed ? 0 : GetRevengeCost(raid));
+        var row = game.Find<InvasionItem>(item => item.Raid == raid);
         game.Tap(Array.Find(raid.IsPayed ? row._revengeAdsButtons : row._revengeButtons, button => button.IsActiveAndEnabled)!);
         game.WaitUntil(IsRevengeInProgress);
         campaign.Confirm("revenge begun", (raid, coinsAfter), (GetCurrentRevenge(), Campaign.Holds(WalletType.Coins)));

@@ -91,6 +91,19 @@ public class RaidScreenTests
         });
 
     [Fact]
+    public void The_campaign_takes_a_reward_waiting_on_the_bar_before_it_goes_after_a_raider() => Raided
+        .With(Saves.Wallet(600), Raids(InvasionState.Presented, InvadeResult.Succeeded), RaidBar(25))
+        .Run(game =>
+        {
+            var campaign = new Campaign(game, seed: 1);
+            Assert.True(new TakeRevenge().TryTake(campaign));
+
+            // The first raid of the list is the one offered for an advert.
+            Assert.Equal((true, 600 + GetBarRewardsData()[0].GetRewardCount()), (IsRevengeInProgress(), Wallet(WalletType.Coins)));
+            Assert.Equal(1, campaign.Confirmed["raid reward"]);
+        });
+
+    [Fact]
     public void The_bar_counts_whole_hours_and_stops_at_zero() => Raided
         .With(Raids(InvasionState.Presented, InvadeResult.Failed))
         .Run(game =>
