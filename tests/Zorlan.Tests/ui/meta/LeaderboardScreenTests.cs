@@ -5,6 +5,8 @@ namespace Zorlan.Tests;
 
 public class LeaderboardScreenTests
 {
+    private const float OutlineRoom = 10;
+
     [Theory]
     [InlineData(0, 99)]
     [InlineData(400, 26)]
@@ -69,6 +71,30 @@ public class LeaderboardScreenTests
         game.TapText("OtherUI/Continue").TapText("OtherUI/Continue");
         Assert.Empty(game.FindAll<PopupUI>());
     });
+
+    [Fact]
+    public void Every_name_ends_before_the_star_of_its_score() => AtCastle(3).Run(game =>
+    {
+        // The rivals' rows are narrower than the tab's, and the star stands out of its pill.
+        game.OpenTab(MenuButtonType.Leaderboard);
+        AssertNamesClear(game.Find<LeaderboardItemsList>());
+        game.OpenTab(MenuButtonType.Battle).Climb(60).Seconds(2);
+        AssertNamesClear(game.Find<LeaderboardRivalsPopupUI>()._rivalsList);
+    });
+
+    private static void AssertNamesClear(LeaderboardItemsList list)
+    {
+        Assert.NotEmpty(list.GetItems());
+        foreach (var row in list.GetItems())
+        {
+            var name = row._avatarData._name!.UiRect.ScreenRect;
+            var pill = row._scoreText.SceneObject.Parent!;
+            var star = pill.Children.Min(part => part.UiRect!.ScreenRect.X);
+            // A name that fills its box would touch the star with the outline of its last letter.
+            Assert.True(star - name.XMax >= OutlineRoom,
+                $"row {row.GetPlace()}: the name ends at {name.XMax}, the star begins at {star}");
+        }
+    }
 
     private static void AssertRanked(LeaderboardItemsList list)
     {

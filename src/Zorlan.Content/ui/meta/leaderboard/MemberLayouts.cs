@@ -15,7 +15,8 @@ internal static class MemberLayouts
         Value(TextSize.Large, 84).At(Spot.Left, 58, 4).As(out item._placeText),
         AvatarWidgets.Portrait(avatar, Tone.Blue, 108).At(Spot.Left, 164, 4),
         AvatarWidgets.Flag(avatar, 50).At(Spot.Left, 210, -30),
-        AvatarWidgets.Name(avatar, 44, 0).LeftAligned().Filling(248, 30, 236, 38),
+        // The star of the pill stands out of its left end; a long name shrinks before it reaches the star.
+        AvatarWidgets.Name(avatar, 44, 0).LeftAligned().Filling(248, 30, 256, 38),
         Pill(Icons.Star, 190, 62).Against(Spot.Right, 24, 4).As(out item._scoreText),
     ]);
 
