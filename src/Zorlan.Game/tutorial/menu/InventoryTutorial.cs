@@ -19,7 +19,7 @@ public sealed class InventoryTutorial : TabTutorial
     /// The last tip hangs from the battle button's right part over the tab bar's locked end, clear of the chests above the
     /// button: its tail this far right of the button's middle, its bubble narrow and further right still.
     /// </summary>
-    private const float BattleTailAcross = 180, BattleBubbleAcross = 100, BattleTextWidth = 300;
+    private const float BattleTailAcross = 180, BattleBubbleAcross = 100, BattleTextWidth = 420;
 
     public override IEnumerator<Wait> StartTutorial()
     {
