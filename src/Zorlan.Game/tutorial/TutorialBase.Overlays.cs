@@ -17,6 +17,14 @@ public abstract partial class TutorialBase
 
     protected static Vector3 PlaceOf(Component element) => element.SceneObject.UiRect!.GetAnchoredScreenPosition3D();
 
+    /// <summary>The middle of an element's upper or lower edge.</summary>
+    protected static Vector3 EdgeOf(Component element, bool top)
+    {
+        var rect = element.SceneObject.UiRect!;
+        var box = rect.Rect;
+        return (rect.CanvasPosition + new Vector2(box.Center.X, top ? box.YMax : box.Y)).WithZ(0);
+    }
+
     /// <summary>Darkens everything that is on screen now, but for a hole.</summary>
     protected static void Darken(Vector3 place, float holeSize) =>
         UI.ShowPopup<FocusHoleUI>().FocusOnPosition(place, FocusSeconds, holeSize);

@@ -60,6 +60,27 @@ public class DrawingTests
     });
 
     [Fact]
+    public void A_stroke_cut_short_by_taking_the_input_is_reported_once_and_apart_from_the_next() => In("Meadow").Run(game =>
+    {
+        Still(game);
+        List<int> waves = [];
+        GameEvents.OnPlayerDrawnWave += wave => waves.Add(wave.Count);
+
+        game.Press(game.OnGround(-4.5f, -8)).MoveTo(game.OnGround(4.5f, -8)).Seconds(0.2f);
+        Services.Input.Enabled = false;
+        game.Seconds(0.2f);
+        var first = Allies.Count;
+        Assert.True(first > 1);
+        Assert.Equal([first], waves);
+
+        game.Release();
+        Services.Input.Enabled = true;
+        game.Drag(game.OnGround(-4.5f, -6), game.OnGround(4.5f, -6));
+        Assert.True(Allies.Count > first);
+        Assert.Equal([first, Allies.Count - first], waves);
+    });
+
+    [Fact]
     public void A_touch_on_an_own_tower_seats_a_fitting_unit() => In("Meadow").Run(game =>
     {
         Still(game, MortalEntityType.Archer);

@@ -5,7 +5,8 @@ using static Zorlan.UI.UIFinger;
 namespace Zorlan.Tests;
 
 /// <summary>
-/// At every step that the tutorial shots show, the hand rests on what it asks for, and the tip leaves that thing in sight.
+/// At every step that the tutorial shots show, the hand rests on what it asks for without hiding its numbers, and the tip
+/// points at that thing and leaves it, and the screen's main tiles, in sight.
 /// Steps are counted by their cues, from 1, and a cue that comes back after another one counts again.
 /// </summary>
 public class TutorialPointerTests
@@ -15,6 +16,17 @@ public class TutorialPointerTests
 
     /// <summary>Half a fingertip: a point nearer than this to the edge of a card looks as if it were between two.</summary>
     private const float EdgeMargin = 20;
+
+    /// <summary>How far beyond the end of its tail a tip may point at what it is about.</summary>
+    private const float TailReach = 200;
+
+    /// <summary>A tap's gesture lasts this long, and is looked at this many times through it.</summary>
+    private const float GestureSeconds = 0.9f;
+    private const int GestureMoments = 9;
+
+    /// <summary>The tutorials' own popups, which leave the screen under them in sight.</summary>
+    private static readonly Type[] Overlays =
+        [typeof(FocusHoleUI), typeof(TutorialFingerUI), typeof(TipsUI), typeof(ClickHandleUI), typeof(ArrowUI)];
 
     public static TheoryData<string, int> All()
     {
@@ -41,8 +53,22 @@ public class TutorialPointerTests
                 var aim = Aim(name, ++step, game);
                 if (Miss(cue, aim) is { } miss)
                     faults.Add($"step {step} ({cue}): the hand {miss}");
-                if (cue.Tip is not null && TargetBoxes(cue, aim).Any(box => Overlap(box, TipBox(game))))
-                    faults.Add($"step {step} ({cue}): the tip covers {aim.What}");
+                if (cue.Tip is not null)
+                {
+                    var tip = TipBoxes(game);
+                    if (TargetBoxes(cue, aim).Any(box => tip.Any(part => Overlap(box, part))))
+                        faults.Add($"step {step} ({cue}): the tip covers {aim.What}");
+                    foreach (var (what, box) in Landmarks(game))
+                    {
+                        if (tip.FirstOrDefault(part => Overlap(box, part)) is { Width: > 0 } part)
+                            faults.Add($"step {step} ({cue}): the tip {Show(part)} covers {what} {Show(box)}");
+                    }
+                    if (aim.Pointed.Count > 0 && TailMiss(game, aim) is { } tail)
+                        faults.Add($"step {step} ({cue}): the tip's tail {tail}");
+                }
+                // Last, for it plays the gesture on.
+                if (HiddenNumber(game, cue, aim) is { } number)
+                    faults.Add($"step {step} ({cue}): the hand hides {number}");
                 return true;
             }, again: true);
 
@@ -51,8 +77,11 @@ public class TutorialPointerTests
         });
 
     /// <summary>What a step is about: any of a few elements, the battlefield, or nothing in particular.</summary>
-    private readonly record struct Target(IReadOnlyList<Component> Elements, bool Ground = false)
+    /// <param name="Told">What the tip's words are about, where that is not what the hand asks for; empty for the battlefield.</param>
+    private readonly record struct Target(IReadOnlyList<Component> Elements, bool Ground = false, IReadOnlyList<Component>? Told = null)
     {
+        public IReadOnlyList<Component> Pointed => Told ?? Elements;
+
         public Target(Component? element)
             : this(element is null ? [] : [element])
         {
@@ -75,7 +104,8 @@ public class TutorialPointerTests
             ("FirstLevel", 1) => new(null),
             ("FirstLevel" or "SecondLevel", _) or ("Rage", 1) => Target.Field,
             ("Inventory" or "GetCards", 1) => new(game.Tab(MenuButtonType.Inventory)),
-            ("Inventory", 2) => new(((InventoryCard)game.Find<InventoryUI>().GetCards()[0]).GetActiveBuyButton()),
+            // The words are about the card, which the button under it upgrades.
+            ("Inventory", 2) => Upgrade((InventoryCard)game.Find<InventoryUI>().GetCards()[0]),
             ("Inventory", 3) => new(game.Tab(MenuButtonType.Battle)),
             ("Inventory", _) => new(game.Find<BattleStartUI>()._startButton),
             ("GetCards", 2) => new(game.Find<InventoryUI>().GetActiveBoosterButton()),
@@ -83,9 +113,10 @@ public class TutorialPointerTests
             ("Meteor" or "ArrowsHail", _) when spells!.GetSelectedCard() is not null => Target.Field,
             ("Meteor", _) => new(spells!.GetMeteorCard()),
             ("ArrowsHail", _) => new(spells!.GetArrowsHailCard()),
-            ("Rage", 2) => new(spells!.GetRageCard()),
-            ("FirstCardUnlock", 1) => new(game.Find<FullDescriptionCard>()._scrollPageTitle),
-            ("FirstCardUnlock", _) => new(game.Find<ClickHandleUI>().HolderGotIt.UiRect),
+            // The words are about the army that the spell is for.
+            ("Rage", 2) => new([spells!.GetRageCard()!], Told: []),
+            ("FirstCardUnlock", 1) => new([game.Find<FullDescriptionCard>()._scrollPageTitle], Told: Pages(game)),
+            ("FirstCardUnlock", _) => new([game.Find<ClickHandleUI>().HolderGotIt.UiRect!], Told: Pages(game)),
             ("NoEnergy", _) => new(game.Find<DrawUI>().FillParent),
             ("CardSelected", _) => new([.. game.Find<CardsSelectUI>().GetCards()]),
             ("PowerUp", _) => new(game.Find<PowerupsSelectUI>()._powerupsList),
@@ -100,6 +131,11 @@ public class TutorialPointerTests
             _ => new(null),
         };
     }
+
+    private static Target Upgrade(InventoryCard card) => new([card.GetActiveBuyButton()], Told: [card, card.GetActiveBuyButton()]);
+
+    private static Component[] Pages(GameDriver game) =>
+        [game.Find<FullDescriptionCard>().FullDescriptionContainer.Parent!.UiRect!];
 
     /// <summary>Why a tap at the hand's point would not do what the step asks; null when it would.</summary>
     private static string? Miss(Cue cue, Target aim)
@@ -130,5 +166,85 @@ public class TutorialPointerTests
 
     private static bool Overlap(Rect a, Rect b) => a.X <= b.XMax && b.X <= a.XMax && a.Y <= b.YMax && b.Y <= a.YMax;
 
-    private static Rect TipBox(GameDriver game) => game.Find<TipsUI>()._balloon.ScreenRect;
+    private static string Show(Rect box) => $"({box.X:0}..{box.XMax:0}, {box.Y:0}..{box.YMax:0})";
+
+    /// <summary>The bubble, which slides to stay on screen, and the tail, which does not.</summary>
+    private static Rect[] TipBoxes(GameDriver game)
+    {
+        var tip = game.Find<TipsUI>();
+        var tail = tip._arrowDown.SceneObject.ActiveSelf ? tip._arrowDown : tip._arrowUp;
+        return [tip._balloon.SceneObject.GetInChildren<KeepOnScreenUI>()!.UiRect.ScreenRect, tail.ScreenRect];
+    }
+
+    /// <summary>What every visit to a screen shows, which no tip may hide while no other popup lies over it.</summary>
+    private static IEnumerable<(string What, Rect Box)> Landmarks(GameDriver game)
+    {
+        if (game.FindAll<PopupUI>(popup => popup.IsShowed() && !Overlays.Contains(popup.GetType())).Count > 0)
+            yield break;
+        foreach (var chests in game.FindAll<ChestsPanelUI>().Where(panel => panel.SceneObject.ActiveInHierarchy))
+            yield return ("the chest slots", chests.GetChestsContainer().SceneObject.UiRect!.ScreenRect);
+        foreach (var army in game.FindAll<InventoryUI>().Where(page => page.FreeBoosterPanel.ActiveInHierarchy))
+            yield return ("the booster tile", army.FreeBoosterPanel.UiRect!.ScreenRect);
+    }
+
+    /// <summary>Why the tail's end, carried on in the way that it points, would not run into the target; null when it would.</summary>
+    private static string? TailMiss(GameDriver game, Target aim)
+    {
+        var tip = game.Find<TipsUI>();
+        var down = tip._arrowDown.SceneObject.ActiveSelf;
+        var tail = (down ? tip._arrowDown : tip._arrowUp).ScreenRect;
+        var end = new Vector2(tail.Center.X, down ? tail.Y : tail.YMax);
+        var beyond = end + new Vector2(0, down ? -TailReach : TailReach);
+        var reach = Rect.Between(Vector2.Min(end, beyond), Vector2.Max(end, beyond));
+        var boxes = aim.Pointed.Select(element => element.SceneObject.UiRect!.ScreenRect).ToList();
+        return boxes.Any(box => Overlap(box, reach)) ? null
+            : $"ends at {end}, pointing {(down ? "down" : "up")}, and misses {string.Join(" or ", aim.Pointed.Select(element => element.SceneObject.Path))} at {string.Join(", ", boxes.Select(Show))}";
+    }
+
+    /// <summary>A number on the button to be tapped, such as its price, that the hand's finger or palm covers, or the
+    /// fingertip touches, at some moment of its gesture.</summary>
+    private static string? HiddenNumber(GameDriver game, Cue cue, Target aim)
+    {
+        if (cue.Gesture is FingerAnimations.None || game.FindAll<UIFinger>() is not [var finger])
+            return null;
+        var numbers = aim.Elements.OfType<Button>()
+            .SelectMany(button => button.SceneObject.GetAllInChildren<Label>())
+            .Where(label => label.SceneObject.ActiveInHierarchy && label.Text.Any(char.IsAsciiDigit))
+            .ToList();
+        if (numbers.Count == 0)
+            return null;
+        var hand = finger.SceneObject.Find("Tip/Hand")!.UiRect!;
+        for (var moment = 0; moment < GestureMoments; moment++)
+        {
+            var covers = HandParts(hand);
+            if (numbers.FirstOrDefault(label => covers.Any(part => Overlap(label.SceneObject.UiRect!.ScreenRect, part))) is { } hidden)
+                return $"\"{hidden.Text}\" {Show(hidden.SceneObject.UiRect!.ScreenRect)} under {string.Join(" and ", covers.Select(Show))}";
+            game.Seconds(GestureSeconds / GestureMoments);
+        }
+        return null;
+    }
+
+    /// <summary>The finger and the palm of the hand's picture, as screen boxes. Fractions of the picture from its lower left.</summary>
+    private static Rect[] HandParts(UiRect hand)
+    {
+        Span<Vector2> corners = stackalloc Vector2[4];
+        hand.GetScreenCorners(corners);
+        var (origin, across, up) = (corners[0], corners[3] - corners[0], corners[1] - corners[0]);
+        Rect Part(float left, float right, float bottom, float top)
+        {
+            Span<Vector2> points =
+            [
+                origin + left * across + bottom * up, origin + right * across + bottom * up,
+                origin + left * across + top * up, origin + right * across + top * up,
+            ];
+            var (min, max) = (points[0], points[0]);
+            foreach (var point in points)
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            return Rect.Between(min, max);
+        }
+        // A number right at the fingertip is as hard to read as one under it.
+        var finger = Part(39 / 128f, 61 / 128f, 82 / 128f, 121 / 128f);
+        finger = new Rect(finger.X - EdgeMargin, finger.Y - EdgeMargin, finger.Width + 2 * EdgeMargin, finger.Height + 2 * EdgeMargin);
+        return [finger, Part(18 / 128f, 110 / 128f, 8 / 128f, 88 / 128f)];
+    }
 }

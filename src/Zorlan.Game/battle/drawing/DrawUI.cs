@@ -22,6 +22,9 @@ public partial class DrawUI : ScreenPartUI
     private WaveDrawCallback? _waveDrawCallback;
     private MortalEntity? _lastDrawEntity;
 
+    /// <summary>From a press to its release; a press that the input is taken from ends without one.</summary>
+    private bool _stroking;
+
     private static HandCardsUI Hand => Services.UI.GetPart<HandCardsUI>();
     private static SpellsUI Spells => Services.UI.GetPart<SpellsUI>();
 
@@ -41,6 +44,7 @@ public partial class DrawUI : ScreenPartUI
         _currentSpell = null;
         _waveDrawCallback = null;
         _lastDrawEntity = null;
+        _stroking = false;
         _drawTrail.Break();
         _grayDrawTrail.Break();
         ResetEnergyBar();
@@ -48,6 +52,9 @@ public partial class DrawUI : ScreenPartUI
 
     protected override void OnFrame()
     {
+        // A tutorial may take the input in the middle of a stroke: the stroke ends there, and is reported once.
+        if (_stroking && !Services.Input.IsPressed)
+            OnReleased(Services.Input.Point);
         UpdateEnergy();
         if (Hand.GetSelectedCard() is { } unitCard)
             UpdateUnitsDraw(unitCard);
@@ -58,10 +65,15 @@ public partial class DrawUI : ScreenPartUI
     /// <summary>Starts a new stroke: its first unit stands where the finger is.</summary>
     public void ResetPrevSpawnPoint() => _prevSpawnPosition = null;
 
-    protected virtual void OnPressed(Vector2 point) => ResetPrevSpawnPoint();
+    protected virtual void OnPressed(Vector2 point)
+    {
+        _stroking = true;
+        ResetPrevSpawnPoint();
+    }
 
     protected virtual void OnReleased(Vector2 point)
     {
+        _stroking = false;
         _drawTrail.Break();
         _grayDrawTrail.Break();
         SendDrawCallback();

@@ -30,9 +30,10 @@ public sealed class FirstLevelTutorial : DrawingTutorial
         yield return Wait.RealSeconds(ReadingSeconds);
 
         UI.EnableControl();
-        ShowTip("Tutorials/FirstLevel/Tip2", At(0, -550));
         ClearExtraComponents();
         var card = handCards.GetCards()[0];
+        // Above the energy bar, with the tail over the card.
+        ShowTip("Tutorials/FirstLevel/Tip2", At(PlaceOf(card).X, -550));
         AskForTap(card, NoHole, RaisedOrder);
         BringToFront(drawUI, handCards, Tips, Finger);
         yield return UntilOrEnd(() => IsCardSelected);

@@ -22,7 +22,8 @@ public sealed class PowerUpTutorial : TutorialBase
         DifficultyManager.SetDifficultyIndexToDefault(recalculateBotCards: true);
         yield return Wait.Seconds(TipDelay);
 
-        ShowTip("Tutorials/PowerUp/Tip1", At(0, 300));
+        // Under the offered card, pointing up at it.
+        ShowTip("Tutorials/PowerUp/Tip1", At(0, -500)).ArrowUp();
         UI.EnableControl();
         yield return Wait.Until(() => _ended);
 

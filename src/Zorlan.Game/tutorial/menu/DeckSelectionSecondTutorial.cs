@@ -5,6 +5,9 @@ public sealed class DeckSelectionSecondTutorial : DeckSelectionTutorial
 {
     private const float OpeningDelay = 0.5f;
 
+    /// <summary>Over the second card of the deck, well inside it at any width.</summary>
+    private const float CardX = -30;
+
     public override IEnumerator<Wait> StartTutorial()
     {
         UI.DisableControl();
@@ -30,10 +33,10 @@ public sealed class DeckSelectionSecondTutorial : DeckSelectionTutorial
     {
         Deck.AnimatePanelAlphaToOne(0);
         if (!Tips.ActiveSelf)
-            ShowTip("Tutorials/DeckSelectionSecond/Tip1", At(0, -180));
+            ShowTip("Tutorials/DeckSelectionSecond/Tip1", At(CardX, -180));
         if (Finger.ActiveSelf)
             return;
-        ShowFinger(At(-30, -290)).PlayFlyDoudle();
+        ShowFinger(At(CardX, -290)).PlayFlyDoudle();
         Finger.SetFingerOverrideSorting(false);
     }
 }

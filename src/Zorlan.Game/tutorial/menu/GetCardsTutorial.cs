@@ -19,7 +19,8 @@ public sealed class GetCardsTutorial : TabTutorial
         UI.EnableControl();
         var booster = _inventoryUI.GetActiveBoosterButton();
         Darken(PlaceOf(booster), ButtonHole);
-        ShowTip("Tutorials/GetCards/Tip1", At(-250, 320)).ArrowUp();
+        // Hanging from the button's left end, clear of the hand, which hangs to the right of the fingertip.
+        ShowTip("Tutorials/GetCards/Tip1", PlaceOf(booster) + At(-80, -164)).ArrowUp();
         yield return Wait.For(AskForClick(booster, _inventoryUI.FreeBoosterPanel));
 
         _inventoryUI.ActivateBoosterAdsButton();

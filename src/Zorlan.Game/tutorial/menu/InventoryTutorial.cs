@@ -6,6 +6,21 @@ public sealed class InventoryTutorial : TabTutorial
     private const MortalEntityType Unit = MortalEntityType.Knight;
     private const float UpgradeSeconds = 3;
 
+    /// <summary>The hand taps the upgrade button's right end, beside its price.</summary>
+    private const float PriceClearance = 90;
+
+    /// <summary>How far the first tip's tail reaches into the card's box, whose upper edge lies above the card's frame.</summary>
+    private const float IntoCard = 40;
+
+    /// <summary>How far under the battle button the last tip's tail ends.</summary>
+    private const float UnderButton = 12;
+
+    /// <summary>
+    /// The last tip hangs from the battle button's right part over the tab bar's locked end, clear of the chests above the
+    /// button: its tail this far right of the button's middle, its bubble narrow and further right still.
+    /// </summary>
+    private const float BattleTailAcross = 180, BattleBubbleAcross = 100, BattleTextWidth = 420;
+
     public override IEnumerator<Wait> StartTutorial()
     {
         ClearExtraComponents();
@@ -18,13 +33,15 @@ public sealed class InventoryTutorial : TabTutorial
         yield return Wait.For(LeadToInventory());
         yield return Wait.Seconds(FocusSeconds);
 
-        var upgrade = ((InventoryCard)_inventoryUI.GetCards()[0]).GetActiveBuyButton();
+        var card = (InventoryCard)_inventoryUI.GetCards()[0];
+        var upgrade = card.GetActiveBuyButton();
         Darken(PlaceOf(upgrade), ButtonHole);
         UI.EnableControl();
         yield return Wait.Seconds(FocusSeconds);
 
-        ShowTip("Tutorials/Inventory/Tip1", At(-200, 420));
-        yield return Wait.For(AskForClick(upgrade, upgrade.SceneObject));
+        // Standing on the card, over its section's heading: the booster above stays in sight.
+        ShowTip("Tutorials/Inventory/Tip1", EdgeOf(card, top: true) + At(0, -IntoCard));
+        yield return Wait.For(AskForClick(upgrade, upgrade.SceneObject, PriceClearance));
         UI.DisableControl();
         yield return Wait.Seconds(UpgradeSeconds);
 
@@ -61,6 +78,11 @@ public sealed class InventoryTutorial : TabTutorial
         if (!UI.IsScreen<MenuUI>())
             Hide(Tips);
         else if (!Tips.IsShowed())
-            ShowTip("Tutorials/Inventory/Tip3", At(0, -570));
+        {
+            var battle = UI.GetPart<BattleStartUI>().StartButton;
+            var tail = EdgeOf(battle, top: false) + At(BattleTailAcross, -UnderButton);
+            ShowTip("Tutorials/Inventory/Tip3", tail + At(BattleBubbleAcross, 0)).ArrowUp().Narrowed(BattleTextWidth)
+                .SetArrowOffset(-BattleBubbleAcross);
+        }
     }
 }

@@ -26,12 +26,13 @@ public abstract class TabTutorial : TutorialBase
     }
 
     /// <summary>Taps on a button until the player does, and then lifts the darkening.</summary>
-    protected IEnumerator<Wait> AskForClick(ZButton button, SceneObject raised)
+    /// <param name="across">How far right of the button's middle to tap, to leave its words in sight.</param>
+    protected IEnumerator<Wait> AskForClick(ZButton button, SceneObject raised, float across = 0)
     {
         var clicked = false;
         void OnClick() => clicked = true;
 
-        ShowFinger(PlaceOf(button) + At(0, -25)).PlayClickAnimation();
+        ShowFinger(PlaceOf(button) + At(across, -25)).PlayClickAnimation();
         SetClickableAndUplayer(raised, LiftedOrder);
         button.Click += OnClick;
         yield return Wait.Until(() => clicked);

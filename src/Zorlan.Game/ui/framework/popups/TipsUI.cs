@@ -14,6 +14,9 @@ public class TipsUI : PopupUI
     internal SceneObject[] _view = [];
 
     private bool _autoHide;
+    private float? _textWidth;
+
+    private SizeFitter TextFitter => _tipsText.Require<SizeFitter>();
 
     public override void Show(bool animated)
     {
@@ -34,6 +37,16 @@ public class TipsUI : PopupUI
         SetColorText(DEFAULT_COLOR);
         ArrowDown();
         SetArrowOffset(0);
+        _textWidth ??= TextFitter.MaxWidth;
+        TextFitter.MaxWidth = _textWidth.Value;
+    }
+
+    /// <summary>Until the next show, breaks the words into lines no wider than this, for a tip in a narrow place.</summary>
+    public TipsUI Narrowed(float textWidth)
+    {
+        _textWidth ??= TextFitter.MaxWidth;
+        TextFitter.MaxWidth = Math.Min(textWidth, _textWidth.Value);
+        return this;
     }
 
     public void SetActiveBackground(bool value)
@@ -44,15 +57,16 @@ public class TipsUI : PopupUI
 
     public void SetColorText(Color color) => _tipsText.Color = color;
 
-    public void ArrowDown() => ShowArrow(up: false);
+    public TipsUI ArrowDown() => ShowArrow(up: false);
 
-    public void ArrowUp() => ShowArrow(up: true);
+    public TipsUI ArrowUp() => ShowArrow(up: true);
 
     /// <summary>Moves the arrow along the cloud's edge, towards the thing that it points at.</summary>
-    public void SetArrowOffset(float offset)
+    public TipsUI SetArrowOffset(float offset)
     {
         _arrowDown.AnchoredPosition = _arrowDown.AnchoredPosition with { X = offset };
         _arrowUp.AnchoredPosition = _arrowUp.AnchoredPosition with { X = offset };
+        return this;
     }
 
     /// <summary>Until its next show, the tip closes when the screen changes or another popup opens or closes.</summary>
@@ -83,12 +97,13 @@ public class TipsUI : PopupUI
     }
 
     /// <summary>The balloon stands on its point, or hangs from it when its arrow points up.</summary>
-    private void ShowArrow(bool up)
+    private TipsUI ShowArrow(bool up)
     {
         var tailLength = MathF.Abs(_balloon.AnchoredPosition.Y);
         _balloon.Pivot = _balloon.Pivot with { Y = up ? 1 : 0 };
         _balloon.AnchoredPosition = new Vector2(0, up ? -tailLength : tailLength);
         _arrowUp.SceneObject.SetActive(up);
         _arrowDown.SceneObject.SetActive(!up);
+        return this;
     }
 }
