@@ -18,7 +18,8 @@ public sealed class TakeRevenge : MenuErrand
         _challenged.Add(raid);
         int coinsAfter = Campaign.Holds(WalletType.Coins) - (raid.IsPayed ? 0 : GetRevengeCost(raid));
 
-        var row = game.Tap<InvasionsButton>().Find<InvasionItem>(item => item.Raid == raid);
+        // The list may open with the rewards that its bar has reached, on top of its rows.
+        var row = game.Tap<InvasionsButton>().Seconds(1).PassRewardPopups().Find<InvasionItem>(item => item.Raid == raid);
         game.Tap(Array.Find(raid.IsPayed ? row._revengeAdsButtons : row._revengeButtons, button => button.IsActiveAndEnabled)!);
         game.WaitUntil(IsRevengeInProgress);
         campaign.Confirm("revenge begun", (raid, coinsAfter), (GetCurrentRevenge(), Campaign.Holds(WalletType.Coins)));
