@@ -84,6 +84,30 @@ public class DifficultyTests
             Assert.Equal(4, BotsManager.PredictSmartBotCards().Count);
         });
 
+    [Theory]
+    [InlineData(0, "Casual")]
+    [InlineData(1, "Casual")]
+    [InlineData(2, "Sharp")]
+    public void A_nearly_built_castle_hardens_the_bot_only_from_the_third_castle_on(int castle, string expected)
+    {
+        // Every castle before it finished, and nine tenths of this one.
+        var built = Saves.Of<CastlesStorage>(storage =>
+        {
+            var castles = Configs.Get<CastlesConfig>();
+            storage.Data.CastleSaves =
+            [
+                .. castles.TutorialCastleDatas.Concat(castles.LoopCastleDatas).Take(castle + 1).Select((data, i) =>
+                    new CastlesStorage.CastleSave(data.LocationData.LocationType, i)
+                    {
+                        SpendedBricksCount = (int)(data.BricksCost * (i < castle ? 1 : 0.9f)),
+                    }),
+            ];
+        });
+
+        In("Meadow", TypicalLevel(castle), built).Run(_ =>
+            Assert.Equal(expected, Bot.BotDifficulty.GetCurrentDifficulty().DifficultyName));
+    }
+
     [Fact]
     public void Wins_bring_stronger_cards_and_a_loss_weaker_ones_also_after_a_restart()
     {

@@ -60,6 +60,9 @@ internal static class SmartBotTable
             },
             BotFixedDifficulty = new()
             {
+                // The first castle is cheap: a couple of defeats' bricks take it past the middle, where the bot hardens. Until
+                // the third castle it plays no better than Casual, so that a beginner who lost is not met by a stronger bot.
+                ClampDifficultyIndexMaxValue = 8,
                 // A castle starts gently, lets the player breathe in the middle, and is hardest just before it is finished.
                 Levels =
                 [
