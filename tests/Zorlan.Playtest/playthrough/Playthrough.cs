@@ -18,9 +18,9 @@ public sealed class Playthrough
     }
 
     /// <summary>
-    /// Whether a finished run's copy of the game is unloaded. Unloading copies while others run beside them corrupts memory
-    /// now and then, for a cause not found yet (tests/unloading shows it), so a process that runs games in parallel keeps
-    /// them all.
+    /// Whether a finished run's copy of the game is unloaded. Unloading copies while others run on other threads corrupts
+    /// memory now and then: the runtime mixes up the fields that each thread has of the copies (tests/unloaded-statics shows
+    /// it without the game, tests/unloading in it). So a process that runs games in parallel keeps them all.
     /// </summary>
     public static bool UnloadsFinishedGames { get; set; } = true;
 
