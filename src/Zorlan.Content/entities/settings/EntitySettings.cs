@@ -31,8 +31,8 @@ internal static class EntitySettings
     }
 
     /// <summary>The kinds in the catalogue whose class flies, out of reach of those that cannot hit flyers.</summary>
-    private static IEnumerable<Kind> Flyers => UnitCatalogue.Entries.Select(entry => entry.Kind)
-        .Where(kind => MortalEntityExtensions.MortalEntityTypePairs.GetValueOrDefault(kind)?.IsSubclassOf(typeof(AirUnit)) == true);
+    private static IEnumerable<Kind> Flyers => UnitCatalogue.Entries.Select(entry => entry.Kind).Where(kind =>
+        MortalEntityExtensions.MortalEntityTypePairs.GetValueOrDefault(kind)?.IsSubclassOf(typeof(AirUnit)) == true);
 
     private static MortalEntitySettings Unit(UnitSheet sheet) => new()
     {
