@@ -22,7 +22,10 @@ internal static class UnlockTable
             {
                 UnlockWay.FromTheStart => FromTheStart,
                 UnlockWay.AtLevel => UnitAtLevel(entry.Unlock.Level),
-                _ => places.MoveNext() ? places.Current : throw new InvalidOperationException("The castles ran out of places."),
+                UnlockWay.InCastles => places.MoveNext()
+                    ? places.Current
+                    : throw new InvalidOperationException("The castles ran out of places."),
+                var way => throw new InvalidOperationException($"{entry.Kind} unlocks {way}, which is not a card's way."),
             }))];
         }
     }

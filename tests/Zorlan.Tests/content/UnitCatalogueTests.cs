@@ -43,7 +43,9 @@ public class UnitCatalogueTests
             case "German description": texts = Without(LanguageType.German, "UnitInfo/Description/Knight"); break;
         }
 
-        Assert.Equal([fault], ContentCheckTests.UnitFaults(entries, hasSettings, texts));
+        // Only what the omission adds: a fault of the real catalogue is the real check's to name, once.
+        var before = ContentCheckTests.UnitFaults(UnitCatalogue.Entries, _ => true, ContentCheckTests.TextIdsOf);
+        Assert.Equal([fault], ContentCheckTests.UnitFaults(entries, hasSettings, texts).Except(before));
     }
 
     private static Func<LanguageType, IReadOnlySet<string>> Without(LanguageType language, string id) => asked =>

@@ -1,3 +1,4 @@
+using Zorlan.Content;
 using Zorlan.Playtest;
 using static Zorlan.Entities.MortalEntityStatsModifier;
 using Kind = Zorlan.Entities.MortalEntityType;
@@ -49,6 +50,17 @@ public class StatsTests
         InventoryManager.GetEntitySave(Kind.Knight).OverpoweredLevels = saved;
         Assert.Equal(factor, StatsManager.GetStats(Kind.Knight, ArmyType.Player).GetMultiplyFactor());
     });
+
+    [Fact]
+    public void What_cannot_hit_flyers_has_every_flying_kind_out_of_reach_and_nothing_else() => Playthrough.New().RunUnstarted(
+        static _ =>
+        {
+            var kinds = Roster.Units.Select(sheet => sheet.Kind).ToList();
+            var flying = kinds.Where(kind => kind.GetMortalEntityClass().IsSubclassOf(typeof(AirUnit))).ToList();
+            Assert.Contains(Kind.Jellyfish, flying);
+            Assert.All(Roster.Units, sheet => Assert.Equal(sheet.HitsFlyers ? [] : flying,
+                kinds.Where(target => StatsManager.IsTargetUnreachable(sheet.Kind, target))));
+        });
 
     [Theory]
     [InlineData(typeof(Archer), Kind.Archer, Kind.GroundUnit)]

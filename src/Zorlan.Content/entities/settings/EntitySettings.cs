@@ -30,6 +30,10 @@ internal static class EntitySettings
         }
     }
 
+    /// <summary>The kinds in the catalogue whose class flies, out of reach of those that cannot hit flyers.</summary>
+    private static IEnumerable<Kind> Flyers => UnitCatalogue.Entries.Select(entry => entry.Kind).Where(kind =>
+        MortalEntityExtensions.MortalEntityTypePairs.GetValueOrDefault(kind)?.IsSubclassOf(typeof(AirUnit)) == true);
+
     private static MortalEntitySettings Unit(UnitSheet sheet) => new()
     {
         Category = sheet.Category,
@@ -58,7 +62,7 @@ internal static class EntitySettings
             AbilityIcon = sheet.Reach > LongestMeleeReach ? Icons.Bow : Icons.Sword,
             TargetsIcon = sheet.HitsFlyers ? Icons.Target : Icons.Boot,
             PriorityTargets = sheet.Siege > 1 ? [.. sheet.Counters, Kind.Tower, Kind.Building] : [.. sheet.Counters],
-            UnreachableTargets = sheet.HitsFlyers ? [] : [Kind.AirUnit, Kind.Wasp, Kind.Jellyfish],
+            UnreachableTargets = sheet.HitsFlyers ? [] : [Kind.AirUnit, .. Flyers],
             DamageModifiers =
             [
                 .. sheet.Counters.Select(kind => Against(kind, Roster.CounterFactor)),
