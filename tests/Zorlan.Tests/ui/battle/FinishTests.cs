@@ -94,6 +94,27 @@ public class FinishTests
         });
 
     [Fact]
+    public void The_lit_range_is_the_one_under_the_arrow_on_every_frame() => Veteran().InScene("Meadow").Run(game =>
+    {
+        var bar = Win(game)._multiplierBar;
+        game.FrameSeconds = 1f / 60;
+        game.Seconds(1.6f);
+
+        var behind = 0;
+        for (var frame = 0; frame < 180; frame++)
+        {
+            game.Frames(1);
+            if (!bar.GetValue(out var under))
+                continue;
+            var lit = Array.FindIndex(bar._containers, container => container.LabelScale.X > 1);
+            behind += lit == Array.IndexOf(bar._ranges, under) ? 0 : 1;
+        }
+
+        Assert.True(bar._animBar.IsPlaying);
+        Assert.Equal(0, behind);
+    });
+
+    [Fact]
     public void A_shield_without_a_pack_shows_no_pack() => Veteran().InScene("Meadow").Run(game =>
     {
         Win(game);

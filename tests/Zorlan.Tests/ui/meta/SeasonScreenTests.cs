@@ -39,6 +39,30 @@ public class SeasonScreenTests
             Assert.True(game.OpenTab(MenuButtonType.PreludeSeason).Shows<PreludeSeasonChaptersUI>());
         });
 
+    [Fact]
+    public void Each_stop_after_the_start_shows_the_reward_of_the_chapter_that_ends_there() =>
+        AtCastle(1).With(Season(chapter: 2)).Run(game =>
+        {
+            game.OpenTab(MenuButtonType.PreludeSeason).Tap(game.Find<PreludeSeasonUI>()._infoButton);
+            var popup = game.WaitFor<PreludeSeasonChaptersUI>();
+            var nodes = game.FindAll<PreludeSeasonChapterItemUI>();
+            var chapters = PreludeSeasonManager.GetChapters();
+
+            Assert.Equal(["", "5", "4", "3", "2", "1"], nodes.Select(node => node._chapterPlace.Text));
+            foreach (var (place, node) in nodes.Select((node, i) => (nodes.Count - i, node)))
+            {
+                Assert.Equal((place == 3, place > 3), (node._indicatorCurrent.ActiveSelf, node._lockObject.ActiveSelf));
+                Assert.Equal(place > 1, node._rewardContainer.ActiveSelf);
+                if (place > 1)
+                {
+                    var coins = chapters[place - 2].ByChapterReward.Rewards.First(piece => piece.RewardType == RewardType.Coins);
+                    Assert.Contains(UIHelper.NumberWithComa(coins.Amount), node._rewardText.Text);
+                }
+            }
+
+            Assert.Equal(0.4f, popup._progressBar.GetFillAmount(), 3);
+        });
+
     [Theory]
     [InlineData(0.2f)]
     [InlineData(2.5f)]

@@ -80,7 +80,8 @@ public sealed partial class MultiplierBarUI : BaseUI
     /// <summary>The look of the range that a claim would pay now.</summary>
     public RangeContainer GetContrainer() => GetContainer(PayingRange())!;
 
-    protected override void OnFrame()
+    // After the frame's poses, so that the range lit is the one under the arrow as it is drawn, not a frame before.
+    protected override void OnAfterFrame()
     {
         if (!GetValue(out var current))
             return;
