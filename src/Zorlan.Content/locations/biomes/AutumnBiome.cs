@@ -9,7 +9,7 @@ namespace Zorlan.Content;
 internal static class AutumnBiome
 {
     public static readonly FieldPaint Field =
-        new(Ground: 0xCFC96B, PlayerGround: 0x94D0E6, EnemyGround: 0xF79B8B, PatternColor: 0xEDD2B0, GroundPatterns.Leaves);
+        new(Ground: 0xCFC96B, PlayerGround: 0x94D0E6, EnemyGround: 0xF5B09C, PatternColor: 0xEDD2B0, GroundPatterns.Leaves);
 
     private static readonly Liquid Water = Liquid.Of(0xE8F5F0, 0x62B8CC, 0x33789E);
     private static readonly Paint Bark = Hue(0x7A4B32);
