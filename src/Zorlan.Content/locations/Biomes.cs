@@ -36,6 +36,8 @@ internal static class Biomes
 
     public static Biome Of(LocationType location) => Built[location];
 
+    public static FieldPaint Paint(LocationType location) => All[location].Paint;
+
     /// <summary>The ground and territory materials of every location.</summary>
     public static LocationSettings[] Settings() => [.. All.Select(entry => entry.Value.Paint.Settings(entry.Key))];
 }

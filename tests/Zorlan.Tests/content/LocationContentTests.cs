@@ -34,6 +34,38 @@ public sealed class LocationContentTests
             Assert.Equal("SnowGround", game.Find<LevelSkinsGround>().Require<MeshRenderer>().Material?.Name);
         });
 
+    /// <summary>
+    /// The two armies' grounds must stand apart as clearly as on the grass, and the opponent's must not pass for bare
+    /// ground, so that a player sees where they may draw. Distances are in CIE L*a*b*; the lavender crystal ground sits
+    /// close to any light blue, and a dark blue would hide the player's own units.
+    /// </summary>
+    [Fact]
+    public void Every_location_tells_the_armies_grounds_apart_and_from_the_bare_ground()
+    {
+        Assert.All(Biomes.Locations, location =>
+        {
+            var paint = Biomes.Paint(location);
+            var (ground, player, enemy) = (Lab(paint.Ground), Lab(paint.PlayerGround), Lab(paint.EnemyGround));
+            Assert.True(Vector3.Distance(player, enemy) >= 50, $"{location}: the two armies' grounds look alike.");
+            Assert.True(Vector3.Distance(ground, enemy) >= 42, $"{location}: the opponent's ground looks bare.");
+            Assert.True(Vector3.Distance(ground, player) >= 28, $"{location}: the player's ground looks bare.");
+        });
+
+        static Vector3 Lab(int rgb)
+        {
+            var color = Color.Hex(rgb);
+            var (r, g, b) = (Linear(color.R), Linear(color.G), Linear(color.B));
+            var x = F((0.4124f * r + 0.3576f * g + 0.1805f * b) / 0.95047f);
+            var y = F(0.2126f * r + 0.7152f * g + 0.0722f * b);
+            var z = F((0.0193f * r + 0.1192f * g + 0.9505f * b) / 1.08883f);
+            return new Vector3(116 * y - 16, 500 * (x - y), 200 * (y - z));
+        }
+
+        static float Linear(float c) => c <= 0.04045f ? c / 12.92f : MathF.Pow((c + 0.055f) / 1.055f, 2.4f);
+
+        static float F(float t) => t > 0.008856f ? MathF.Cbrt(t) : 7.787f * t + 16f / 116;
+    }
+
     private static void AssertWithinBudget(Battlefield field, LocationType location)
     {
         var scenery = FieldScenery.Build(field, location);

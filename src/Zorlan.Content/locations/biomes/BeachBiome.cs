@@ -9,7 +9,7 @@ namespace Zorlan.Content;
 internal static class BeachBiome
 {
     public static readonly FieldPaint Field =
-        new(Ground: 0xFCEDC0, PlayerGround: 0xB0DEEB, EnemyGround: 0xFDCDB6, PatternColor: 0xF0E6D4, GroundPatterns.Waves);
+        new(Ground: 0xFCEDC0, PlayerGround: 0xA6D8EE, EnemyGround: 0xFE9C93, PatternColor: 0xF0E6D4, GroundPatterns.Waves);
 
     private static readonly Liquid Water = Liquid.Of(0xFFFFFF, 0x4FE3DC, 0x1C9FE0);
     private static readonly Paint Driftwood = Hue(0xD1A877);

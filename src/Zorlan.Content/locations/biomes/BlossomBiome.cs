@@ -9,7 +9,7 @@ namespace Zorlan.Content;
 internal static class BlossomBiome
 {
     public static readonly FieldPaint Field =
-        new(Ground: 0xBFE39E, PlayerGround: 0x98D6DE, EnemyGround: 0xF0C2B4, PatternColor: 0xD9E8D6, GroundPatterns.Raked);
+        new(Ground: 0xBFE39E, PlayerGround: 0x96D5DF, EnemyGround: 0xF4ADA3, PatternColor: 0xD9E8D6, GroundPatterns.Raked);
 
     private static readonly Liquid Water = Liquid.Of(0xFFFFFF, 0x85DEF0, 0x47A3DB);
     private static readonly Paint Bark = Hue(0x6E4540);

@@ -9,7 +9,7 @@ namespace Zorlan.Content;
 internal static class CandyBiome
 {
     public static readonly FieldPaint Field =
-        new(Ground: 0xFFE8C9, PlayerGround: 0xB8DCF0, EnemyGround: 0xFFC8C0, PatternColor: 0xF2DFD1, GroundPatterns.Wafer);
+        new(Ground: 0xFFE8C9, PlayerGround: 0xA5D2F4, EnemyGround: 0xFF9491, PatternColor: 0xF2DFD1, GroundPatterns.Wafer);
 
     private static readonly Liquid Chocolate = Liquid.Of(0xD9A273, 0x94552F, 0x63351F);
     private static readonly Paint Icing = Shiny(0xFFFFFF, 0xF2DDE6);

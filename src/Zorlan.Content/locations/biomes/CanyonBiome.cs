@@ -9,7 +9,7 @@ namespace Zorlan.Content;
 internal static class CanyonBiome
 {
     public static readonly FieldPaint Field =
-        new(Ground: 0xEBC08F, PlayerGround: 0xA6BFD6, EnemyGround: 0xF5AE96, PatternColor: 0xE6CFC0, GroundPatterns.Cracks);
+        new(Ground: 0xEBC08F, PlayerGround: 0xA6BFD6, EnemyGround: 0xFE7E7C, PatternColor: 0xE6CFC0, GroundPatterns.Cracks);
 
     private static readonly Liquid Water = Liquid.Of(0xF0FAF0, 0x5FCFC9, 0x2A8FA8);
     private static readonly Paint Rust = Hue(0xE8834A, 0xA8432B);

@@ -9,7 +9,7 @@ namespace Zorlan.Content;
 internal static class CrystalBiome
 {
     public static readonly FieldPaint Field =
-        new(Ground: 0xB5AED6, PlayerGround: 0x9CBAF0, EnemyGround: 0xDEA8C4, PatternColor: 0xDBD6EB, GroundPatterns.Hexagons);
+        new(Ground: 0xB5AED6, PlayerGround: 0x66C8F5, EnemyGround: 0xF28C98, PatternColor: 0xDBD6EB, GroundPatterns.Hexagons);
 
     private static readonly Liquid Water = Liquid.Of(0xF0FFFF, 0x70F0F5, 0x4F8AF0, glow: 0.6f);
     private static readonly Paint Aqua = Glowing(0xA3F7FF, 0x2F8FE0, 0.3f) with { Gloss = 1 };

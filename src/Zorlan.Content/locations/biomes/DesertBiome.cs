@@ -9,7 +9,7 @@ namespace Zorlan.Content;
 internal static class DesertBiome
 {
     public static readonly FieldPaint Field =
-        new(Ground: 0xF7DC96, PlayerGround: 0xA2D6F0, EnemyGround: 0xFCC096, PatternColor: 0xEBD9BE, GroundPatterns.Ripples);
+        new(Ground: 0xF7DC96, PlayerGround: 0xA2D6F0, EnemyGround: 0xFE9786, PatternColor: 0xEBD9BE, GroundPatterns.Ripples);
 
     private static readonly Liquid Water = Liquid.Of(0xEFFFF8, 0x52E3D6, 0x17A9C9);
     private static readonly Paint Sandstone = Hue(0xF5D39A, 0xC98F55);

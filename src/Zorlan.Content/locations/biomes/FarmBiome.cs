@@ -9,7 +9,7 @@ namespace Zorlan.Content;
 internal static class FarmBiome
 {
     public static readonly FieldPaint Field =
-        new(Ground: 0xB8DB66, PlayerGround: 0x8CD0CC, EnemyGround: 0xEDB890, PatternColor: 0xDEE3C4, GroundPatterns.Furrows);
+        new(Ground: 0xB8DB66, PlayerGround: 0x8CD0CC, EnemyGround: 0xEEB48F, PatternColor: 0xDEE3C4, GroundPatterns.Furrows);
 
     private static readonly Liquid Water = Liquid.Of(0xF0FCFF, 0x6BCDF0, 0x3A96D9);
     private static readonly Paint Straw = Hue(0xFFDE6B, 0xD99E35);

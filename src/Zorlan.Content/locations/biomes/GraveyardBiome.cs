@@ -9,7 +9,7 @@ namespace Zorlan.Content;
 internal static class GraveyardBiome
 {
     public static readonly FieldPaint Field =
-        new(Ground: 0x7F9C94, PlayerGround: 0x88B4DC, EnemyGround: 0xD09CAC, PatternColor: 0xCCD1DB, GroundPatterns.Cobbles);
+        new(Ground: 0x7F9C94, PlayerGround: 0x76B4F6, EnemyGround: 0xDD929E, PatternColor: 0xCCD1DB, GroundPatterns.Cobbles);
 
     private static readonly Liquid Water = Liquid.Of(0xD1FFE0, 0x52D9A3, 0x1F7A78, glow: 0.5f);
     private static readonly Paint Tomb = Hue(0xC4C6DE, 0x74759C);

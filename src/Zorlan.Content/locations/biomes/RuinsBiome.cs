@@ -9,7 +9,7 @@ namespace Zorlan.Content;
 internal static class RuinsBiome
 {
     public static readonly FieldPaint Field =
-        new(Ground: 0xDEDAC4, PlayerGround: 0xA8CCE4, EnemyGround: 0xEEC0B2, PatternColor: 0xD4D9C4, GroundPatterns.Flagstones);
+        new(Ground: 0xDEDAC4, PlayerGround: 0x8DC0F1, EnemyGround: 0xF89590, PatternColor: 0xD4D9C4, GroundPatterns.Flagstones);
 
     private static readonly Liquid Water = Liquid.Of(0xF0FFFF, 0x66D6E8, 0x3399C9);
     private static readonly Paint Marble = Hue(0xFFFAEB, 0xC4BBA4);

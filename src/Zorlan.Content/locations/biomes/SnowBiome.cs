@@ -9,7 +9,7 @@ namespace Zorlan.Content;
 internal static class SnowBiome
 {
     public static readonly FieldPaint Field =
-        new(Ground: 0xF0F5FA, PlayerGround: 0xB8DAFC, EnemyGround: 0xF9D0D6, PatternColor: 0xDDE7F5, GroundPatterns.Hollows);
+        new(Ground: 0xF0F5FA, PlayerGround: 0x7DBBFE, EnemyGround: 0xFCA4A7, PatternColor: 0xDDE7F5, GroundPatterns.Hollows);
 
     private static readonly Liquid Water = Liquid.Of(0xFFFFFF, 0x7ADCF5, 0x3690D9);
     private static readonly Paint Snow = Hue(0xFFFFFF, 0xCFE2F7);

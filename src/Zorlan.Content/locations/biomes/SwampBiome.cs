@@ -9,7 +9,7 @@ namespace Zorlan.Content;
 internal static class SwampBiome
 {
     public static readonly FieldPaint Field =
-        new(Ground: 0x93B069, PlayerGround: 0x8ECAE0, EnemyGround: 0xF0ACA4, PatternColor: 0xC9D9CC, GroundPatterns.Puddles);
+        new(Ground: 0x93B069, PlayerGround: 0x8ECAE0, EnemyGround: 0xF1AAA2, PatternColor: 0xC9D9CC, GroundPatterns.Puddles);
 
     private static readonly Liquid Water = Liquid.Of(0xC9EBB0, 0x45A899, 0x1F6373);
     private static readonly Paint Bark = Hue(0x7A6548, 0x453A30);

@@ -9,7 +9,7 @@ namespace Zorlan.Content;
 internal static class VolcanoBiome
 {
     public static readonly FieldPaint Field =
-        new(Ground: 0x8A8090, PlayerGround: 0x92B4E8, EnemyGround: 0xE49CA4, PatternColor: 0xC4B8C0, GroundPatterns.Cracks);
+        new(Ground: 0x8A8090, PlayerGround: 0x6FB4FF, EnemyGround: 0xF28A8E, PatternColor: 0xC4B8C0, GroundPatterns.Cracks);
 
     private static readonly Liquid Lava = Liquid.Of(0xFFE666, 0xFF9420, 0xD93A14, glow: 0.85f);
     private static readonly Paint Basalt = Hue(0x6E6585, 0x352D47);
