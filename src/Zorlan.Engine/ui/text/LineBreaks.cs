@@ -9,8 +9,9 @@ internal static class LineBreaks
     private const char WordBreak = '\u200B';
     private const string NeverEndLine = "（「『【〈《(";
 
-    // Thai words cannot be told apart without a dictionary, but these letters always open or close a syllable. A text that
-    // marks its words with zero-width spaces breaks only there, since a syllable can be in the middle of a word.
+    // Thai words cannot be told apart without a dictionary, but these letters always open or close a syllable. Japanese and
+    // Chinese may break between any two ideographs, which can split a word in two. A text in any script that marks its
+    // words with zero-width spaces therefore breaks only there and at spaces.
     private const string ThaiOpeners = "เแโใไ";
     private const string ThaiClosers = "ะำๆฯ์";
 
@@ -19,10 +20,10 @@ internal static class LineBreaks
         char before = text[index - 1], after = text[index];
         if (after == ' ' || NeverStartLine.Contains(after) || NeverEndLine.Contains(before) || !StartsLetter(after))
             return false;
-        return before is ' ' or WordBreak
-            || (before == '-' && char.IsLetter(after))
-            || IsIdeographic(before) || IsIdeographic(after)
-            || ((ThaiOpeners.Contains(after) || ThaiClosers.Contains(before)) && !text.Contains(WordBreak));
+        if (before is ' ' or WordBreak || (before == '-' && char.IsLetter(after)))
+            return true;
+        return !text.Contains(WordBreak)
+            && (IsIdeographic(before) || IsIdeographic(after) || ThaiOpeners.Contains(after) || ThaiClosers.Contains(before));
     }
 
     /// <summary>False for the characters that only complete the one before them.</summary>
