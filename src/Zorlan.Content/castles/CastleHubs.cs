@@ -7,8 +7,9 @@ internal static class CastleHubs
 {
     public static BuildHub Build(CastlePlan plan)
     {
-        var island = CastleIsland.Of(plan.Location);
-        var parts = CastleModels.PartsOf(plan.Location)
+        var location = LocationCatalogue.Of(plan.Location);
+        var island = location.Island;
+        var parts = location.Castle()
             .Select((mesh, i) => new BuildHub.BuildPartWeight(Part(mesh, fromLeft: i % 2 == 0), plan.PartWeights[i]))
             .ToArray();
         var castle = new SceneObject("Castle").With(new MeshRenderer { Mesh = island.Ground(Biomes.Of(plan.Location)) })

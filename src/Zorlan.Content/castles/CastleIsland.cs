@@ -1,32 +1,9 @@
 namespace Zorlan.Content;
 
-using static LocationType;
-
 /// <summary>The floating island that a castle stands on, and the sky around it.</summary>
 internal sealed record CastleIsland(int Zenith, int Horizon, int Turf, int Rock)
 {
     private const float Radius = 6.3f;
-
-    private static readonly Dictionary<LocationType, CastleIsland> ByLocation = new()
-    {
-        [Forest] = new(0x2F86F0, 0xBDEBFF, 0x7FD04E, 0xB07A4C),
-        [Desert] = new(0x2C9BE0, 0xFFE3AE, 0xF6D488, 0xD6914F),
-        [Snow] = new(0x4A72D8, 0xD8F1FF, 0xF2F8FF, 0x8FB4DC),
-        [Swamp] = new(0x2E6A78, 0xBFE29A, 0x6F9E45, 0x66573F),
-        [Volcano] = new(0x4A1E55, 0xFF9550, 0x74606E, 0x45364F),
-        [Beach] = new(0x18A5F2, 0xC5FAF3, 0x4FD6E8, 0xEBC57C),
-        [Autumn] = new(0x5B86DE, 0xFFD9A0, 0xD0BB4A, 0x9A6240),
-        [Jungle] = new(0x16A0B4, 0xD7F7B4, 0x43BC56, 0x7F6A48),
-        [Canyon] = new(0x6060D0, 0xFFBE86, 0xEFAE6B, 0xC4583A),
-        [Graveyard] = new(0x1F1A55, 0x7C74C4, 0x5E8F80, 0x4E4868),
-        [Blossom] = new(0x6C94F2, 0xFFD9EA, 0x9ADB72, 0x9A8F9E),
-        [Crystal] = new(0x2A2280, 0x8AD4F5, 0x8F86E6, 0x51469C),
-        [Ruins] = new(0x3A8FDC, 0xF3ECC8, 0xA3C862, 0xB9A888),
-        [Candy] = new(0x9A78F0, 0xFFD6EC, 0x8FEBC9, 0x94552F),
-        [Farm] = new(0x379BF2, 0xF5F6C0, 0x9AD84E, 0x9C6A3E),
-    };
-
-    public static CastleIsland Of(LocationType location) => ByLocation[location];
 
     public Material Sky(string name) => Material.Sky(name, Color.Hex(Zenith), Color.Hex(Horizon));
 

@@ -11,7 +11,7 @@ public sealed class SceneryBenchmark : IBenchmark
     public void Run()
     {
         var field = new Battlefield().River(0, bridgeWidth: 7, 0);
-        foreach (var location in Biomes.Locations)
+        foreach (var location in LocationCatalogue.Locations)
         {
             var watch = Stopwatch.StartNew();
             var scenery = FieldScenery.Build(field, location);

@@ -42,9 +42,9 @@ public sealed class LocationContentTests
     [Fact]
     public void Every_location_tells_the_armies_grounds_apart_and_from_the_bare_ground()
     {
-        Assert.All(Biomes.Locations, location =>
+        Assert.All(LocationCatalogue.Entries, entry =>
         {
-            var paint = Biomes.Paint(location);
+            var (location, paint) = (entry.Location, entry.Field);
             var (ground, player, enemy) = (Lab(paint.Ground), Lab(paint.PlayerGround), Lab(paint.EnemyGround));
             Assert.True(Vector3.Distance(player, enemy) >= 50, $"{location}: the two armies' grounds look alike.");
             Assert.True(Vector3.Distance(ground, enemy) >= 42, $"{location}: the opponent's ground looks bare.");

@@ -25,7 +25,7 @@ public class SceneryBudgetTests
     public void Every_castle_keeps_its_budget_and_has_a_mesh_for_each_part() => Playthrough.New().RunUnstarted(_ =>
         Assert.All(CastleTable.Plans, plan =>
         {
-            Assert.Equal(plan.PartWeights.Length, CastleModels.PartsOf(plan.Location).Count);
+            Assert.Equal(plan.PartWeights.Length, LocationCatalogue.Of(plan.Location).Castle().Length);
             Assert.InRange(Triangles(CastleHubs.Build(plan).CastleParent), 1, CastleTriangles);
         }));
 

@@ -11,7 +11,7 @@ internal static class BattlefieldLook
         ByLocation("Model", location => FieldScenery.Shown(ObstacleModels.Gate(width, Biomes.Of(location))));
 
     private static SceneObject ByLocation(string name, Func<LocationType, SceneObject> build) =>
-        new SceneObject(name).With(new LevelSkinsContainer()).With(Biomes.Locations.Select(location =>
+        new SceneObject(name).With(new LevelSkinsContainer()).With(LocationCatalogue.Locations.Select(location =>
         {
             var variant = new SceneObject(location.ToString())
                 .With(new LevelSkinsObject { LocationType = location }, new BuiltWhenShown { Build = () => build(location) });

@@ -11,7 +11,7 @@ internal static class FieldScenery
 
     public static void Register(AssetCatalog catalog)
     {
-        foreach (var location in Biomes.Locations)
+        foreach (var location in LocationCatalogue.Locations)
             catalog.Add(LandmarkAddress(location), () => new Template(() => Landmark(Biomes.Of(location))));
     }
 

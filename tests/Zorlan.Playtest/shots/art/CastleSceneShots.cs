@@ -19,7 +19,7 @@ public sealed class CastleSceneShots : IShotSet
         var sequence = BuildingSequence.Instance!;
         var shown = game.Seconds(1).Find<BuildHub>().SceneObject;
         game.Find<MenuUI>().GetInParent<Canvas>()!.SceneObject.SetActive(false);
-        for (var index = 0; index < Zorlan.Content.CastleModels.Locations.Count(); index++)
+        for (var index = 0; index < Zorlan.Content.LocationCatalogue.Entries.Count; index++)
         {
             shown.DestroyNow();
             var data = CastlesManager.GetCastleData(index);

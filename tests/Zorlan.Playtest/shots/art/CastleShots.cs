@@ -19,12 +19,12 @@ public sealed class CastleShots : IShotSet
         if (!Shots.Wants(name))
             return;
         var sheet = new ContactSheet(5, 400, 400);
-        foreach (var location in CastleModels.Locations)
+        foreach (var entry in LocationCatalogue.Entries)
         {
-            var parts = CastleModels.PartsOf(location);
-            var castle = new SceneObject().With(parts.Take(Maths.CeilToInt(share * parts.Count))
+            var parts = entry.Castle();
+            var castle = new SceneObject().With(parts.Take(Maths.CeilToInt(share * parts.Length))
                 .Select(mesh => new SceneObject(mesh.Name).With(new MeshRenderer { Mesh = mesh })));
-            sheet.Add($"{location}, {parts.Sum(mesh => mesh.TriangleCount)} triangles", castle, yaw: 200, pitch: 22);
+            sheet.Add($"{entry.Location}, {parts.Sum(mesh => mesh.TriangleCount)} triangles", castle, yaw: 200, pitch: 22);
         }
 
         sheet.Save(name);

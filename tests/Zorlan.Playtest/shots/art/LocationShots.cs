@@ -10,10 +10,10 @@ public sealed class LocationShots : IShotSet
     public void Take()
     {
         var scenes = Battles.AllScenes.ToArray();
-        var count = Biomes.Locations.Count();
+        var count = LocationCatalogue.Locations.Count();
         foreach (var (i, scene) in scenes.Index())
         {
-            var name = $"location-{Biomes.Locations.ElementAt(i % count)}-{scene}";
+            var name = $"location-{LocationCatalogue.Locations.ElementAt(i % count)}-{scene}";
             if (Shots.Wants(name))
                 Battles.In(scene, level: 5, Battles.Typical(castle: i % count)).Run(game => Views(game, name));
         }
