@@ -35,6 +35,30 @@ public class TutorialTests
     });
 
     [Fact]
+    public void The_drawing_tip_stays_over_the_strokes_until_the_army_has_grown() => Due("FirstLevel").Run(game =>
+    {
+        ReachStep(game, "FirstLevel", 3);
+        var text = "Tutorials/FirstLevel/Tip3".Localised();
+        var army = ArmyType.Player.GetArmyController().AllCharacters;
+        var place = game.Find<TipsUI>()._balloon.ScreenRect.Center;
+        var stroke = new Vector2(150, 0);
+
+        // Begun on the ground under the tip, and under the finger.
+        game.Drag([place - stroke, place + stroke], enough: () => army.Count > 0).Frames(2);
+        Assert.InRange(army.Count, 1, 13);
+        Assert.Equal(text, Cue.OnScreen(game).Tip);
+
+        var fingertip = Cue.OnScreen(game).Fingertip;
+        for (var tries = 0; army.Count <= 13 && tries < 20; tries++)
+        {
+            Assert.Equal(text, Cue.OnScreen(game).Tip);
+            game.Drag([fingertip - stroke, fingertip + stroke], enough: () => army.Count > 13).Frames(2);
+        }
+        Assert.True(army.Count > 13);
+        Assert.True(Cue.OnScreen(game).IsBlank);
+    });
+
+    [Fact]
     public void The_first_tutorial_can_be_cut_before_there_is_an_opponent() => Due("FirstLevel").RunUnstarted(game =>
     {
         game.Start().WaitUntil(() => Services.Tutorial?.HasActiveTutorial == true);

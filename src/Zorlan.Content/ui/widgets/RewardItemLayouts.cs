@@ -10,12 +10,19 @@ public static class RewardItemLayouts
 
     private const float Margin = 8;
     private const float IconSize = 92;
+    private const float IconX = 84;
     private const int MostPacks = 4;
 
+    /// <summary>A count beside an icon keeps this much room from the icon and from the tile's edge, and shrinks to fit.</summary>
+    private const float CountClearance = 26;
+    private const float CountLeft = IconX + IconSize / 2 + CountClearance;
+    private const float CountRight = Width - Margin - CountClearance;
+    private const float CountWidth = CountRight - CountLeft;
+
     public static SceneObject Plain(RewardsItem item) => Group(Width, Height, Body(item,
-        Glow(Color.White.WithAlpha(0.35f), 200).At(Spot.Left, 96, 4),
-        Group(IconSize, IconSize, Icon(null, IconSize).As(out item._rewardImage)).At(Spot.Left, 96, 4).As(out item._iconParent),
-        Count(item).At(Spot.Right, -110, 4)));
+        Glow(Color.White.WithAlpha(0.35f), 200).At(Spot.Left, IconX, 4),
+        Group(IconSize, IconSize, Icon(null, IconSize).As(out item._rewardImage)).At(Spot.Left, IconX, 4).As(out item._iconParent),
+        Count(item, CountWidth).At(Spot.Left, (CountLeft + CountRight) / 2, 4)));
 
     public static SceneObject Wide(RewardsItemWide item)
     {
@@ -23,17 +30,17 @@ public static class RewardItemLayouts
         item._shieldImages = Images(Icons.Shield, InvasionsManager.MAX_SHIELDS_COUNT);
         item._rewardImage = item._cardImages[0];
         var icons = Row(-24, [.. item._cardImages.Concat(item._shieldImages).Select(image => image.SceneObject)]);
-        return Group(Width, Height, Body(item, icons.At(0, 4).As(out item._iconParent), Count(item)).As(out item._content));
+        return Group(Width, Height, Body(item, icons.At(0, 4).As(out item._iconParent), Count(item, 196)).As(out item._content));
     }
 
     private static Image[] Images(Sprite? sprite, int count) =>
         [.. Enumerable.Range(0, count).Select(_ => Icon(sprite, IconSize).Require<Image>())];
 
-    private static SceneObject Count(RewardsItem item)
+    private static SceneObject Count(RewardsItem item, float width)
     {
         var bounce = new ClipPlayer { Clips = [Clip.Once("Bounce", 0.15f).Scale(1.2f, 1)], RealTime = true };
         item._animControllers = [bounce];
-        return Value(TextSize.Title, 196).With(bounce).As(out item._countText);
+        return Value(TextSize.Title, width).With(bounce).As(out item._countText);
     }
 
     private static SceneObject Body(RewardsItem item, params SceneObject[] content)

@@ -52,11 +52,6 @@ public abstract class DrawingTutorial : BattleTutorial
             ShowTip(ReminderTextId, StrokeTipPlace);
             TimeScaleManager.TweenTimeScale(SlowMotion, 1);
         }
-        else if (Services.Input.IsPressed)
-        {
-            // Out of the way of the stroke that it asked for.
-            Hide(Tips);
-        }
         return isDue;
     }
 }

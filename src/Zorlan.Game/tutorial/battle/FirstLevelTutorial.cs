@@ -41,11 +41,8 @@ public sealed class FirstLevelTutorial : DrawingTutorial
         CompleteStep(1);
         Hole.UnFocus(UnfocusSeconds);
         ShowFinger(StrokePlace).PlayDrawAnimation();
+        // The tip takes no touches, and stands above the stroke, so it stays while the army is drawn.
         ShowTip("Tutorials/FirstLevel/Tip3", StrokeTipPlace);
-        yield return UntilOrEnd(() => Services.Input.IsPressed);
-
-        // The army is drawn where the tip stands; the finger goes on showing the stroke.
-        Hide(Tips);
         yield return UntilOrEnd(() => ArmySize >= ArmyToDraw);
 
         PutBack(card.SceneObject);

@@ -72,6 +72,26 @@ public class FinishTests
         Assert.Equal(1, JourneyManager.GetCurrentJourneyIndex());
     });
 
+    [Fact]
+    public void The_coins_of_a_won_journey_count_up_into_the_balance_that_the_menu_shows_next() =>
+        Veteran().With(Saves.Wallet(coins: 2025)).Run(game =>
+        {
+            JourneyManager.StartJourneyLevel();
+            game.Brisk().Tap(game.WaitFor<DeckSelectUI>().StartButton).BeginBattle();
+            game.TakeTowers(ArmyType.Player).WaitFor<VictoryUI>();
+            var prize = Assert.Single(Configs.Get<JourneyLevelsConfig>().JourneyMissions[0].RewardDatas);
+            var balance = Wallet(WalletType.Coins);
+            Assert.True(balance > Services.Wallet.GetWallet(WalletType.Coins), "The battle's own coins are the whole balance.");
+
+            var screen = game.TapNext().WaitFor<ItemsRewardScreenUI>(popup => popup.IsShowed());
+            game.WaitUntil(() => game.CanTap(screen._nextButton));
+            var counter = game.Find<WalletCoinsUI>().Master._walletCountText;
+            Assert.Equal(UIHelper.NumberWithComa(balance + prize.Amount), counter.Text);
+
+            game.Tap(screen._nextButton).DismissPopupsUntil(() => !Services.Scene.IsGameScene);
+            Assert.Equal(UIHelper.NumberWithComa(balance + prize.Amount), counter.Text);
+        });
+
     [Theory]
     [InlineData(0.3f, 1.5f)]
     [InlineData(1.7f, 3)]

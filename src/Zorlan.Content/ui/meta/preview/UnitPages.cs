@@ -10,6 +10,12 @@ internal static class UnitPages
     private const float StepWidth = 268;
     private const float StepHeight = 198;
 
+    /// <summary>The outline of the unit's own rarity stands out this far around its step, and the page clips what lies
+    /// beyond it: two rows of steps, their gap and the outline fit the page's height.</summary>
+    private const float StepOutline = 7;
+    private const float StepGap = 14;
+    private const float EvolutionStepHeight = (Height - StepGap) / 2 - StepOutline;
+
     public static SceneObject Build(FullDescriptionCard card)
     {
         var pages = Pages(Width + 30, Height,
@@ -18,8 +24,8 @@ internal static class UnitPages
         return pages;
     }
 
-    public static SceneObject EvolutionStep(EvolutionItem item) => Group(StepWidth, StepHeight,
-        Layer().Filling(-7).On(Surfaces.Plain(Ink.Gold, 36) with { Shadow = Ink.Gold, ShadowBlur = 6 })
+    public static SceneObject EvolutionStep(EvolutionItem item) => Group(StepWidth, EvolutionStepHeight,
+        Layer().Filling(-StepOutline).On(Surfaces.Plain(Ink.Gold, 36) with { Shadow = Ink.Gold, ShadowBlur = 6 })
             .As(out item._selectedContainer),
         Layer(
                 RarityWidgets.ByRarity((_, tone) => Layer().On(Surfaces.Raised(tone) with { Shadow = Color.Clear }))
@@ -62,7 +68,7 @@ internal static class UnitPages
                 .Against(Spot.BottomLeft, 200, 18));
 
     private static SceneObject Evolution(FullDescriptionCard card) =>
-        FixedList(new EvolutionItemsList(), Grid(3, StepWidth, StepHeight - 4, 14).Sized(Width, Height))
+        FixedList(new EvolutionItemsList(), Grid(3, StepWidth, EvolutionStepHeight, StepGap).Sized(Width, Height))
             .As(out card._evolutionItemsList);
 
     private static SceneObject Description(FullDescriptionCard card) =>

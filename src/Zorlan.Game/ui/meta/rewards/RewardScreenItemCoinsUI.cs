@@ -5,5 +5,5 @@ public sealed class RewardScreenItemCoinsUI : RewardScreenItemUI
     private const int FlyingCoins = 30;
 
     protected override void Claim(int count, Action? onCompleted) =>
-        PayInto<WalletCoinsUI>(WalletType.Coins, count, FlyingCoins, onCompleted);
+        PayInto(Services.UI.ShowPart<WalletCoinsUI>(), count, FlyingCoins, onCompleted);
 }

@@ -3,5 +3,5 @@ namespace Zorlan.UI;
 public sealed class RewardScreenItemSkipitsUI : RewardScreenItemUI
 {
     protected override void Claim(int count, Action? onCompleted) =>
-        PayInto<WalletSkipitsUI>(WalletType.Skipit, count, icons: count, onCompleted);
+        PayInto(Services.UI.ShowPart<WalletSkipitsUI>(), count, icons: count, onCompleted);
 }

@@ -45,10 +45,17 @@ public class RewardScreenItemUI : BaseUI
     protected virtual void Claim(int count, Action? onCompleted) => onCompleted?.Invoke();
 
     /// <summary>Brings up a currency's bar and, a beat later, flies the amount into it.</summary>
-    protected void PayInto<TBar>(WalletType wallet, int count, int icons, Action? onCompleted) where TBar : ScreenPartUI
+    protected void PayInto<TMaster>(WalletBarUI<TMaster> bar, int count, int icons, Action? onCompleted)
+        where TMaster : WalletMaster
     {
-        Services.UI.ShowPart<TBar>();
-        this.TweenDelay(Beat).OnComplete(() => Services.Wallet.AddAnimatedWallet(
-            wallet, WalletService.ResourceFlowReason.Progression, count, onCompleted, _icon.UiRect, FlightScatter, icons));
+        var wallet = bar.Master.GetWalletType();
+        this.TweenDelay(Beat).OnComplete(() =>
+        {
+            // After a battle the bar still counts what the battle brought. The reward goes into the whole balance, so the
+            // bar counts up from there.
+            bar.Master.UpdateCount(Services.Wallet.GetWallet(wallet, globalWalletCount: true));
+            Services.Wallet.AddAnimatedWallet(
+                wallet, WalletService.ResourceFlowReason.Progression, count, onCompleted, _icon.UiRect, FlightScatter, icons);
+        });
     }
 }
