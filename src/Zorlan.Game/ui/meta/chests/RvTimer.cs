@@ -12,7 +12,7 @@ public class RvTimer : UIElement
 
     /// <summary>
     /// The adverts left, or else the minutes of the hour and the seconds until the next, which can be overdue for a moment. The
-    /// wait is counted, not turned into a date, as it can run past the calendar after the clock was set back.
+    /// wait is counted, not turned into a date: a stamp far ahead makes it run past the end of the calendar.
     /// </summary>
     public static string Describe(ChestsManager.RvTimer rvTimer)
     {
