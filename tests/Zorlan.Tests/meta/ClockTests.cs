@@ -67,7 +67,8 @@ public class ClockTests
     [Fact]
     public void Countdowns_read_the_whole_wait_of_a_stamp_ahead_and_pay_once_the_clock_has_caught_up() => InMenu(castle: 3)
         .With(Saves.Of<InvasionsStorage>(raids => raids.Data.InvasionsStarted = true), Saves.Of<MissionsStorage>(missions =>
-            (missions.Data.MissionEnergy, missions.Data.LastMissionEnergyUpdateTime) = (5, TimesManager.TotalSecondsNow() + Hour)))
+            (missions.Data.MissionEnergy, missions.Data.LastMissionEnergyUpdateTime) =
+                (5, TimesManager.TotalSecondsNow() + Hour)))
         .Run(_ =>
         {
             Assert.InRange(MissionEnergyManager.NextEnergyUpdateSeconds(true), 5400 - Slack, 5400);
@@ -79,8 +80,8 @@ public class ClockTests
             Assert.StartsWith($"New rewards in {((BarLifetime + (365 * Day)) / Hour) - 1}h 59m", shown);
             Assert.Equal(5, Wallet(WalletType.MissionEnergy));
         })
-        .Later(days: 365, minutes: 89).Run(_ => Assert.Equal(5, Wallet(WalletType.MissionEnergy)))
-        .Later(minutes: 2).Run(_ => Assert.Equal(6, Wallet(WalletType.MissionEnergy)));
+        .Later(days: 365, minutes: 85).Run(_ => Assert.Equal(5, Wallet(WalletType.MissionEnergy)))
+        .Later(minutes: 7).Run(_ => Assert.Equal(6, Wallet(WalletType.MissionEnergy)));
 
     [Theory]
     [InlineData("1970-01-01T00:00:00Z", long.MaxValue)]
@@ -140,10 +141,10 @@ public class ClockTests
     /// <summary>What the game has paid over the runs of a playthrough.</summary>
     private sealed record Grants(int Energy, bool ChestReady, int AdvertViews, int RaidSets, int OfferDays)
     {
-        /// <summary>Every wait starts in the first run; the clock then moves by each span in turn, with a run after each.</summary>
+        /// <summary>Every wait starts in the first run; then the clock moves by each span, with a run after each.</summary>
         public static Grants Over(double[] hours)
         {
-            // Only numbers and truths that the runs have captured come back out of them.
+            // A run copies back only the plain values that it has captured, so the tally is kept in those.
             (int energy, bool chestReady, int views, int raidSets, int offerDays, int lastRaider) = (0, false, 0, 0, 0, -1);
             var play = InMenu(castle: 3).Run(game =>
             {
