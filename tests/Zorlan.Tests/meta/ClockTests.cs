@@ -69,10 +69,12 @@ public class ClockTests
         .With(Saves.Of<InvasionsStorage>(raids => raids.Data.InvasionsStarted = true), Saves.Of<MissionsStorage>(missions =>
             (missions.Data.MissionEnergy, missions.Data.LastMissionEnergyUpdateTime) =
                 (5, TimesManager.TotalSecondsNow() + Hour)))
-        .Run(_ =>
+        .Run(game =>
         {
             Assert.InRange(MissionEnergyManager.NextEnergyUpdateSeconds(true), 5400 - Slack, 5400);
             Assert.Equal(5, Wallet(WalletType.MissionEnergy));
+            var energy = game.Tap<JourneyLevelsMenuPart>().Seconds(1).Find<WalletMissionEnergyUI>();
+            Assert.Equal("1h 29m", energy._refillTime.Text);
         })
         .Later(days: -365).Run(game =>
         {
