@@ -11,7 +11,7 @@ public class ChestTests
     private static ChestsManager.ChestData Chest => ChestsManager.GetChestDatas()[0];
 
     [Fact]
-    public void A_chest_keeps_opening_while_the_game_is_closed_and_counts_on_from_a_clock_set_back() => InMenu()
+    public void A_chest_keeps_opening_while_the_game_is_closed_and_waits_for_a_clock_set_back_to_catch_up() => InMenu()
         .Run(game =>
         {
             ChestsManager.AddNewChest(TwoHourChest)!.StartOpen();
@@ -19,8 +19,11 @@ public class ChestTests
             Assert.False(ChestsManager.IsChestReadyToStart());
         })
         .Later(days: -3_652).Run(game =>
-            Assert.Equal((ChestState.InProgress, 3), (Chest.ChestState, Chest.GetOpenNowSkipitsCost())))
-        .Later(minutes: 89).Run(game =>
+        {
+            Assert.Equal((ChestState.InProgress, 4), (Chest.ChestState, Chest.GetOpenNowSkipitsCost()));
+            Assert.True(Chest.GetOpenTime() > 3_652 * 24 * 3600);
+        })
+        .Later(days: 3_652, minutes: 89).Run(game =>
         {
             Assert.InRange(Chest.GetOpenTime(), 30, 60);
             var events = game.Record("OnChestReady");

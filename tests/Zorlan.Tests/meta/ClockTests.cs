@@ -6,7 +6,7 @@ using Zorlan.Playtest;
 
 namespace Zorlan.Tests;
 
-/// <summary>Every wait that is measured on the calendar, with the clock set back and pushed far ahead.</summary>
+/// <summary>Every wait that is measured on the calendar, with the clock set back and forth and pushed far ahead.</summary>
 public class ClockTests
 {
     private const int TwoHourChest = 3;
@@ -21,19 +21,33 @@ public class ClockTests
     private static List<ShopStorage.DailyOfferData> Offers => Storages.Get<ShopStorage>().Data.DailyOfferDatas;
     private static int BarLifetime => Configs.Get<InvasionsConfig>().BarUpdateTime;
 
-    [Theory]
-    [InlineData(-1)]
-    [InlineData(-24)]
-    [InlineData(-24 * 365)]
-    [InlineData(24 * 3652)]
-    public void A_clock_set_back_pays_nothing_and_every_wait_runs_on_from_the_new_time(double hours)
+    /// <summary>The clock moves between runs, in hours; each sequence ends at the latest time it showed.</summary>
+    public static TheoryData<string, double[]> ClockSequences => new()
     {
-        var play = InMenu(castle: 3).Run(_ => StartEveryWait());
-        play = hours < 0
-            ? play.Later(hours: hours).Run(_ => AssertEveryWaitStartsAgain()).Later(hours: 25)
-            : play.Later(hours: hours);
-        play.Run(game => AssertEveryWaitIsOver(game, barRanFor: hours < 0 ? 25 * Hour : 0));
+        { "forward, back, forward again", [2.25, -2.25, 2.25] },
+        { "a day forward, back, forward again", [26, -26, 26] },
+        { "a day back, then right again", [-24, 24] },
+        { "to the evening before, then right again", [-10, 10.25] },
+        { "a year back, then on past where it was", [-24 * 365, 24 * 365 + 2.25] },
+    };
+
+    /// <summary>
+    /// Setting the clock back and forth pays no more than going straight to the latest time that it showed, and no less once
+    /// it is there: the energy, the chest, the adverts, the raids and the daily offers.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ClockSequences))]
+    public void Moving_the_clock_back_and_forth_pays_only_for_the_time_that_passed(string sequence, double[] hours)
+    {
+        var (moved, straight) = (Grants.Over(hours), Grants.Over([hours.Sum()]));
+        Assert.True(moved == straight, $"{sequence}: {moved}, against {straight} for going straight there");
     }
+
+    [Fact]
+    public void Ten_years_on_every_wait_is_over() => InMenu(castle: 3)
+        .Run(_ => StartEveryWait())
+        .Later(days: 3652)
+        .Run(AssertEveryWaitIsOver);
 
     [Fact]
     public void The_free_coins_and_chest_are_not_given_again_when_the_clock_goes_back_an_hour() => MenuSaves.AtCastle(1)
@@ -51,15 +65,25 @@ public class ClockTests
         });
 
     [Fact]
-    public void The_raid_bar_and_mission_energy_count_from_now_after_the_clock_went_back_a_year() => InMenu(castle: 3)
-        .With(Saves.Of<InvasionsStorage>(raids => raids.Data.InvasionsStarted = true))
-        .Run(_ => MissionEnergyManager.TryBuy(10))
+    public void Countdowns_read_the_whole_wait_of_a_stamp_ahead_and_pay_once_the_clock_has_caught_up() => InMenu(castle: 3)
+        .With(Saves.Of<InvasionsStorage>(raids => raids.Data.InvasionsStarted = true), Saves.Of<MissionsStorage>(missions =>
+            (missions.Data.MissionEnergy, missions.Data.LastMissionEnergyUpdateTime) =
+                (5, TimesManager.TotalSecondsNow() + Hour)))
+        .Run(game =>
+        {
+            Assert.InRange(MissionEnergyManager.NextEnergyUpdateSeconds(true), 5400 - Slack, 5400);
+            Assert.Equal(5, Wallet(WalletType.MissionEnergy));
+            var energy = game.Tap<JourneyLevelsMenuPart>().Seconds(1).Find<WalletMissionEnergyUI>();
+            Assert.Equal("1h 29m", energy._refillTime.Text);
+        })
         .Later(days: -365).Run(game =>
         {
             string shown = game.Tap<InvasionsButton>().Seconds(1).Find<InvasionsUI>()._updateTimerText.Text;
-            Assert.StartsWith($"New rewards in {(BarLifetime / Hour) - 1}h 59m", shown);
+            Assert.StartsWith($"New rewards in {((BarLifetime + (365 * Day)) / Hour) - 1}h 59m", shown);
+            Assert.Equal(5, Wallet(WalletType.MissionEnergy));
         })
-        .Later(minutes: 31).Run(_ => Assert.Equal(1, Wallet(WalletType.MissionEnergy)));
+        .Later(days: 365, minutes: 85).Run(_ => Assert.Equal(5, Wallet(WalletType.MissionEnergy)))
+        .Later(minutes: 7).Run(_ => Assert.Equal(6, Wallet(WalletType.MissionEnergy)));
 
     [Theory]
     [InlineData("1970-01-01T00:00:00Z", long.MaxValue)]
@@ -77,11 +101,17 @@ public class ClockTests
             game.OpenTab(MenuButtonType.Shop).Seconds(2).OpenTab(MenuButtonType.Battle);
             game.Tap<InvasionsButton>().Seconds(2).Tap(game.Find<InvasionsUI>()._closeButton);
             game.Tap(game.Find<ChestItem>()).Seconds(2);
-            Assert.InRange(MissionEnergyManager.NextEnergyUpdateSeconds(true), -1, MissionEnergyManager.ENERGY_REFILL_TIME_IN_S);
-            Assert.InRange(GetBarRemainingTime(), long.MinValue, BarLifetime);
-            Assert.InRange(GetCycleUpdateTimer(), 0, GetUpdateCycleTime());
-            Assert.InRange(Adverts.GetRvTimer(), long.MinValue, Adverts.GetRvReloadTime());
-            Assert.InRange(chest.GetOpenTime(), 0, chest.GetSettings().OpenTime);
+            Assert.True(chest.GetOpenTime() >= 0);
+            if (stamp < TimesManager.TotalSecondsNow())
+                return;
+
+            // A stamp ahead of any date waits: nothing wraps round into being due.
+            Assert.Equal(0, Wallet(WalletType.MissionEnergy));
+            Assert.True(MissionEnergyManager.NextEnergyUpdateSeconds(true) > MissionEnergyManager.ENERGY_REFILL_TIME_IN_S);
+            Assert.True(GetBarRemainingTime() > BarLifetime);
+            Assert.True(GetCycleUpdateTimer() > GetUpdateCycleTime());
+            Assert.Equal(0, Adverts.GetAvailableRvCount());
+            Assert.True(Adverts.GetRvTimer() > Adverts.GetRvReloadTime());
         });
 
     private static void StartEveryWait()
@@ -97,24 +127,7 @@ public class ClockTests
         AddInvasionPoints(10);
     }
 
-    /// <summary>Nothing is paid, and no countdown reads longer than its own period.</summary>
-    private static void AssertEveryWaitStartsAgain()
-    {
-        Assert.True(IsTakenAfterRefresh());
-        Assert.Equal(5, Wallet(WalletType.MissionEnergy));
-        const int Refill = MissionEnergyManager.ENERGY_REFILL_TIME_IN_S;
-        Assert.InRange(MissionEnergyManager.NextEnergyUpdateSeconds(true), Refill - Slack, Refill);
-        Assert.Equal(ChestState.InProgress, Chest.ChestState);
-        Assert.InRange(Chest.GetOpenTime(), Chest.GetSettings().OpenTime - Slack, Chest.GetSettings().OpenTime);
-        Assert.Equal(2, Adverts.GetAvailableRvCount());
-        Assert.InRange(Adverts.GetRvTimer(), Adverts.GetRvReloadTime() - Slack, Adverts.GetRvReloadTime());
-        Assert.False(HasNotShowedInvasions());
-        Assert.InRange(GetCycleUpdateTimer(), Day - Slack, Day);
-        Assert.Equal(10, GetCollectedPointsCount());
-        Assert.InRange(GetBarRemainingTime(), BarLifetime - Slack, BarLifetime);
-    }
-
-    private static void AssertEveryWaitIsOver(GameDriver game, int barRanFor)
+    private static void AssertEveryWaitIsOver(GameDriver game)
     {
         // The chests and their adverts are looked at once a second.
         game.Seconds(2);
@@ -124,7 +137,48 @@ public class ClockTests
         Assert.Equal(3, Adverts.GetAvailableRvCount());
         Assert.NotEmpty(GetInvasions());
         Assert.InRange(GetCycleUpdateTimer(), Day - Slack, Day);
-        Assert.InRange(GetBarRemainingTime(), BarLifetime - barRanFor - Slack, BarLifetime - barRanFor);
+        Assert.InRange(GetBarRemainingTime(), BarLifetime - Slack, BarLifetime);
+    }
+
+    /// <summary>What the game has paid over the runs of a playthrough.</summary>
+    private sealed record Grants(int Energy, bool ChestReady, int AdvertViews, int RaidSets, int OfferDays)
+    {
+        /// <summary>Every wait starts in the first run; then the clock moves by each span, with a run after each.</summary>
+        public static Grants Over(double[] hours)
+        {
+            // A run copies back only the plain values that it has captured, so the tally is kept in those.
+            (int energy, bool chestReady, int views, int raidSets, int offerDays, int lastRaider) = (0, false, 0, 0, 0, -1);
+            var play = InMenu(castle: 3).Run(game =>
+            {
+                MissionEnergyManager.TryBuy(10);
+                ChestsManager.AddNewChest(TwoHourChest)!.StartOpen();
+                while (Adverts.GetAvailableRvCount() > 0)
+                    Adverts.RvShowed();
+                Visit(game);
+            });
+            foreach (double span in hours)
+                play.Later(hours: span).Run(Visit);
+            return new Grants(energy, chestReady, views, raidSets, offerDays);
+
+            // Takes whatever is on offer, as a player would who looks at every screen.
+            void Visit(GameDriver game)
+            {
+                // The adverts come back one a second.
+                game.Seconds(4);
+                OffersManager.Refresh();
+                if (Offers.TrueForAll(offer => !offer.IsPurchased))
+                    offerDays++;
+                Offers.ForEach(offer => offer.IsPurchased = true);
+                Storages.Save<ShopStorage>();
+
+                int raider = GetInvasions().FirstOrDefault()?.InvaderAvatarSeed ?? lastRaider;
+                if (raider != lastRaider)
+                    raidSets++;
+                lastRaider = raider;
+                (energy, chestReady, views) =
+                    (Wallet(WalletType.MissionEnergy), Chest.ChestState == ChestState.Ready, Adverts.GetAvailableRvCount());
+            }
+        }
     }
 
     private static bool IsTakenAfterRefresh()

@@ -25,7 +25,7 @@ public class RaidTests
             })
             .WithSeed(2)
             .Later(days: -400).Run(game => Assert.Equal(firstRaider, FirstRaider()))
-            .Later(hours: 23).Run(game => Assert.Equal(firstRaider, FirstRaider()))
+            .Later(days: 400, hours: 23).Run(game => Assert.Equal(firstRaider, FirstRaider()))
             .Later(hours: 2).Run(game => Assert.Equal(raided, firstRaider != FirstRaider()));
 
         static int FirstRaider() => GetInvasions().FirstOrDefault()?.InvaderAvatarSeed ?? -1;

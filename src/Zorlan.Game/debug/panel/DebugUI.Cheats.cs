@@ -22,8 +22,9 @@ public sealed partial class DebugUI
 
     protected override void OnFrame()
     {
-        var left = TimeSpan.FromSeconds(InvasionsManager.GetCycleUpdateTimer());
-        _resetInvasionsTimerText.Text = "Reset\ninvasions\ntimer\n{0}:{1}:{2}".Format(left.Hours, left.Minutes, left.Seconds);
+        // Counted, not turned into a time span: a stamp far ahead, as a damaged save can hold, makes a wait no span can hold.
+        long left = InvasionsManager.GetCycleUpdateTimer();
+        _resetInvasionsTimerText.Text = "Reset\ninvasions\ntimer\n{0}:{1}:{2}".Format(left / 3600, left / 60 % 60, left % 60);
     }
 
     private void WireCheats()

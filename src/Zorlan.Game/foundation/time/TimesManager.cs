@@ -18,22 +18,11 @@ public static class TimesManager
     public static long TotalSecondsNow() => Time.UtcNow.TotalSeconds().AddUnchecked(_timeOffset);
 
     /// <summary>
-    /// Whole seconds from a saved stamp to now: never below 0, and never wrapping round whatever number the save holds. A
-    /// stamp later than now was left before the clock was set back; it is moved to now and its record saved, so the wait it
-    /// marks starts again from here rather than lasting until the clock has caught up. It never moves below 0, which stamps
-    /// use for "never" and "not started": the calendar before 1970 does not count.
+    /// Whole seconds from a saved stamp to now, held at the limits of a long instead of wrapping round whatever number the save
+    /// holds. Negative while the clock reads earlier than the stamp, as after it was set back: a wait then lasts until the
+    /// clock has caught up, and the stamp stays as it was saved.
     /// </summary>
-    public static long SecondsSince<TStorage>(ref long stamp) where TStorage : Storage, new()
-    {
-        long now = TotalSecondsNow();
-        if (stamp > now && stamp > 0)
-        {
-            stamp = Math.Max(now, 0);
-            Storages.Save<TStorage>();
-        }
-
-        return Math.Max(now.SubtractUnchecked(stamp), 0);
-    }
+    public static long SecondsSince(long stamp) => TotalSecondsNow().SubtractUnchecked(stamp);
 
     public static void SkipTime(long seconds)
     {

@@ -34,14 +34,14 @@ public static partial class ChestsManager
         public int GetTimeReduceAmount() => TimeReduceAmount;
 
         /// <summary>
-        /// Seconds left. Speed-ups can take a chest that has not been started below 0; a started one never reads more than its
-        /// opening time.
+        /// Seconds left. Speed-ups can take a chest that has not been started below 0. A started one reads more than its opening
+        /// time while its opening lies ahead: queued behind another, or on a clock that was set back.
         /// </summary>
         public int GetOpenTime()
         {
             long left = ((long)GetSettings().OpenTime).SubtractUnchecked(Math.Max(TimeReducing, 0));
             if (OpenStartsAt >= 0)
-                left = Math.Max(left.SubtractUnchecked(TimesManager.SecondsSince<ChestsStorage>(ref OpenStartsAt)), 0);
+                left = Math.Max(left.SubtractUnchecked(TimesManager.SecondsSince(OpenStartsAt)), 0);
             return int.CreateSaturating(left);
         }
 

@@ -29,7 +29,7 @@ public static partial class ChestsManager
         /// <summary>Seconds until the next advert comes back, 0 or less when one is due, and -1 when full.</summary>
         public long GetRvTimer() => IsFull ? -1 : ((long)GetRvReloadTime()).SubtractUnchecked(SecondsSinceReload);
 
-        private long SecondsSinceReload => TimesManager.SecondsSince<ChestsStorage>(ref _timerSave.LastRvShowTime);
+        private long SecondsSinceReload => TimesManager.SecondsSince(_timerSave.LastRvShowTime);
 
         public void RvShowed()
         {

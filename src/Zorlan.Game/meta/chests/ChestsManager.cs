@@ -59,7 +59,7 @@ public static partial class ChestsManager
 
     public static long GetLastSpeedUpTipShownAt() => Save.LastSpeedUpTipShownAt;
 
-    public static long GetSecondsSinceSpeedUpTip() => TimesManager.SecondsSince<ChestsStorage>(ref Save.LastSpeedUpTipShownAt);
+    public static long GetSecondsSinceSpeedUpTip() => TimesManager.SecondsSince(Save.LastSpeedUpTipShownAt);
 
     public static bool IsChestReadyToStart() => Save.ChestDatas.Count(IsOpening) < MaxInProgressChests;
 

@@ -13,8 +13,8 @@ public static class MissionEnergyManager
 
     private static MissionsStorage.MissionsStorageData Save => Storages.Get<MissionsStorage>().Data;
 
-    /// <summary>A clock set back grants nothing, and the next point comes a whole period from then.</summary>
-    private static long Elapsed => TimesManager.SecondsSince<MissionsStorage>(ref Save.LastMissionEnergyUpdateTime);
+    /// <summary>Negative after the clock was set back: nothing is granted until it has caught up.</summary>
+    private static long Elapsed => TimesManager.SecondsSince(Save.LastMissionEnergyUpdateTime);
 
     public static void UpdateMissionEnergy()
     {

@@ -26,7 +26,7 @@ public static class OffersManager
 
     public static void UpdateStorage()
     {
-        Stamp(TimesManager.DateTimeNow());
+        Save.DailyOfferLastUpdate = TimesManager.DateTimeNow().ToString(SortableDateFormat, CultureInfo.InvariantCulture);
         UpdateOffers();
     }
 
@@ -70,8 +70,8 @@ public static class OffersManager
 
     /// <summary>
     /// A day ends when the hour has wrapped around midnight, or after 24 hours at the latest. A time earlier than the stamp (the
-    /// clock was set back, summer time ended, the player flew west) is never a new day: the stamp moves back to it, and the day
-    /// ends at the next midnight that the clock reaches from there.
+    /// clock was set back, summer time ended, the player flew west) is never a new day, and the stamp stays as it is: the day
+    /// ends only once the clock has come back past it.
     /// </summary>
     private static bool IsSameDay()
     {
@@ -79,18 +79,8 @@ public static class OffersManager
             return false;
 
         var now = TimesManager.DateTimeNow();
-        if (now < stored)
-        {
-            Stamp(now);
-            Storages.Save<ShopStorage>();
-            return true;
-        }
-
-        return now.Hour >= stored.Hour && (now - stored).TotalDays < 1;
+        return now < stored || (now.Hour >= stored.Hour && (now - stored).TotalDays < 1);
     }
-
-    private static void Stamp(DateTime time) =>
-        Save.DailyOfferLastUpdate = time.ToString(SortableDateFormat, CultureInfo.InvariantCulture);
 
     private static bool IsInCatalogue(ShopStorage.DailyOfferData saved) =>
         Catalogue.Purchases.Exists(offer => offer.PurchaseID == saved.PurchaseId)

@@ -14,9 +14,9 @@ public static partial class InvasionsManager
 
     public static int GetBarPointsLength() => Config.BarLengthInPoints;
 
-    /// <summary>Negative once the bar has expired; it restarts with the next scene. Never more than the bar's lifetime.</summary>
+    /// <summary>Negative once the bar has expired; it restarts with the next scene.</summary>
     public static long GetBarRemainingTime() =>
-        ((long)Config.BarUpdateTime).SubtractUnchecked(TimesManager.SecondsSince<InvasionsStorage>(ref Save.LastBarCreateTime));
+        ((long)Config.BarUpdateTime).SubtractUnchecked(TimesManager.SecondsSince(Save.LastBarCreateTime));
 
     public static InvasionsBarReward[] GetBarRewardsData() => Config.RewardsData;
 

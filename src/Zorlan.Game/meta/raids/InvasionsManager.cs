@@ -25,9 +25,10 @@ public static partial class InvasionsManager
 
     public static int GetUpdateCycleTime() => UpdateCycleTime;
 
-    public static long GetTimePassedFromLastInvasions() => TimesManager.SecondsSince<InvasionsStorage>(ref Save.LastUpdateTime);
+    public static long GetTimePassedFromLastInvasions() => TimesManager.SecondsSince(Save.LastUpdateTime);
 
-    public static long GetCycleUpdateTimer() => Math.Max(UpdateCycleTime - GetTimePassedFromLastInvasions(), 0);
+    public static long GetCycleUpdateTimer() =>
+        Math.Max(((long)UpdateCycleTime).SubtractUnchecked(GetTimePassedFromLastInvasions()), 0);
 
     public static List<InvasionData> GetInvasions() => Save.Invasions;
 

@@ -87,7 +87,7 @@ public static class StatisticManager
         long now = TimesManager.TotalSecondsNow();
         bool isFirstStart = Total.LastDecreaseDifficultyTime == 0;
         bool isComeback = !isFirstStart && IsRatedLevel
-            && TimesManager.SecondsSince<StatisticStorage>(ref Total.LastDecreaseDifficultyTime) > ComebackDelay;
+            && TimesManager.SecondsSince(Total.LastDecreaseDifficultyTime) > ComebackDelay;
         if (!isFirstStart && !isComeback)
             return;
 

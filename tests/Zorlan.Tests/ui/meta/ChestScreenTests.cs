@@ -8,6 +8,7 @@ namespace Zorlan.Tests;
 public class ChestScreenTests
 {
     private const int HalfHourChest = 1;
+    private const int HourChest = 2;
     private const int ThreeHourChest = 4;
 
     [Fact]
@@ -73,6 +74,22 @@ public class ChestScreenTests
             Assert.Equal(
                 (1800, 0, viewsLeft),
                 (GetChestDatas()[0].TimeReducing, Wallet(WalletType.Skipit), ChestSpeedUpRvTimer.GetAvailableRvCount()));
+        });
+
+    [Fact]
+    public void A_chest_started_ahead_of_now_reads_its_whole_wait_as_waiting_and_then_counts_down() => AtCastle(1)
+        .With(Chest(HourChest, ChestState.InQueue))
+        .Run(game =>
+        {
+            GetChestDatas()[0].StartOpen(600);
+            var slot = game.Frames(2).Find<ChestItem>(slot => slot._inProgressContainer.ActiveSelf);
+            Assert.InRange(slot.Chest!.GetOpenTime(), 4195, 4200);
+            Assert.All(slot._timeTexts, text => Assert.Equal("In queue", text.Text));
+            Assert.Equal("In queue", game.Tap(slot).Find<ChestDetailsUI>()._timerText.Text);
+
+            TimesManager.SkipTime(601);
+            Assert.Matches("^00:59:[0-5][0-9]$", game.Frames(2).Find<ChestDetailsUI>()._timerText.Text);
+            Assert.All(slot._timeTexts, text => Assert.Matches("^00:59:[0-5][0-9]$", text.Text));
         });
 
     [Fact]

@@ -10,13 +10,16 @@ public class RvTimer : UIElement
     private ChestsManager.RvTimer? _rvTimer;
     private (int Views, long Seconds)? _shown;
 
-    /// <summary>The adverts left, or else the minutes and seconds until the next, which can be overdue for a moment.</summary>
+    /// <summary>
+    /// The adverts left, or else the minutes of the hour and the seconds until the next, which can be overdue for a moment. The
+    /// wait is counted, not turned into a date: a stamp far ahead makes it run past the end of the calendar.
+    /// </summary>
     public static string Describe(ChestsManager.RvTimer rvTimer)
     {
-        var wait = Math.Max(rvTimer.GetRvTimer(), 0).SecondsToDate();
+        long wait = Math.Max(rvTimer.GetRvTimer(), 0);
         return rvTimer.GetAvailableRvCount() > 0
             ? "{0}/{1}".Format(rvTimer.GetAvailableRvCount(), rvTimer.GetMaxRvCount())
-            : "{0:00}:{1:00}".Format(wait.Minute, wait.Second);
+            : "{0:00}:{1:00}".Format(wait / 60 % 60, wait % 60);
     }
 
     public virtual void Init(ChestsManager.RvTimer rvTimer)
