@@ -137,7 +137,42 @@ public sealed class DataFolder : IDataFolder, IDisposable
         }
     }
 
+    public string SetAside(string name)
+    {
+        string path = System.IO.Path.Combine(Path, name);
+        for (int number = 1; ; number++)
+        {
+            string aside = number == 1 ? $"{name}.damaged" : $"{name}.damaged{number}";
+            string asidePath = System.IO.Path.Combine(Path, aside);
+            try
+            {
+                if (IsTaken(asidePath))
+                    continue;
+
+                File.Move(path, asidePath, overwrite: false);
+                if (_hold is SafeFileHandle folder)
+                    Posix.Flush(folder);
+                return aside;
+            }
+            catch (IOException) when (IsTaken(asidePath) && File.Exists(path))
+            {
+                // Something took the name meanwhile; the next one is free.
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                var message = $"Zorlan cannot read {path}, as its content is damaged, and it could not be kept aside as "
+                    + $"{aside} ({failure.Message.TrimEnd('.')}). Move it out of the folder to start that part of the game "
+                    + "afresh, or give your user the right to rename files there, then start again. Nothing has been changed.";
+                Failure ??= message;
+                throw new IOException(message, failure);
+            }
+        }
+    }
+
     public void Dispose() => _hold.Dispose();
+
+    /// <summary>Whether anything has that name, a link to nothing included.</summary>
+    private static bool IsTaken(string path) => System.IO.Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
     private static string Create(string path)
     {
