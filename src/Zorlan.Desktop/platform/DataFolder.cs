@@ -143,36 +143,52 @@ public sealed class DataFolder : IDataFolder, IDisposable
         for (int number = 1; ; number++)
         {
             string aside = number == 1 ? $"{name}.damaged" : $"{name}.damaged{number}";
-            string asidePath = System.IO.Path.Combine(Path, aside);
-            try
+            switch (Rename(path, System.IO.Path.Combine(Path, aside)))
             {
-                if (IsTaken(asidePath))
+                case null:
+                    if (_hold is SafeFileHandle folder)
+                        Posix.Flush(folder);
+                    return aside;
+                case "":
                     continue;
-
-                File.Move(path, asidePath, overwrite: false);
-                if (_hold is SafeFileHandle folder)
-                    Posix.Flush(folder);
-                return aside;
-            }
-            catch (IOException) when (IsTaken(asidePath) && File.Exists(path))
-            {
-                // Something took the name meanwhile; the next one is free.
-            }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-            {
-                var message = $"Zorlan cannot read {path}, as its content is damaged, and it could not be kept aside as "
-                    + $"{aside} ({failure.Message.TrimEnd('.')}). Move it out of the folder to start that part of the game "
-                    + "afresh, or give your user the right to rename files there, then start again. Nothing has been changed.";
-                Failure ??= message;
-                throw new IOException(message, failure);
+                case var why:
+                    var message = $"Zorlan cannot read {path}, as its content is damaged, and it could not be kept aside as "
+                        + $"{aside} ({why}). Move it out of the folder to start that part of the game afresh, or give your "
+                        + "user the right to rename files there, then start again. Nothing has been changed.";
+                    Failure ??= message;
+                    throw new IOException(message);
             }
         }
     }
 
     public void Dispose() => _hold.Dispose();
 
-    /// <summary>Whether anything has that name, a link to nothing included.</summary>
-    private static bool IsTaken(string path) => System.IO.Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
+    /// <summary>Gives a file a new name, unless something has it, a link to nothing included.</summary>
+    /// <returns>Null once it has, empty when the name is taken, or else what went wrong.</returns>
+    private static string? Rename(string from, string to)
+    {
+        if (Posix.IsAvailable)
+        {
+            return Posix.RenameWithoutReplacing(from, to) switch
+            {
+                0 => null,
+                Posix.Taken => "",
+                var error => Posix.ErrorText(error),
+            };
+        }
+
+        if (System.IO.Path.Exists(to) || new FileInfo(to).LinkTarget is not null)
+            return "";
+        try
+        {
+            File.Move(from, to, overwrite: false);
+            return null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return failure.Message.TrimEnd('.');
+        }
+    }
 
     private static string Create(string path)
     {
