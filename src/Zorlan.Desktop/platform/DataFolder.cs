@@ -146,8 +146,7 @@ public sealed class DataFolder : IDataFolder, IDisposable
             switch (Rename(path, System.IO.Path.Combine(Path, aside)))
             {
                 case null:
-                    if (_hold is SafeFileHandle folder)
-                        Posix.Flush(folder);
+                    FlushNames();
                     return aside;
                 case "":
                     continue;
@@ -162,6 +161,22 @@ public sealed class DataFolder : IDataFolder, IDisposable
     }
 
     public void Dispose() => _hold.Dispose();
+
+    /// <summary>
+    /// Puts the folder's new names on the disk. The rename is made either way: a disk that fails here fails the next save too,
+    /// which says so.
+    /// </summary>
+    private void FlushNames()
+    {
+        try
+        {
+            if (_hold is SafeFileHandle folder)
+                Posix.Flush(folder);
+        }
+        catch (IOException)
+        {
+        }
+    }
 
     /// <summary>Gives a file a new name, unless something has it, a link to nothing included.</summary>
     /// <returns>Null once it has, empty when the name is taken, or else what went wrong.</returns>

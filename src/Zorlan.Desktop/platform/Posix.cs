@@ -5,7 +5,8 @@ namespace Zorlan.Desktop;
 
 /// <summary>
 /// The calls of the C library that .NET does not make: holding a folder for one process, flushing a folder's entries to the
-/// disk, opening a path without waiting on whatever it names, and renaming without replacing. The numbers are Linux's, the same on every processor.
+/// disk, opening a path without waiting on whatever it names, and renaming without replacing. The numbers are Linux's, the
+/// same on every processor.
 /// </summary>
 internal static partial class Posix
 {
@@ -101,21 +102,32 @@ internal static partial class Posix
     /// <returns>0, or the error number: <see cref="Taken"/> when something has the new name.</returns>
     public static int RenameWithoutReplacing(string from, string to)
     {
-        while (RenameAt(CurrentFolder, from, CurrentFolder, to, NoReplace) < 0)
+        int error;
+        do
         {
-            int error = Marshal.GetLastPInvokeError();
-            if (error == Interrupted)
-                continue;
-            if (error is not (Invalid or NotSupported or NoSuchCall))
-                return error;
-
-            // A file system that cannot promise it: the folder is this process's alone, so a look first does as well.
-            if (Path.Exists(to) || new FileInfo(to).LinkTarget is not null)
-                return Taken;
-            return Rename(from, to) < 0 ? Marshal.GetLastPInvokeError() : 0;
+            error = RenameOnly(from, to);
         }
+        while (error == Interrupted);
 
-        return 0;
+        if (error is not (Invalid or NotSupported or NoSuchCall))
+            return error;
+
+        // A system or file system that cannot promise it: the folder is this process's alone, so a look first does as well.
+        if (Path.Exists(to) || new FileInfo(to).LinkTarget is not null)
+            return Taken;
+        return Rename(from, to) < 0 ? Marshal.GetLastPInvokeError() : 0;
+    }
+
+    private static int RenameOnly(string from, string to)
+    {
+        try
+        {
+            return RenameAt(CurrentFolder, from, CurrentFolder, to, NoReplace) < 0 ? Marshal.GetLastPInvokeError() : 0;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return NoSuchCall;
+        }
     }
 
     public static string ErrorText(int error) => Marshal.GetPInvokeErrorMessage(error);

@@ -10,6 +10,7 @@ public static class Storages
 
     private static readonly Dictionary<Type, Storage> _data = [];
     private static readonly Queue<Storage> _saveQueue = [];
+    /// <summary>The files set aside that the player has not been told of, by their old and new names.</summary>
     private static readonly List<(string Name, string Aside)> _setAside = [];
     private static bool _isWritingOver;
 
@@ -66,10 +67,10 @@ public static class Storages
 
         string folder = Folder.Path;
         string message = _setAside is [var (name, aside)]
-            ? $"Zorlan could not read its save {FileName(name)}, whose content is damaged. The file was kept, unchanged, as "
+            ? $"Zorlan could not read its save {name}, whose content is damaged. The file was kept, unchanged, as "
                 + $"{Path.Combine(folder, aside)}. The game goes on with a fresh save in its place."
             : $"Zorlan could not read {_setAside.Count} of its saves, whose content is damaged. The files were kept, unchanged, "
-                + $"in {folder}:" + string.Concat(_setAside.Select(kept => $"\n- {FileName(kept.Name)} as {kept.Aside}"))
+                + $"in {folder}:" + string.Concat(_setAside.Select(kept => $"\n- {kept.Name} as {kept.Aside}"))
                 + "\nThe game goes on with fresh saves in their place.";
         _setAside.Clear();
         Platform.Find<IMessageBox>()?.Show(message);
@@ -124,7 +125,7 @@ public static class Storages
         }
         catch (JsonException exception)
         {
-            SetAside(storage, Path.GetFileName(path), exception);
+            SetAside(Path.GetFileName(path), exception);
         }
 
         return storage;
@@ -134,7 +135,7 @@ public static class Storages
     /// Keeps a file that no longer holds its record, and goes on with the fresh one. One that cannot be kept ends the game as
     /// a file that cannot be opened does, with nothing written, renamed or removed from then on.
     /// </summary>
-    private static void SetAside(Storage storage, string name, JsonException damage)
+    private static void SetAside(string name, JsonException damage)
     {
         if (_isWritingOver)
         {
@@ -146,7 +147,7 @@ public static class Storages
         {
             string aside = Folder.SetAside(name);
             Debug.LogError($"{name} is damaged and was kept as {aside}. {damage.Message}");
-            _setAside.Add((storage.Name, aside));
+            _setAside.Add((name, aside));
         }
         catch (IOException exception)
         {
