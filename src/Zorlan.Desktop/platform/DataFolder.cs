@@ -137,7 +137,73 @@ public sealed class DataFolder : IDataFolder, IDisposable
         }
     }
 
+    public string SetAside(string name)
+    {
+        string path = System.IO.Path.Combine(Path, name);
+        for (int number = 1; ; number++)
+        {
+            string aside = number == 1 ? $"{name}.damaged" : $"{name}.damaged{number}";
+            switch (Rename(path, System.IO.Path.Combine(Path, aside)))
+            {
+                case null:
+                    FlushNames();
+                    return aside;
+                case "":
+                    continue;
+                case var why:
+                    var message = $"Zorlan cannot read {path}, as its content is damaged, and it could not be kept aside as "
+                        + $"{aside} ({why}). Move it out of the folder to start that part of the game afresh, or give your "
+                        + "user the right to rename files there, then start again. Nothing has been changed.";
+                    Failure ??= message;
+                    throw new IOException(message);
+            }
+        }
+    }
+
     public void Dispose() => _hold.Dispose();
+
+    /// <summary>
+    /// Puts the folder's new names on the disk. The rename is made either way: a disk that fails here fails the next save too,
+    /// which says so.
+    /// </summary>
+    private void FlushNames()
+    {
+        try
+        {
+            if (_hold is SafeFileHandle folder)
+                Posix.Flush(folder);
+        }
+        catch (IOException)
+        {
+        }
+    }
+
+    /// <summary>Gives a file a new name, unless something has it, a link to nothing included.</summary>
+    /// <returns>Null once it has, empty when the name is taken, or else what went wrong.</returns>
+    private static string? Rename(string from, string to)
+    {
+        if (Posix.IsAvailable)
+        {
+            return Posix.RenameWithoutReplacing(from, to) switch
+            {
+                0 => null,
+                Posix.Taken => "",
+                var error => Posix.ErrorText(error),
+            };
+        }
+
+        if (System.IO.Path.Exists(to) || new FileInfo(to).LinkTarget is not null)
+            return "";
+        try
+        {
+            File.Move(from, to, overwrite: false);
+            return null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return failure.Message.TrimEnd('.');
+        }
+    }
 
     private static string Create(string path)
     {

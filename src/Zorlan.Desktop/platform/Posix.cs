@@ -5,7 +5,8 @@ namespace Zorlan.Desktop;
 
 /// <summary>
 /// The calls of the C library that .NET does not make: holding a folder for one process, flushing a folder's entries to the
-/// disk, and opening a path without waiting on whatever it names. The numbers are Linux's, the same on every processor.
+/// disk, opening a path without waiting on whatever it names, and renaming without replacing. The numbers are Linux's, the
+/// same on every processor.
 /// </summary>
 internal static partial class Posix
 {
@@ -14,9 +15,10 @@ internal static partial class Posix
     private const int EmptyPath = 0x1000;
     private const uint WantsTypeAndSize = 0x1 | 0x200;
     private const int StatusSize = 256, ModeAt = 28, SizeAt = 40;
-    private const int Interrupted = 4, Invalid = 22, NoLocks = 37, NotSupported = 95;
+    private const int Interrupted = 4, Invalid = 22, NoLocks = 37, NoSuchCall = 38, NotSupported = 95;
+    private const int CurrentFolder = -100, NoReplace = 1;
 
-    public const int NoEntry = 2, NoDevice = 6, NoPermission = 13, WouldWait = 11, TooManyLinks = 40;
+    public const int NoEntry = 2, NoDevice = 6, NoPermission = 13, WouldWait = 11, Taken = 17, TooManyLinks = 40;
     private const int NotPermitted = 1;
 
     public enum Kind
@@ -93,6 +95,41 @@ internal static partial class Posix
             throw Failure("flush the folder to the disk", error);
     }
 
+    /// <summary>
+    /// Gives a file a new name in its folder, unless something has that name already. Moving it by a second link and the
+    /// removal of the first, as .NET does, can leave the second behind where the first may not be removed.
+    /// </summary>
+    /// <returns>0, or the error number: <see cref="Taken"/> when something has the new name.</returns>
+    public static int RenameWithoutReplacing(string from, string to)
+    {
+        int error;
+        do
+        {
+            error = RenameOnly(from, to);
+        }
+        while (error == Interrupted);
+
+        if (error is not (Invalid or NotSupported or NoSuchCall))
+            return error;
+
+        // A system or file system that cannot promise it: the folder is this process's alone, so a look first does as well.
+        if (Path.Exists(to) || new FileInfo(to).LinkTarget is not null)
+            return Taken;
+        return Rename(from, to) < 0 ? Marshal.GetLastPInvokeError() : 0;
+    }
+
+    private static int RenameOnly(string from, string to)
+    {
+        try
+        {
+            return RenameAt(CurrentFolder, from, CurrentFolder, to, NoReplace) < 0 ? Marshal.GetLastPInvokeError() : 0;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return NoSuchCall;
+        }
+    }
+
     public static string ErrorText(int error) => Marshal.GetPInvokeErrorMessage(error);
 
     private static IOException Failure(string what, int? error = null) =>
@@ -103,6 +140,12 @@ internal static partial class Posix
 
     [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static unsafe partial int Status(SafeFileHandle handle, string path, int flags, uint mask, byte* status);
+
+    [LibraryImport("libc", EntryPoint = "renameat2", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int RenameAt(int fromFolder, string from, int toFolder, string to, uint flags);
+
+    [LibraryImport("libc", EntryPoint = "rename", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Rename(string from, string to);
 
     [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
     private static partial int Lock(SafeFileHandle handle, int operation);

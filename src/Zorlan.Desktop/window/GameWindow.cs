@@ -37,6 +37,7 @@ public sealed class GameWindow
             using var sound = SdlSoundDevice.TryOpen();
             using var world = new World(Random.Shared.Next(), assets());
             world.Platform.Provide<ITextMeasurer>(new SkiaTextMeasurer());
+            world.Platform.Provide<IMessageBox>(new WindowMessageBox(window));
             if (sound is not null)
                 world.Platform.Provide<ISoundDevice>(sound);
             new GameWindow(window, painter, world).Run(filled => start(filled, folder), afterFrame);
@@ -65,30 +66,42 @@ public sealed class GameWindow
     /// A player who started the game from an icon sees no standard error, so the line is shown in a box as well. Where there
     /// is no display the box fails at once; tests, which have one, switch it off with <see cref="NoMessageBox"/>.
     /// </summary>
-    private static unsafe void Tell(string message)
+    private static unsafe void Tell(string message) => Tell(message, null);
+
+    /// <param name="over">The window that the box belongs to, while there is one.</param>
+    internal static unsafe void Tell(string message, SDL_Window* over)
     {
         Console.Error.WriteLine(message);
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable(NoMessageBox)))
-            SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Zorlan", Wrapped(message), null);
+            SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Zorlan", Wrapped(message), over);
     }
 
-    /// <summary>The box is as wide as its longest line, so the text is broken at spaces into lines that fit a display.</summary>
+    /// <summary>
+    /// The box is as wide as its longest line, so the text is broken at spaces into lines that fit a display. Its own line
+    /// breaks stay.
+    /// </summary>
     internal static string Wrapped(string message, int width = 64)
     {
         var lines = new List<string>();
         var line = new System.Text.StringBuilder();
-        foreach (var word in message.Split(' '))
+        foreach (var paragraph in message.Split('\n'))
         {
-            if (line.Length > 0 && line.Length + 1 + word.Length > width)
+            foreach (var word in paragraph.Split(' '))
             {
-                lines.Add(line.ToString());
-                line.Clear();
+                if (line.Length > 0 && line.Length + 1 + word.Length > width)
+                {
+                    lines.Add(line.ToString());
+                    line.Clear();
+                }
+
+                line.Append(line.Length > 0 ? " " : "").Append(word);
             }
 
-            line.Append(line.Length > 0 ? " " : "").Append(word);
+            lines.Add(line.ToString());
+            line.Clear();
         }
 
-        return string.Join('\n', lines.Append(line.ToString()));
+        return string.Join('\n', lines);
     }
 
     private void Run(Action<World> start, Action<float>? afterFrame)

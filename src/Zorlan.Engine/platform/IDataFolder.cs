@@ -19,6 +19,14 @@ public interface IDataFolder
     /// </summary>
     /// <exception cref="IOException">The text could not be written; the old file is as it was.</exception>
     void WriteText(string name, string text);
+
+    /// <summary>
+    /// Renames one of its files that the game cannot use out of its way, byte for byte as it is, to the first of NAME.damaged,
+    /// NAME.damaged2, NAME.damaged3 and so on that nothing has, so that no earlier one is ever replaced.
+    /// </summary>
+    /// <returns>The name that it now has.</returns>
+    /// <exception cref="IOException">It could not be renamed; it is as it was. The message names it.</exception>
+    string SetAside(string name);
 }
 
 /// <summary>

@@ -28,6 +28,7 @@ public sealed partial class GameDriver : IDisposable
         ObjectLayers.Define();
         LocalPlatform.Provide(World, _folder, settings.Language, OpenedLinks.Add);
         World.Platform.Provide<ITextMeasurer>(new SkiaTextMeasurer());
+        World.Platform.Provide<IMessageBox>(new KeptMessages(Told));
     }
 
     public World World { get; }
@@ -43,6 +44,9 @@ public sealed partial class GameDriver : IDisposable
 
     public List<LogEntry> Logged { get; } = [];
     public List<Uri> OpenedLinks { get; } = [];
+
+    /// <summary>What the game showed the player in message boxes, which nobody has to press away here.</summary>
+    public List<string> Told { get; } = [];
 
     /// <summary>Starts the game; no frame has run yet.</summary>
     public GameDriver Start()
@@ -177,6 +181,11 @@ public sealed partial class GameDriver : IDisposable
         if (_errors.Count > 0)
             throw new InvalidOperationException(
                 $"The game logged errors in frame {Time.Frame}:\n{string.Join('\n', _errors.Take(3))}");
+    }
+
+    private sealed class KeptMessages(List<string> told) : IMessageBox
+    {
+        public void Show(string message) => told.Add(message);
     }
 
     private sealed class SteppedCalendar(DateTimeOffset start, Clock clock) : TimeProvider

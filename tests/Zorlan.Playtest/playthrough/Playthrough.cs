@@ -53,8 +53,8 @@ public sealed class Playthrough
     /// <summary>Changes the save records before the next run.</summary>
     public Playthrough With(params Action[] saves) => Change(() => _preparations.AddRange(saves));
 
-    public Playthrough WithFile(string name, string text) =>
-        Change(() => _files[name] = System.Text.Encoding.UTF8.GetBytes(text));
+    public Playthrough WithFile(string name, string text) => WithFile(name, System.Text.Encoding.UTF8.GetBytes(text));
+    public Playthrough WithFile(string name, byte[] bytes) => Change(() => _files[name] = bytes);
     public Playthrough WithDebug() => Change(() => _settings.Debug = true);
     public Playthrough WithAdverts() => Change(() => _settings.Adverts = true);
     public Playthrough WithSeed(int seed) => Change(() => _settings.Seed = seed);
@@ -76,6 +76,7 @@ public sealed class Playthrough
 
     /// <summary>A file of the data folder as the last run left it.</summary>
     public string ReadFile(string name) => System.Text.Encoding.UTF8.GetString(_files[name]);
+    public byte[] ReadBytes(string name) => _files[name];
 
     /// <summary>Writes the data folder as the last run left it, for a game that is started apart from this playthrough.</summary>
     public void CopyFilesTo(string folder)

@@ -149,14 +149,14 @@ public sealed class WindowTests : IDisposable
 
         // Stopped, the first game writes nothing meanwhile, and it still holds the folder.
         first.Signal("STOP");
-        var before = Snapshot();
+        var before = Snapshot(_dataFolder);
         using (var second = Start("Zorlan.Desktop", "--size", "180x320"))
         {
             Assert.Equal(1, second.WaitForExit());
             Assert.Contains($"already running on the saves in {_dataFolder}", Assert.Single(second.Errors));
         }
 
-        Assert.Equal(before, Snapshot());
+        Assert.Equal(before, Snapshot(_dataFolder));
         first.Signal("CONT");
         Thread.Sleep(TimeSpan.FromSeconds(2));
         Assert.False(first.HasExited);
@@ -166,12 +166,53 @@ public sealed class WindowTests : IDisposable
         using var next = Start("Zorlan.Desktop", "--size", "180x320");
         Operate("search --sync --name ^Zorlan$");
         Assert.False(next.HasExited);
+    }
 
-        // The folder's own time changes with any file made or removed in it.
-        string Snapshot() => string.Join('\n', new DirectoryInfo(_dataFolder).EnumerateFileSystemInfos()
-            .OrderBy(entry => entry.Name)
-            .Select(entry => $"{entry.Name} {entry.LastWriteTimeUtc:O} {Convert.ToHexString(File.ReadAllBytes(entry.FullName))}")
-            .Prepend($"{Directory.GetLastWriteTimeUtc(_dataFolder):O}"));
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_damaged_save_is_told_and_kept_or_else_stops_the_start_and_is_left_as_it_is(bool canSetAside)
+    {
+        using var display = StartDisplay();
+        _dataFolder = Directory.CreateDirectory(Path.Combine(_folder.FullName, "saves")).FullName;
+        var save = Path.Combine(_dataFolder, "GameStorage.json");
+        File.WriteAllText(save, "not JSON");
+        string[] command = [];
+        if (!canSetAside)
+        {
+            // A shared folder, which anyone may write in but where each may rename only their own files, and another
+            // user's save in it. The superuser gives up its rights over others' files.
+            Assert.Equal(0, new ChildProcess("chown", ["65534:65534", _dataFolder, save]).WaitForExit());
+            Assert.Equal(0, new ChildProcess("chmod", ["1777", _dataFolder]).WaitForExit());
+            if (Environment.IsPrivilegedProcess)
+                command = ["setpriv", "--bounding-set", "-dac_override,-dac_read_search,-fowner", "--"];
+        }
+
+        var before = Snapshot(_dataFolder, folderTime: false);
+        using var game = command is [var program, .. var arguments]
+            ? new ChildProcess(program, [.. arguments, "dotnet", .. GameArguments("Zorlan.Desktop", "--size", "180x320")],
+                _environment)
+            : Start("Zorlan.Desktop", "--size", "180x320");
+        if (canSetAside)
+        {
+            Assert.True(SpinWait.SpinUntil(() => game.Errors.Any(line => line.Contains("GameStorage.json,")),
+                TimeSpan.FromSeconds(90)));
+            Assert.Equal(
+                "Zorlan could not read its save GameStorage.json, whose content is damaged. The file was kept, unchanged, "
+                    + $"as {save}.damaged. The game goes on with a fresh save in its place.",
+                game.Errors.Single(line => line.Contains("GameStorage.json,")));
+            Assert.Equal("not JSON", File.ReadAllText($"{save}.damaged"));
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(save), TimeSpan.FromSeconds(90)));
+            Assert.False(game.HasExited);
+        }
+        else
+        {
+            Assert.Equal(1, game.WaitForExit());
+            var line = game.Errors.Last();
+            Assert.StartsWith($"Zorlan cannot read {save}, as its content is damaged, and it could not be kept aside as ", line);
+            Assert.EndsWith("then start again. Nothing has been changed.", line);
+            Assert.Equal(before, Snapshot(_dataFolder, folderTime: false));
+        }
     }
 
     /// <summary>Each is put in place of a save, before the game starts.</summary>
@@ -243,6 +284,16 @@ public sealed class WindowTests : IDisposable
         killer.Kill(times: 3, longestLife: 8);
         Assert.True(killer.SavesRead > 0);
     }
+
+    /// <summary>
+    /// Every entry, its time and its bytes, and the folder's own time, which changes with any file made or removed in it. A
+    /// game that gets as far as trying the folder makes and removes a file there.
+    /// </summary>
+    private static string Snapshot(string folder, bool folderTime = true) => string.Join('\n', new DirectoryInfo(folder)
+        .EnumerateFileSystemInfos()
+        .OrderBy(entry => entry.Name)
+        .Select(entry => $"{entry.Name} {entry.LastWriteTimeUtc:O} {Convert.ToHexString(File.ReadAllBytes(entry.FullName))}")
+        .Prepend(folderTime ? $"{Directory.GetLastWriteTimeUtc(folder):O}" : ""));
 
     private ChildProcess StartDisplay()
     {

@@ -97,6 +97,60 @@ public class SaveTests
     }
 
     /// <summary>
+    /// The records that a start reads over many frames share one box, which comes once loading is over; one read later gets a
+    /// box of its own. Each copy is the file's very bytes, however they are encoded, and an older copy is never replaced.
+    /// </summary>
+    [Fact]
+    public void The_player_is_told_of_saves_set_aside_in_one_box_a_start()
+    {
+        byte[] marked = [0xEF, 0xBB, 0xBF, .. "{\"Castle"u8], invalid = [(byte)'{', 0xFF, 0xC3, (byte)'"', 0];
+        var damaged = new Dictionary<string, byte[]>
+        {
+            ["StatisticStorage.json"] = "[7]"u8.ToArray(),
+            ["CastlesStorage.json"] = marked,
+            ["InventoryStorage.json"] = invalid,
+            ["BotStorage.json"] = "{\"CurrentEffectiveness\":\"high\"}"u8.ToArray(),
+        };
+        var play = Playthrough.From(Saves.AtLevel(12)).WithFile("InventoryStorage.json.damaged", "older")
+            .ExpectingError("is damaged");
+        foreach (var (name, bytes) in damaged)
+            play.WithFile(name, bytes);
+
+        (string folder, List<string> told) = ("", []);
+        play.RunUnstarted(game =>
+        {
+            (folder, told) = (Platform.Get<IDataFolder>().Path, game.Told);
+            game.Start().WaitUntil(() => game.Told.Count > 0);
+            Assert.True(ScreenCover.TakesInput && Services.UI.IsScreen<MenuUI>());
+            Assert.Equal(12, Main.Level);
+
+            // The bot's record is first read at the next battle.
+            game.Seconds(2);
+            Storages.Get<BotStorage>();
+            game.Frames(1);
+        });
+        Assert.Equal(2, told.Count);
+        var lines = told[0].Split('\n');
+        Assert.Equal(
+            $"Zorlan could not read 3 of its saves, whose content is damaged. The files were kept, unchanged, in {folder}:",
+            lines[0]);
+        Assert.Equal(
+        [
+            "- CastlesStorage.json as CastlesStorage.json.damaged",
+            "- InventoryStorage.json as InventoryStorage.json.damaged2",
+            "- StatisticStorage.json as StatisticStorage.json.damaged",
+        ], lines[1..^1].Order());
+        Assert.Equal("The game goes on with fresh saves in their place.", lines[^1]);
+        Assert.Equal(
+            "Zorlan could not read its save BotStorage.json, whose content is damaged. The file was kept, unchanged, as "
+                + $"{Path.Combine(folder, "BotStorage.json.damaged")}. The game goes on with a fresh save in its place.",
+            told[1]);
+        Assert.Equal("older", play.ReadFile("InventoryStorage.json.damaged"));
+        foreach (var (name, bytes) in damaged)
+            Assert.Equal(bytes, play.ReadBytes(name == "InventoryStorage.json" ? $"{name}.damaged2" : $"{name}.damaged"));
+    }
+
+    /// <summary>
     /// Spelling out a list item's place searches its list, so naming the place of every value read made a long list's reading
     /// grow with the square of its length. Only the value that does not fit is named, in the streamed records and in those read
     /// whole for their constructor alike.

@@ -113,6 +113,16 @@ public sealed partial class GameService : Component, IGameService
         Storages.UpdateSaveQueue();
     }
 
+    /// <summary>
+    /// Saves set aside are told of once loading no longer covers the screen, after all that the frame read, so that those of
+    /// one start share one box and the player reads it before they play on.
+    /// </summary>
+    protected override void OnAfterFrame()
+    {
+        if (ScreenCover.TakesInput)
+            Storages.TellSetAside();
+    }
+
     private IEnumerator<Wait> InitDirectStart()
     {
         yield return Wait.Frame;

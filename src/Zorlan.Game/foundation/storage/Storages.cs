@@ -10,6 +10,8 @@ public static class Storages
 
     private static readonly Dictionary<Type, Storage> _data = [];
     private static readonly Queue<Storage> _saveQueue = [];
+    /// <summary>The files set aside that the player has not been told of, by their old and new names.</summary>
+    private static readonly List<(string Name, string Aside)> _setAside = [];
     private static bool _isWritingOver;
 
     private static IDataFolder Folder => Platform.Get<IDataFolder>();
@@ -52,6 +54,26 @@ public static class Storages
     {
         while (_saveQueue.Count > 0)
             UpdateSaveQueue();
+    }
+
+    /// <summary>
+    /// Tells the player, in one box, of every record set aside since the last time: which, where its file was kept, and that
+    /// the game goes on without it.
+    /// </summary>
+    public static void TellSetAside()
+    {
+        if (_setAside.Count == 0)
+            return;
+
+        string folder = Folder.Path;
+        string message = _setAside is [var (name, aside)]
+            ? $"Zorlan could not read its save {name}, whose content is damaged. The file was kept, unchanged, as "
+                + $"{Path.Combine(folder, aside)}. The game goes on with a fresh save in its place."
+            : $"Zorlan could not read {_setAside.Count} of its saves, whose content is damaged. The files were kept, unchanged, "
+                + $"in {folder}:" + string.Concat(_setAside.Select(kept => $"\n- {kept.Name} as {kept.Aside}"))
+                + "\nThe game goes on with fresh saves in their place.";
+        _setAside.Clear();
+        Platform.Find<IMessageBox>()?.Show(message);
     }
 
     /// <summary>
@@ -103,20 +125,39 @@ public static class Storages
         }
         catch (JsonException exception)
         {
-            Debug.LogError($"{Path.GetFileName(path)} is damaged and was kept as {SetAside(path)}. {exception.Message}");
+            SetAside(Path.GetFileName(path), exception);
         }
 
         return storage;
     }
 
-    private static string SetAside(string path)
+    /// <summary>
+    /// Keeps a file that no longer holds its record, and goes on with the fresh one. One that cannot be kept ends the game as
+    /// a file that cannot be opened does, with nothing written, renamed or removed from then on.
+    /// </summary>
+    private static void SetAside(string name, JsonException damage)
     {
-        string aside = path + ".damaged";
-        for (int number = 2; File.Exists(aside); number++)
-            aside = $"{path}.damaged{number}";
+        if (_isWritingOver)
+        {
+            Debug.LogError($"{name} is damaged and was left as it is. {damage.Message}");
+            return;
+        }
 
-        File.Move(path, aside);
-        return Path.GetFileName(aside);
+        try
+        {
+            string aside = Folder.SetAside(name);
+            Debug.LogError($"{name} is damaged and was kept as {aside}. {damage.Message}");
+            _setAside.Add((name, aside));
+        }
+        catch (IOException exception)
+        {
+            Log.Exception(exception);
+            StopWriting();
+            App.RequestQuit();
+
+            // The files already renamed are not told of again at the next start.
+            TellSetAside();
+        }
     }
 
     /// <summary>The disk that holds the saves, in whole megabytes.</summary>
