@@ -60,9 +60,9 @@ public class StartUpTests
         .From(WithoutFigure(MortalEntityType.Knight)).ExpectingError("Knight has no figure")
         .RunUnstarted(game =>
         {
-            game.Start().WaitUntil(() => game.World.QuitRequested, seconds: 3);
-            Assert.Equal("Knight has no figure in the unit catalogue.", game.World.ContentFault?.Message);
-            Assert.True(game.Shows<SplashUI>());
+            var stop = Assert.Throws<ContentException>(() => game.Start().WaitUntil(() => false, seconds: 3));
+            Assert.Equal("Knight has no figure in the unit catalogue.", stop.Message);
+            Assert.True(game.World.QuitRequested && game.Shows<SplashUI>());
         });
 
     /// <summary>As though its entry in the unit catalogue named no figure: the models are made from those that do.</summary>
