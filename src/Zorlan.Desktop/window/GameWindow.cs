@@ -56,6 +56,11 @@ public sealed class GameWindow
             Tell(lack.Message);
             return 1;
         }
+        catch (ContentException fault)
+        {
+            Tell(Lacking(options.DataFolder, fault));
+            return 1;
+        }
         catch (Exception error)
         {
             Tell(FatalLog.Write(options.DataFolder, error));
