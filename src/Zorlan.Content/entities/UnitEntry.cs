@@ -42,7 +42,7 @@ internal sealed record UnitEntry(UnitSheet Sheet)
     }
 
     public T Required<T>(T? piece, string name) where T : class =>
-        piece ?? throw new InvalidOperationException($"{Kind} has no {name} in the unit catalogue.");
+        piece ?? throw new ContentException($"{Kind} has no {name} in the unit catalogue.");
 }
 
 /// <summary>

@@ -19,7 +19,7 @@ public static class UnitModels
 
     internal static FigureDesign DesignOf(Kind kind) =>
         Designs.TryGetValue(kind, out var design) ? design.Value
-            : throw new KeyNotFoundException($"{kind} has no figure in the unit catalogue.");
+            : throw new ContentException($"{kind} has no figure in the unit catalogue.");
 
     /// <summary>For the battlefield.</summary>
     public static UnitModel Of(Kind kind)

@@ -48,6 +48,8 @@ public sealed class GameWindow
                 DataFolder.RequireWritable(options.DataFolder);
             if (folder.Failure is { } failure)
                 throw new HostException(failure);
+            if (world.ContentFault is { } fault)
+                throw new HostException(Lacking(options.DataFolder, fault));
             return 0;
         }
         catch (HostException lack)
@@ -55,11 +57,23 @@ public sealed class GameWindow
             Tell(lack.Message);
             return 1;
         }
+        catch (ContentException fault)
+        {
+            Tell(Lacking(options.DataFolder, fault));
+            return 1;
+        }
         catch (Exception error)
         {
             Tell(FatalLog.Write(options.DataFolder, error));
             return 1;
         }
+    }
+
+    /// <summary>The piece by name, for whoever put the game together; the whole fault goes to the log.</summary>
+    private static string Lacking(string dataFolder, ContentException fault)
+    {
+        FatalLog.Write(dataFolder, fault);
+        return $"Zorlan cannot go on without a piece of its content. {fault.Message}";
     }
 
     /// <summary>

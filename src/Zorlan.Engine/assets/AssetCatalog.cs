@@ -40,7 +40,7 @@ public sealed class AssetCatalog
 
         private Asset Build()
         {
-            var asset = build();
+            var asset = ContentException.Building(path, build);
             if (asset.Name.Length == 0)
                 asset.Name = path[(path.LastIndexOf('/') + 1)..];
             return asset;

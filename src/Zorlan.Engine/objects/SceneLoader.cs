@@ -43,7 +43,7 @@ public sealed class SceneLoader
 
     private void Open(Scene scene, SceneDefinition definition, bool additive)
     {
-        var roots = definition.Build().ToArray();
+        var roots = ContentException.Building($"The scene {definition.Name}", () => definition.Build().ToArray());
         var replaced = additive ? [] : _loaded.ToArray();
         _loaded.Add(scene);
         scene.IsLoaded = true;

@@ -6,7 +6,7 @@ public class Template(Func<SceneObject> build) : Asset
     private SceneObject? _root;
 
     /// <summary>The original. It never comes to life; read it, but leave it as it is.</summary>
-    public SceneObject Root => _root ??= build();
+    public SceneObject Root => _root ??= ContentException.Building($"The template {Name}", build);
 
     /// <summary>Lets go of the original, for a template that is no longer in use; it is built again if asked for.</summary>
     public void Forget() => _root = null;

@@ -32,6 +32,9 @@ public sealed class World : IDisposable, IShared
     public PlatformServices Platform { get; } = new();
     public bool QuitRequested { get; internal set; }
 
+    /// <summary>The first piece of content that could not be had, which ended the game; none while all is well.</summary>
+    public ContentException? ContentFault { get; internal set; }
+
     /// <summary>Sees every log entry, whichever handler the game has installed.</summary>
     public Action<LogEntry>? Logged { get; set; }
 

@@ -16,7 +16,17 @@ public static class Log
 
     public static void Error(string message) => Write(new LogEntry(LogLevel.Error, message));
 
-    public static void Exception(Exception exception) => Write(new LogEntry(LogLevel.Error, exception.Message, exception));
+    /// <summary>Logs it; a content fault also ends the game, which cannot go on without the piece.</summary>
+    public static void Exception(Exception exception)
+    {
+        if (ContentException.Within(exception) is { } fault && World.CurrentOrNull is { } world)
+        {
+            world.ContentFault ??= fault;
+            world.QuitRequested = true;
+        }
+
+        Write(new LogEntry(LogLevel.Error, exception.Message, exception));
+    }
 
     public static void WriteToConsole(LogEntry entry) => Console.Error.WriteLine(entry);
 

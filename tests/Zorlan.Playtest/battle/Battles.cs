@@ -5,11 +5,9 @@ namespace Zorlan.Playtest;
 /// <summary>Short cuts into a battle, for runs that are about the battle itself.</summary>
 public static class Battles
 {
-    public static readonly string[] LoopScenes =
-    [
-        "Boulders", "Bridge", "Camp", "TwoLanes", "Springs", "Pass",
-        "Outposts", "Marsh", "Flanks", "Portals", "Barracks", "Gatehouse",
-    ];
+    /// <summary>The battlefields that the levels after the tutorial go round, in their order.</summary>
+    public static IEnumerable<string> LoopScenes =>
+        GameContent.CreateCatalog().Find<LevelsConfig>(nameof(LevelsConfig))!.LoopLevels.Select(level => level.SceneName);
 
     public static IEnumerable<string> AllScenes =>
         GameContent.CreateCatalog().Scenes.Select(scene => scene.Name).Skip(EngineConstants.START_LEVEL_INDEX);

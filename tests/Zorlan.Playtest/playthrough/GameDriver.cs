@@ -69,6 +69,7 @@ public sealed partial class GameDriver : IDisposable
             World.Frame(FrameSeconds, Draw);
             Timed?.Invoke(Stopwatch.GetElapsedTime(began));
             ThrowOnError();
+            ThrowOnEnd();
         }
 
         return this;
@@ -174,6 +175,20 @@ public sealed partial class GameDriver : IDisposable
         Logged.Add(entry);
         if (entry.Level == LogLevel.Error && !_settings.ExpectedErrors.Exists(entry.Message.Contains))
             _errors.Add(entry);
+    }
+
+    /// <summary>
+    /// As the window does, ends the run once the game has ended itself over a save that it could not read or write, or a piece
+    /// of content that it could not have, even where the script expected the error that the game logged.
+    /// </summary>
+    private void ThrowOnEnd()
+    {
+        if (!World.QuitRequested)
+            return;
+        if (_folder.Failure is { } failure)
+            throw new HostException(failure);
+        if (World.ContentFault is { } fault)
+            throw fault;
     }
 
     internal void ThrowOnError()

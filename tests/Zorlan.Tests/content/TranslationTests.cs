@@ -44,6 +44,46 @@ public class TranslationTests
         Assert.True(lacking.Count == 0, string.Join('\n', lacking));
     }
 
+    /// <summary>
+    /// The languages that put no spaces between words mark them with zero-width spaces, or a line breaks inside a word. A
+    /// short name or button stays on one line, so only a text with more letters than that has to.
+    /// </summary>
+    [Fact]
+    public void Every_longer_text_of_a_language_without_spaces_marks_its_words() =>
+        Assert.Empty(Enum.GetValues<LanguageType>().SelectMany(language => Unmarked(language, TextTable.RowsOf(language))));
+
+    public static TheoryData<string, bool> ThaiTexts => new()
+    {
+        { "ยิงข้ามกำแพงและน้ำ และสอยทุกอย่างที่บินได้ ต้องมีแนวหน้าคอยบัง", true },
+        { "ยิง\u200Bข้าม\u200Bกำแพง\u200Bและ\u200Bน้ำ และ\u200Bสอย\u200Bทุก\u200Bอย่าง\u200Bที่\u200Bบิน\u200Bได้", false },
+        { "พลังงานสองเท่า", false },
+        { "แกร่ง: ความเสียหาย +20%", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(ThaiTexts))]
+    public void A_longer_thai_text_without_its_word_marks_is_named(string text, bool named) => Assert.Equal(
+        named ? ["Thai: \"UnitInfo/Description/Lancer\" marks none of its words"] : [],
+        Unmarked(LanguageType.Thai, [new("UnitInfo/Description/Lancer", text)]));
+
+    private static IEnumerable<string> Unmarked(LanguageType language, IEnumerable<LocalisationData> rows)
+    {
+        // Longer than any name or button of these languages, and shorter than any text that wraps.
+        const int LongestUnmarked = 16;
+        Func<char, bool>? script = language switch
+        {
+            LanguageType.Thai => letter => letter is >= '\u0E00' and <= '\u0E7F',
+            LanguageType.Japanese or LanguageType.Chinese => letter =>
+                letter is (>= '\u3040' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF'),
+            _ => null,
+        };
+        return script is null ? [] : rows
+            .Where(row => !row.Content.Contains('\u200B')
+                && row.Content.Count(letter => script(letter) && char.GetUnicodeCategory(letter) is not
+                    (UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark)) > LongestUnmarked)
+            .Select(row => $"{language}: \"{row.Id}\" marks none of its words");
+    }
+
     private static string Marks(string text) =>
         string.Concat(Regex.Matches(text, @"\{[^}]*\}|<[^>]*>").Select(mark => mark.Value).Order(StringComparer.Ordinal));
 }

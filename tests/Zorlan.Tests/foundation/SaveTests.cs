@@ -242,6 +242,25 @@ public class SaveTests
         Assert.Equal("""{"Level":8}""", play.ReadFile(MainFile));
     }
 
+    /// <summary>A playtest command fails with the run, so the run must not go on unsaved, whatever the log was expected to say.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_headless_host_ends_the_run_at_a_failed_write(bool errorExpected)
+    {
+        var play = Playthrough.From(Saves.AtLevel(4)).InScene("MainMenu");
+        if (errorExpected)
+            play.ExpectingError(MainFile);
+
+        var stop = Record.Exception(() => play.Run(game =>
+        {
+            Directory.CreateDirectory($"{Storages.FullPath<GameStorage>()}.{Environment.ProcessId}.tmp");
+            Storages.Save<GameStorage>();
+            game.Seconds(5);
+        }));
+        Assert.Contains($"{MainFile}.{Environment.ProcessId}.tmp", stop?.Message);
+    }
+
     [Fact]
     public void Drafts_cut_off_by_a_kill_are_ignored_and_removed_at_the_next_start()
     {

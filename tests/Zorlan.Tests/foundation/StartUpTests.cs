@@ -1,3 +1,4 @@
+using System.Reflection;
 using Zorlan.Playtest;
 
 namespace Zorlan.Tests;
@@ -52,6 +53,25 @@ public class StartUpTests
             game.Seconds(1);
             Assert.Equal(-1, Services.Scene.CurrentBuildIndex);
         });
+
+    /// <summary>The pools are filled behind the splash screen, and the first template to want the figure is a pool's.</summary>
+    [Fact]
+    public void A_unit_left_without_its_figure_stops_the_start_within_seconds_by_name() => Playthrough
+        .From(WithoutFigure(MortalEntityType.Knight)).ExpectingError("Knight has no figure")
+        .RunUnstarted(game =>
+        {
+            var stop = Assert.Throws<ContentException>(() => game.Start().WaitUntil(() => false, seconds: 3));
+            Assert.Equal("Knight has no figure in the unit catalogue.", stop.Message);
+            Assert.True(game.World.QuitRequested && game.Shows<SplashUI>());
+        });
+
+    /// <summary>As though its entry in the unit catalogue named no figure: the models are made from those that do.</summary>
+    private static Action WithoutFigure(MortalEntityType kind) => () =>
+    {
+        var designs = typeof(Content.UnitModels).GetField("Designs", BindingFlags.NonPublic | BindingFlags.Static)!
+            .GetValue(null)!;
+        designs.GetType().GetMethod("Remove", [typeof(MortalEntityType)])!.Invoke(designs, [kind]);
+    };
 
     [Fact]
     public void Damaged_saves_and_remote_variables_do_not_stop_the_start() => Playthrough.New()
