@@ -22,9 +22,11 @@ public sealed partial class DebugUI
 
     protected override void OnFrame()
     {
-        // Counted, not turned into a time span: a stamp far ahead, as a damaged save can hold, makes a wait no span can hold.
+        // Read as a time of day, but counted rather than turned into a time span: a stamp far ahead, as a damaged save can
+        // hold, makes a wait that no span can hold.
         long left = InvasionsManager.GetCycleUpdateTimer();
-        _resetInvasionsTimerText.Text = "Reset\ninvasions\ntimer\n{0}:{1}:{2}".Format(left / 3600, left / 60 % 60, left % 60);
+        _resetInvasionsTimerText.Text =
+            "Reset\ninvasions\ntimer\n{0}:{1}:{2}".Format(left / 3600 % 24, left / 60 % 60, left % 60);
     }
 
     private void WireCheats()

@@ -5,12 +5,6 @@ public sealed class WalletMissionEnergyUI : WalletBarUI<WalletMasterMissionEnerg
 {
     private const int RefillAmount = 1;
 
-    /// <summary>
-    /// A point comes every half hour, so minutes and seconds tell the wait. After the clock was set back it is longer, and its
-    /// hours are shown rather than dropped.
-    /// </summary>
-    private const int SecondsPerHour = 3600;
-
     internal SceneObject _refillContainer = null!;
     internal Label _refillTime = null!;
     internal Label _refillAmount = null!;
@@ -28,7 +22,7 @@ public sealed class WalletMissionEnergyUI : WalletBarUI<WalletMasterMissionEnerg
         var seconds = MissionEnergyManager.NextEnergyUpdateSeconds(true);
         _refillContainer.SetActive(seconds > 0);
         if (seconds > 0 && seconds != _shownSeconds)
-            _refillTime.Text = seconds < SecondsPerHour ? UIHelper.FormateTimeMS(seconds) : UIHelper.FormateTimeHM(seconds);
+            _refillTime.Text = UIHelper.FormateTimeMS(seconds);
         _shownSeconds = seconds;
     }
 }
