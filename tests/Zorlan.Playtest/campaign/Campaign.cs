@@ -1,7 +1,7 @@
 namespace Zorlan.Playtest;
 
 /// <summary>Plays level after level by pointer, letting each <see cref="ICampaignStep"/> handle what it knows.</summary>
-public sealed class Campaign(GameDriver game, int seed, bool drawsNothing = false, bool newcomer = false)
+public sealed class Campaign(GameDriver game, int seed, bool drawsNothing = false, Fighter fighter = Fighter.Scripted)
 {
     private const float StallSeconds = 60;
     private const float GlanceSeconds = 0.25f;
@@ -18,13 +18,18 @@ public sealed class Campaign(GameDriver game, int seed, bool drawsNothing = fals
 
     public GameDriver Game => game;
 
-    public IFighter Player { get; } = newcomer ? new Newcomer(game, seed) : new BattlePlayer(game, seed);
+    public IFighter Player { get; } = fighter switch
+    {
+        Fighter.Newcomer => new Newcomer(game, seed),
+        Fighter.Weak => new WeakPlayer(game, seed),
+        _ => new BattlePlayer(game, seed),
+    };
 
     /// <summary>Does all but fight: it follows the tutorials, and otherwise leaves its battles to the opponent.</summary>
     public bool DrawsNothing => drawsNothing;
 
     /// <summary>Plays as someone new to the game: it takes in each new screen before it acts, and uses what it was taught.</summary>
-    public bool IsNewcomer => newcomer;
+    public bool IsNewcomer => fighter != Fighter.Scripted;
 
     /// <summary>The player's own, so that its whims do not move the game's dice.</summary>
     public Dice Dice { get; } = new(seed);
@@ -109,7 +114,7 @@ public sealed class Campaign(GameDriver game, int seed, bool drawsNothing = fals
     private void Glance()
     {
         var before = Time.Now;
-        if (newcomer && _screen != (_screen = Panels()))
+        if (IsNewcomer && _screen != (_screen = Panels()))
             game.GameSeconds(Newcomer.PauseSeconds);
         Watch(0);
         _ = _steps.Exists(step => step.TryTake(this));

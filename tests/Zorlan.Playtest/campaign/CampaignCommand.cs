@@ -6,7 +6,6 @@ namespace Zorlan.Playtest;
 public sealed class CampaignCommand : IPlaytestCommand
 {
     private const int LevelsPerSitting = 15;
-    private const string Scripted = "scripted", Newcomer = "newcomer";
 
     /// <summary>Long enough for every chest, and for new raids and offers.</summary>
     private const int HoursBetweenSittings = 25;
@@ -21,10 +20,11 @@ public sealed class CampaignCommand : IPlaytestCommand
         };
         var player = new Option<string>("--player")
         {
-            Description = "Who fights: \"scripted\", who plays at once and well, or \"newcomer\", who plays as someone new does.",
-            DefaultValueFactory = _ => Scripted,
+            Description = "Who fights: \"scripted\", who plays at once and well, \"newcomer\", who plays as someone new does, "
+                + "or \"weak\", someone new who reacts slowly, draws a few units anywhere and leaves the bar mostly full.",
+            DefaultValueFactory = _ => Name(Fighter.Scripted),
         };
-        player.AcceptOnlyFromAmong(Scripted, Newcomer);
+        player.AcceptOnlyFromAmong([.. Enum.GetValues<Fighter>().Select(Name)]);
         var keep = new Option<DirectoryInfo?>("--keep")
         {
             Description = "Writes the saves as the campaign left them to this folder, to go on by hand with --data.",
@@ -34,12 +34,14 @@ public sealed class CampaignCommand : IPlaytestCommand
             seed, levels, idle, player, keep,
         };
         command.SetAction(parsed => Play(
-            parsed.GetValue(seed), parsed.GetValue(levels), parsed.GetValue(idle), parsed.GetValue(player) == Newcomer,
-            parsed.GetValue(keep)));
+            parsed.GetValue(seed), parsed.GetValue(levels), parsed.GetValue(idle),
+            Enum.Parse<Fighter>(parsed.GetValue(player)!, ignoreCase: true), parsed.GetValue(keep)));
         return command;
     }
 
-    private static int Play(int seed, int levels, bool drawsNothing, bool newcomer, DirectoryInfo? keep)
+    private static string Name(Fighter fighter) => fighter.ToString().ToLowerInvariant();
+
+    private static int Play(int seed, int levels, bool drawsNothing, Fighter fighter, DirectoryInfo? keep)
     {
         Console.WriteLine(LevelRecord.Heading);
         var tally = new CampaignTally();
@@ -49,7 +51,7 @@ public sealed class CampaignCommand : IPlaytestCommand
             for (int played = 0; played < levels; played += LevelsPerSitting)
             {
                 var sitting = Math.Min(LevelsPerSitting, levels - played);
-                Sit(play, seed + played, sitting, drawsNothing, newcomer, tally).Later(hours: HoursBetweenSittings);
+                Sit(play, seed + played, sitting, drawsNothing, fighter, tally).Later(hours: HoursBetweenSittings);
             }
 
             if (keep is not null)
@@ -73,11 +75,11 @@ public sealed class CampaignCommand : IPlaytestCommand
 
     /// <summary>Starts the game, plays some levels and closes it.</summary>
     private static Playthrough Sit(
-        Playthrough play, int seed, int levels, bool drawsNothing, bool newcomer, CampaignTally tally) =>
+        Playthrough play, int seed, int levels, bool drawsNothing, Fighter fighter, CampaignTally tally) =>
         play.WithSeed(seed).Run(game =>
         {
             game.FrameSeconds = 1f / 30;
-            var campaign = new Campaign(game, seed, drawsNothing, newcomer);
+            var campaign = new Campaign(game, seed, drawsNothing, fighter);
             tally.Follow();
             GameEvents.OnTutorialFinished += tutorial => Console.WriteLine($"{"",7}{tutorial.GetType().Name} ended");
             campaign.Play(levels, level =>

@@ -10,6 +10,7 @@ public sealed class CampaignTally
     private const int FirstCountedLevel = 3;
 
     private const string Counted = "counted", Won = "won", Overtimes = "overtimes", LastLevel = "last level";
+    private const string Losing = "losing", LongestLosing = "longest losing";
 
     private readonly Dictionary<string, int> _count = [];
     private readonly List<float> _seconds = [];
@@ -34,6 +35,8 @@ public sealed class CampaignTally
             Increase(Counted, true);
             Increase(Won, level.Won);
             Increase(Overtimes, level.Overtime);
+            _count[Losing] = level.Won ? 0 : Get(Losing) + 1;
+            _count[LongestLosing] = Math.Max(Get(LongestLosing), Get(Losing));
             _seconds.Add(level.Seconds);
         }
 
@@ -48,7 +51,7 @@ public sealed class CampaignTally
         var seconds = _seconds.Order().ToList();
         var median = seconds.Count == 0 ? 0 : (seconds[(seconds.Count - 1) / 2] + seconds[seconds.Count / 2]) / 2;
         yield return $"from level {FirstCountedLevel}: won {Get(Won)} of {Get(Counted)} default levels ({Share(Won)}), "
-            + $"median {median:0} s, overtime {Share(Overtimes)}";
+            + $"median {median:0} s, overtime {Share(Overtimes)}, at most {Get(LongestLosing)} lost in a row";
 
         var (from, gap) = LongestWait();
         yield return $"longest wait for something new: {gap} levels, after level {from}";

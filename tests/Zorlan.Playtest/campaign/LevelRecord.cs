@@ -3,7 +3,7 @@ namespace Zorlan.Playtest;
 /// <summary>How one level of a campaign went.</summary>
 public sealed record LevelRecord(int Level, LevelType Kind, string Scene)
 {
-    public const string Heading = "level  kind     scene          result     seconds  units  cards  bot  full  new";
+    public const string Heading = "level  kind     scene          result     seconds  units  cards  bot  diff  full  new";
 
     public bool Won { get; set; }
 
@@ -31,7 +31,10 @@ public sealed record LevelRecord(int Level, LevelType Kind, string Scene)
     public double BotCardLevel { get; } = Storages.Get<BotStorage>().Data.LastPredictedCards
         .Select(DifficultyManager.GetBotUnitCurrentUpgradeLevel).DefaultIfEmpty().Average();
 
+    /// <summary>The opponent's difficulty index as the battle began.</summary>
+    public int Difficulty { get; } = DifficultyManager.GetCurrentDifficultyIndex();
+
     public override string ToString() =>
         $"{Level,5}  {Kind,-8} {Scene,-14} {(Won ? "won" : "lost") + (Overtime ? " late" : ""),-9} {Seconds,8:0} {MostUnits,6} "
-        + $"{CardLevel,6:0.0} {BotCardLevel,4:0.0} {BotFullness,5:P0}  {string.Join(", ", News)}";
+        + $"{CardLevel,6:0.0} {BotCardLevel,4:0.0} {Difficulty,5} {BotFullness,5:P0}  {string.Join(", ", News)}";
 }

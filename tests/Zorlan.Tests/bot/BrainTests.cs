@@ -6,6 +6,9 @@ namespace Zorlan.Tests;
 
 public class BrainTests
 {
+    /// <summary>A bot that the player has beaten a few times, since the one that a beginner meets first never casts.</summary>
+    private static readonly Action Seasoned = Saves.Of<BotStorage>(bot => bot.Data.CurrentEffectiveness = 50);
+
     private static List<Character> Foes => ArmyType.Enemy.GetArmyController().AllCharacters;
     private static float Energy => DrawEnergyManager.GetCurrentEnergy(ArmyType.Enemy);
 
@@ -76,7 +79,7 @@ public class BrainTests
     });
 
     [Fact]
-    public void The_bot_casts_at_a_crowd_and_not_at_a_few() => In("Meadow", level: 10, Typical(castle: 3)).Run(game =>
+    public void The_bot_casts_at_a_crowd_and_not_at_a_few() => In("Meadow", level: 10, Typical(castle: 3), Seasoned).Run(game =>
     {
         var logic = game.BeginBattle().SilenceOpponent().Find<BotBrain>().Spells[MortalEntityType.FireballSpell];
         game.Find<BotBrain>().StartSequences();

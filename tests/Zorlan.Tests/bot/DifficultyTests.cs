@@ -69,7 +69,7 @@ public class DifficultyTests
     });
 
     [Theory]
-    [InlineData(50, 50, 8)]
+    [InlineData(50, 50, 10)]
     [InlineData(900, 100, 20)]
     [InlineData(-900, 0, 0)]
     public void The_index_follows_the_saved_effectiveness_even_from_a_damaged_save(int saved, int effectiveness, int index) =>
@@ -84,28 +84,22 @@ public class DifficultyTests
             Assert.Equal(4, BotsManager.PredictSmartBotCards().Count);
         });
 
-    [Theory]
-    [InlineData(0, "Casual")]
-    [InlineData(1, "Casual")]
-    [InlineData(2, "Sharp")]
-    public void A_nearly_built_castle_hardens_the_bot_only_from_the_third_castle_on(int castle, string expected)
+    [Fact]
+    public void Each_win_brings_a_better_bot_a_step_at_a_time_and_a_defeat_the_first_one_again()
     {
-        // Every castle before it finished, and nine tenths of this one.
-        var built = Saves.Of<CastlesStorage>(storage =>
+        var play = In("Meadow", TypicalLevel(3), Typical(castle: 3));
+        var met = new List<string>();
+        foreach (var win in new[] { true, true, true, true, true, false, false })
         {
-            var castles = Configs.Get<CastlesConfig>();
-            storage.Data.CastleSaves =
-            [
-                .. castles.TutorialCastleDatas.Concat(castles.LoopCastleDatas).Take(castle + 1).Select((data, i) =>
-                    new CastlesStorage.CastleSave(data.LocationData.LocationType, i)
-                    {
-                        SpendedBricksCount = (int)(data.BricksCost * (i < castle ? 1 : 0.9f)),
-                    }),
-            ];
-        });
+            play.Run(game =>
+            {
+                game.BeginBattle();
+                met.Add(Bot.BotDifficulty.GetCurrentDifficulty().DifficultyName);
+                (win ? (Action)Services.Game.Victory : Services.Game.Defeat)();
+            });
+        }
 
-        In("Meadow", TypicalLevel(castle), built).Run(_ =>
-            Assert.Equal(expected, Bot.BotDifficulty.GetCurrentDifficulty().DifficultyName));
+        Assert.Equal(["Clumsy", "Casual", "Casual", "Casual", "Steady", "Steady", "Clumsy"], met);
     }
 
     [Fact]

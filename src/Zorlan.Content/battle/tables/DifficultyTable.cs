@@ -14,13 +14,16 @@ internal static class DifficultyTable
         IndexDecreasePerLose = 4,
         IndexDecreasePerUpgrade = 1,
         MaxIndex = 20,
+        // The index follows the bot's effectiveness. The first step is only for the start and for the battle after a defeat,
+        // and one win moves the bot on. Its cards take the levels of the player's own, moved by these ranges: a little below
+        // them for a beginner, above them for a player on a run of wins.
         DifficultyDatas =
         [
             new(ApplyIndex: 0, DifficultyFactor: 0.8f, MinMaxUnitLevelMod: new(-2, 0), MinMaxRatingDiff: new(-40, -10)),
-            new(ApplyIndex: 4, DifficultyFactor: 0.9f, MinMaxUnitLevelMod: new(-1.5f, 0), MinMaxRatingDiff: new(-25, 5)),
-            new(ApplyIndex: 9, DifficultyFactor: 1, MinMaxUnitLevelMod: new(-1.2f, 1.2f), MinMaxRatingDiff: new(-10, 15)),
-            new(ApplyIndex: 14, DifficultyFactor: 1.15f, MinMaxUnitLevelMod: new(0, 1.5f), MinMaxRatingDiff: new(5, 30)),
-            new(ApplyIndex: 18, DifficultyFactor: 1.3f, MinMaxUnitLevelMod: new(0, 2.5f), MinMaxRatingDiff: new(20, 50)),
+            new(ApplyIndex: 1, DifficultyFactor: 0.9f, MinMaxUnitLevelMod: new(-1.5f, 1.5f), MinMaxRatingDiff: new(-25, 5)),
+            new(ApplyIndex: 4, DifficultyFactor: 1, MinMaxUnitLevelMod: new(0, 2), MinMaxRatingDiff: new(-10, 15)),
+            new(ApplyIndex: 9, DifficultyFactor: 1.15f, MinMaxUnitLevelMod: new(0.5f, 2.5f), MinMaxRatingDiff: new(5, 30)),
+            new(ApplyIndex: 14, DifficultyFactor: 1.3f, MinMaxUnitLevelMod: new(1, 3), MinMaxRatingDiff: new(20, 50)),
         ],
         StatsMultipliers = [1],
         UseBrickLoseLogic = true,

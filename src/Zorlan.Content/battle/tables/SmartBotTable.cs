@@ -25,9 +25,10 @@ internal static class SmartBotTable
     /// <summary>A unit that reaches farther than this counts as ranged.</summary>
     private const float MeleeReach = 3;
 
-    // The first real battle is played at this level. Its low waves, and the pauses between them, come to less than the bar
-    // refills, so that it saves up rather than swarm a player who draws a few units at a time and stops to look.
-    private static readonly Level Clumsy = Play("Clumsy", faults: 0.5f, pace: 2.2f, spending: 14) with { MaxUsesBySession = 0 };
+    // The first real battle is played at this level, and so is the one after a defeat. Its small waves, and the long pauses
+    // between them, spend less than half of what the bar refills, so that even a player who draws a few units now and then
+    // and leaves the rest of the bar unspent outnumbers it.
+    private static readonly Level Clumsy = Play("Clumsy", faults: 0.6f, pace: 3, spending: 8) with { MaxUsesBySession = 0 };
     private static readonly Level Casual = Play("Casual", faults: 0.35f, pace: 1.1f, spending: 28);
     private static readonly Level Steady = Play("Steady", faults: 0.2f, pace: 0.9f, spending: 34);
     private static readonly Level Sharp = Play("Sharp", faults: 0.1f, pace: 0.75f, spending: 40);
@@ -56,10 +57,16 @@ internal static class SmartBotTable
             },
             BotCardEffectiveness = new()
             {
-                EffectivenessLevels = [new("Easy", 0, (0, 5)), new("Even", 40, (6, 12)), new("Hard", 70, (13, 20))],
+                // A win adds 5 and a defeat takes 30, and the rubber band 5 more: in the easy band each win is a step up, so
+                // that a player who keeps winning keeps meeting a fight, and a defeat sends the bot back down to where it began.
+                EffectivenessLevels = [new("Easy", 0, (0, 8)), new("Even", 40, (9, 14)), new("Hard", 70, (15, 20))],
             },
             BotFixedDifficulty = new()
             {
+                // The bot follows the player's results, not the castle: a castle keeps being built while its player loses, and a
+                // bot that hardened with it left a beginner to lose battle after battle. The journey list still shows the card
+                // levels of its opponents from this table.
+                Enabled = false,
                 // The first castle is cheap: a couple of defeats' bricks take it past the middle, where the bot hardens. Until
                 // the third castle it plays no better than Casual, so that a beginner who lost is not met by a stronger bot.
                 ClampDifficultyIndexMaxValue = 8,
