@@ -210,7 +210,7 @@ public sealed class WindowTests : IDisposable
             Assert.Equal(1, game.WaitForExit());
             var line = game.Errors.Last();
             Assert.StartsWith($"Zorlan cannot read {save}, as its content is damaged, and it could not be kept aside as ", line);
-            Assert.EndsWith("then start again. Nothing has been changed.", line);
+            Assert.EndsWith("then start again. The file has not been changed.", line);
             Assert.Equal(before, Snapshot(_dataFolder, folderTime: false));
         }
     }
