@@ -151,9 +151,10 @@ public sealed class DataFolder : IDataFolder, IDisposable
                 case "":
                     continue;
                 case var why:
+                    // The file itself is as it was; saves read before it may have been written, and others set aside.
                     var message = $"Zorlan cannot read {path}, as its content is damaged, and it could not be kept aside as "
                         + $"{aside} ({why}). Move it out of the folder to start that part of the game afresh, or give your "
-                        + "user the right to rename files there, then start again. Nothing has been changed.";
+                        + "user the right to rename files there, then start again. The file has not been changed.";
                     Failure ??= message;
                     throw new IOException(message);
             }

@@ -50,6 +50,15 @@ internal sealed class ChildProcess : IDisposable
         ? line
         : throw new TimeoutException($"{_process.StartInfo.FileName} wrote no more. Its errors: {string.Join('\n', _errors)}");
 
+    /// <summary>The lines written that have not been taken yet, without waiting for more.</summary>
+    public List<string> TakeLines()
+    {
+        var lines = new List<string>();
+        while (_output.TryTake(out var line))
+            lines.Add(line);
+        return lines;
+    }
+
     public int WaitForExit()
     {
         Assert.True(_process.WaitForExit(Patience), $"{_process.StartInfo.FileName} did not end.");

@@ -188,19 +188,36 @@ public sealed class WindowTests : IDisposable
                 command = ["setpriv", "--bounding-set", "-dac_override,-dac_read_search,-fowner", "--"];
         }
 
+        // The box that tells of a kept save is shown and pressed away; the one that ends the start is not.
+        if (canSetAside)
+            _environment[GameWindow.NoMessageBox] = null;
         var before = Snapshot(_dataFolder, folderTime: false);
         using var game = command is [var program, .. var arguments]
             ? new ChildProcess(program, [.. arguments, "dotnet", .. GameArguments("Zorlan.Desktop", "--size", "180x320")],
                 _environment)
-            : Start("Zorlan.Desktop", "--size", "180x320");
+            : Start("Zorlan.Desktop", "--size", "180x320", "--timings");
         if (canSetAside)
         {
+            Operate("search --sync --name ^Zorlan$");
+            var windows = ShownWindows();
             Assert.True(SpinWait.SpinUntil(() => game.Errors.Any(line => line.Contains("GameStorage.json,")),
                 TimeSpan.FromSeconds(90)));
             Assert.Equal(
                 "Zorlan could not read its save GameStorage.json, whose content is damaged. The file was kept, unchanged, "
                     + $"as {save}.damaged. The game goes on with a fresh save in its place.",
                 game.Errors.Single(line => line.Contains("GameStorage.json,")));
+            string box = "";
+            Assert.True(SpinWait.SpinUntil(() => (box = ShownWindows().Except(windows).FirstOrDefault() ?? "") != "",
+                TimeSpan.FromSeconds(10)));
+
+            // No frame runs while the box is up, and they go on once it is pressed away.
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            game.TakeLines();
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            Assert.Empty(game.TakeLines());
+            Operate($"windowfocus --sync {box} key Return");
+            game.NextLine();
+            Assert.DoesNotContain(box, ShownWindows());
             Assert.Equal("not JSON", File.ReadAllText($"{save}.damaged"));
             Assert.True(SpinWait.SpinUntil(() => File.Exists(save), TimeSpan.FromSeconds(90)));
             Assert.False(game.HasExited);
@@ -210,7 +227,7 @@ public sealed class WindowTests : IDisposable
             Assert.Equal(1, game.WaitForExit());
             var line = game.Errors.Last();
             Assert.StartsWith($"Zorlan cannot read {save}, as its content is damaged, and it could not be kept aside as ", line);
-            Assert.EndsWith("then start again. Nothing has been changed.", line);
+            Assert.EndsWith("then start again. The file has not been changed.", line);
             Assert.Equal(before, Snapshot(_dataFolder, folderTime: false));
         }
     }
@@ -308,6 +325,14 @@ public sealed class WindowTests : IDisposable
 
     private string[] GameArguments(string program, params string[] arguments) =>
         [Path.Combine(AppContext.BaseDirectory, $"{program}.dll"), .. arguments, "--data", _dataFolder];
+
+    /// <summary>The windows shown on the display, message boxes among them, which a search by name does not find.</summary>
+    private string[] ShownWindows()
+    {
+        using var tool = new ChildProcess("xdotool", ["search", "--onlyvisible", "--classname", ".*"], _environment);
+        Assert.Equal(0, tool.WaitForExit());
+        return [.. tool.TakeLines()];
+    }
 
     private string Operate(string commands, bool answers = false)
     {

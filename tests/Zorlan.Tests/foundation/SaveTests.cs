@@ -151,6 +151,37 @@ public class SaveTests
     }
 
     /// <summary>
+    /// A damaged save that cannot be kept ends the game, and nothing more is written. One kept earlier in the same start is
+    /// told of, but not as if the game went on with it.
+    /// </summary>
+    [Fact]
+    public void A_damaged_save_that_cannot_be_kept_ends_the_game_and_those_kept_before_it_are_told_of()
+    {
+        var play = Playthrough.New().WithFile("CastlesStorage.json", "[").WithFile("InventoryStorage.json", "null")
+            .ExpectingError("is damaged").ExpectingError("InventoryStorage.json cannot be renamed");
+        (string folder, List<string> told) = ("", []);
+        play.RunUnstarted(game =>
+        {
+            var data = Platform.Get<IDataFolder>();
+            (folder, told) = (data.Path, game.Told);
+            game.World.Platform.Provide<IDataFolder>(new Unrenamable(data, "InventoryStorage.json"));
+
+            Storages.Save<CastlesStorage>();
+            Storages.Get<InventoryStorage>();
+            Assert.True(game.World.QuitRequested);
+            Storages.Save<GameStorage>();
+            Storages.FlushSaveQueue();
+        });
+
+        Assert.Equal(
+            "Zorlan could not read its save CastlesStorage.json, whose content is damaged. The file was kept, unchanged, as "
+                + $"{Path.Combine(folder, "CastlesStorage.json.damaged")}.",
+            Assert.Single(told));
+        Assert.Equal(["CastlesStorage.json.damaged", "InventoryStorage.json"], play.FileNames.Order());
+        Assert.Equal("null", play.ReadFile("InventoryStorage.json"));
+    }
+
+    /// <summary>
     /// Spelling out a list item's place searches its list, so naming the place of every value read made a long list's reading
     /// grow with the square of its length. Only the value that does not fit is named, in the streamed records and in those read
     /// whole for their constructor alike.
@@ -291,4 +322,18 @@ public class SaveTests
             };
         })
         .RunUnstarted(_ => Assert.Equal((61, 3), (Storages.Get<BotStorage>().Data.CurrentEffectiveness, Main.Skipits)));
+
+    /// <summary>A folder where one file cannot be renamed, as another user's cannot in a folder shared with them.</summary>
+    private sealed class Unrenamable(IDataFolder folder, string kept) : IDataFolder
+    {
+        public string Path => folder.Path;
+        public long AvailableMegabytes => folder.AvailableMegabytes;
+        public long TotalMegabytes => folder.TotalMegabytes;
+
+        public string? ReadText(string name) => folder.ReadText(name);
+        public void WriteText(string name, string text) => folder.WriteText(name, text);
+
+        public string SetAside(string name) =>
+            name == kept ? throw new IOException($"{name} cannot be renamed.") : folder.SetAside(name);
+    }
 }

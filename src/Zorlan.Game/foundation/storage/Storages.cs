@@ -60,7 +60,10 @@ public static class Storages
     /// Tells the player, in one box, of every record set aside since the last time: which, where its file was kept, and that
     /// the game goes on without it.
     /// </summary>
-    public static void TellSetAside()
+    public static void TellSetAside() => TellSetAside(goesOn: true);
+
+    /// <param name="goesOn">Whether the game goes on with fresh records, rather than end for another file.</param>
+    private static void TellSetAside(bool goesOn)
     {
         if (_setAside.Count == 0)
             return;
@@ -68,10 +71,10 @@ public static class Storages
         string folder = Folder.Path;
         string message = _setAside is [var (name, aside)]
             ? $"Zorlan could not read its save {name}, whose content is damaged. The file was kept, unchanged, as "
-                + $"{Path.Combine(folder, aside)}. The game goes on with a fresh save in its place."
+                + $"{Path.Combine(folder, aside)}." + (goesOn ? " The game goes on with a fresh save in its place." : "")
             : $"Zorlan could not read {_setAside.Count} of its saves, whose content is damaged. The files were kept, unchanged, "
                 + $"in {folder}:" + string.Concat(_setAside.Select(kept => $"\n- {kept.Name} as {kept.Aside}"))
-                + "\nThe game goes on with fresh saves in their place.";
+                + (goesOn ? "\nThe game goes on with fresh saves in their place." : "");
         _setAside.Clear();
         Platform.Find<IMessageBox>()?.Show(message);
     }
@@ -155,8 +158,8 @@ public static class Storages
             StopWriting();
             App.RequestQuit();
 
-            // The files already renamed are not told of again at the next start.
-            TellSetAside();
+            // The files already renamed are not told of again at the next start. The game does not go on with them.
+            TellSetAside(goesOn: false);
         }
     }
 
