@@ -65,6 +65,20 @@ public class StartUpTests
             Assert.True(game.World.QuitRequested && game.Shows<SplashUI>());
         });
 
+    /// <summary>
+    /// The settings are first wanted by a manager's static set-up, whose own fault carries the piece out of the start; the
+    /// window names the piece within it.
+    /// </summary>
+    [Fact]
+    public void A_unit_left_without_its_sound_recipe_stops_the_start_by_name() => Playthrough
+        .From(() => typeof(Content.UnitEntry).GetField("<Sound>k__BackingField", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .SetValue(Content.UnitCatalogue.Of(MortalEntityType.Knight), null))
+        .RunUnstarted(game =>
+        {
+            var stop = Record.Exception(() => game.Start().WaitUntil(() => false, seconds: 3));
+            Assert.Equal("Knight has no sound recipe in the unit catalogue.", ContentException.Within(stop)?.Message);
+        });
+
     /// <summary>As though its entry in the unit catalogue named no figure: the models are made from those that do.</summary>
     private static Action WithoutFigure(MortalEntityType kind) => () =>
     {
