@@ -65,6 +65,18 @@ public class StartUpTests
             Assert.True(game.World.QuitRequested && game.Shows<SplashUI>());
         });
 
+    /// <summary>The player is told of it before the box that names the piece, and never again at a later start.</summary>
+    [Fact]
+    public void A_save_set_aside_is_told_also_when_the_start_stops_over_its_content() => Playthrough
+        .From(WithoutFigure(MortalEntityType.Knight)).WithFile("GameStorage.json", "{\"Level\":")
+        .ExpectingError("Knight has no figure").ExpectingError("GameStorage.json is damaged")
+        .RunUnstarted(game =>
+        {
+            Assert.Throws<ContentException>(() => game.Start().WaitUntil(() => false, seconds: 3));
+            game.World.Quit();
+            Assert.Contains("GameStorage.json.damaged", Assert.Single(game.Told));
+        });
+
     /// <summary>
     /// The settings are first wanted by a manager's static set-up, whose own fault carries the piece out of the start; the
     /// window names the piece within it.
