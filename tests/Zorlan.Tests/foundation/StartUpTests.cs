@@ -91,6 +91,26 @@ public class StartUpTests
             Assert.Equal("Knight has no sound recipe in the unit catalogue.", ContentException.Within(stop)?.Message);
         });
 
+    /// <summary>The first battle wears the first location's look, and the menu shows its castle.</summary>
+    [Theory]
+    [InlineData(nameof(Content.LocationEntry.Biome), 1, "The Forest battlefield cannot be built: broken")]
+    [InlineData(nameof(Content.LocationEntry.Castle), 3, "The template ForestCastle cannot be built: broken")]
+    public void A_location_piece_that_cannot_be_built_ends_the_game_by_name(string piece, int level, string named) => Playthrough
+        .From(Saves.AtLevel(level), () =>
+        {
+            Delegate broken = piece == nameof(Content.LocationEntry.Biome)
+                ? new Func<Content.Biome>(() => throw new InvalidOperationException("broken"))
+                : new Func<Mesh[]>(() => throw new InvalidOperationException("broken"));
+            typeof(Content.LocationEntry).GetField($"<{piece}>k__BackingField", BindingFlags.NonPublic | BindingFlags.Instance)!
+                .SetValue(Content.LocationCatalogue.Of(LocationType.Forest), broken);
+        })
+        .ExpectingError("broken")
+        .RunUnstarted(game =>
+        {
+            var stop = Assert.Throws<ContentException>(() => game.Start().WaitUntil(() => false, seconds: 5));
+            Assert.Equal(named, stop.Message);
+        });
+
     /// <summary>As though its entry in the unit catalogue named no figure: the models are made from those that do.</summary>
     private static Action WithoutFigure(MortalEntityType kind) => () =>
     {
