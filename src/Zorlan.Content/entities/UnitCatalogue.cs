@@ -448,5 +448,5 @@ internal static class UnitCatalogue
     public static bool Has(Kind kind) => ByKind.ContainsKey(kind);
 
     public static UnitEntry Of(Kind kind) =>
-        ByKind.GetValueOrDefault(kind) ?? throw new KeyNotFoundException($"{kind} has no entry in the unit catalogue.");
+        ByKind.GetValueOrDefault(kind) ?? throw new ContentException($"{kind} has no entry in the unit catalogue.");
 }

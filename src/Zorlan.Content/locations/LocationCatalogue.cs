@@ -172,5 +172,5 @@ internal static class LocationCatalogue
     public static IEnumerable<LocationType> Locations => Entries.Select(entry => entry.Location);
 
     public static LocationEntry Of(LocationType location) => ByLocation.GetValueOrDefault(location)
-        ?? throw new KeyNotFoundException($"{location} has no entry in the location catalogue.");
+        ?? throw new ContentException($"{location} has no entry in the location catalogue.");
 }

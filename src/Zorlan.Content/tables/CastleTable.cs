@@ -23,7 +23,7 @@ internal static class CastleTable
     private static CastleData Castle(CastlePlan plan) => new()
     {
         LocationData = new() { LocationType = plan.Location },
-        Castle = new Template<BuildHub>(() => CastleHubs.Build(plan)),
+        Castle = new Template<BuildHub>(() => CastleHubs.Build(plan)) { Name = $"{plan.Location}Castle" },
         BricksCost = plan.Bricks,
         BonusLevelCoinsReward = plan.BonusCoins,
         BotCardDatas = [.. UnlockTable.Cards.Select(unit => BotCard(unit, plan.BotLevel))],

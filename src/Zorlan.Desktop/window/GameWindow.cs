@@ -57,7 +57,8 @@ public sealed class GameWindow
             Tell(lack.Message);
             return 1;
         }
-        catch (ContentException fault)
+        // A piece that a type's static set-up wanted reaches here inside the type's own fault.
+        catch (Exception error) when (ContentException.Within(error) is { } fault)
         {
             Tell(Lacking(options.DataFolder, fault));
             return 1;

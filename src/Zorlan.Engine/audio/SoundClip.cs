@@ -15,9 +15,10 @@ public sealed class SoundClip : Asset
     /// <summary>Makes the frames on the calling thread, unless they have been made.</summary>
     public Vector2[] Synthesise() => _frames.Value;
 
+    /// <summary>Has the frames made; a clip whose recipe fails is a piece of content that cannot be had, and ends the game.</summary>
     internal void Request()
     {
         if ((_making ??= Task.Run(Synthesise)).Exception is { } failure)
-            Log.Exception(failure);
+            Log.Exception(new ContentException($"The sound {Name} cannot be made: {failure.InnerException?.Message}", failure));
     }
 }

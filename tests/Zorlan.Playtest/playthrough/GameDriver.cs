@@ -148,8 +148,14 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Closes the game as closing its window does.</summary>
     internal void Quit()
     {
+        var failed = _folder.Failure;
         World.Quit();
         ThrowOnError();
+
+        // The saves still queued are written as the game closes. One that fails there ends the run as a failure in play does;
+        // one that the script met itself, it has seen.
+        if (failed is null && _folder.Failure is { } failure)
+            throw new HostException(failure);
         foreach (string expected in _settings.ExpectedErrors)
         {
             if (!Logged.Exists(entry => entry.Level == LogLevel.Error && entry.Message.Contains(expected)))

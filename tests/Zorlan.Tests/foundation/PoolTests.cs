@@ -21,6 +21,11 @@ public class PoolTests
     });
 
     [Fact]
+    public void A_class_without_a_pool_template_is_named() => Playthrough.New().Run(_ => Assert.Equal(
+        "Soldier has no pool template.",
+        Assert.Throws<ContentException>(() => Services.Pools.TakeElement<Soldier>()).Message));
+
+    [Fact]
     public void A_marked_method_without_a_phase_is_refused() => Playthrough.New().RunUnstarted(_ => Assert.Equal(
         "Partial subscribe match didn't found in method - Refresh",
         Assert.ThrowsAny<Exception>(() => new PartialController(new Misnamed())).Message));

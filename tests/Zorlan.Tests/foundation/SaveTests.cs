@@ -275,9 +275,10 @@ public class SaveTests
 
     /// <summary>A playtest command fails with the run, so the run must not go on unsaved, whatever the log was expected to say.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_headless_host_ends_the_run_at_a_failed_write(bool errorExpected)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void The_headless_host_ends_the_run_at_a_failed_write(bool errorExpected, bool asItCloses)
     {
         var play = Playthrough.From(Saves.AtLevel(4)).InScene("MainMenu");
         if (errorExpected)
@@ -287,7 +288,8 @@ public class SaveTests
         {
             Directory.CreateDirectory($"{Storages.FullPath<GameStorage>()}.{Environment.ProcessId}.tmp");
             Storages.Save<GameStorage>();
-            game.Seconds(5);
+            if (!asItCloses)
+                game.Seconds(5);
         }));
         Assert.Contains($"{MainFile}.{Environment.ProcessId}.tmp", stop?.Message);
     }

@@ -65,6 +65,52 @@ public class StartUpTests
             Assert.True(game.World.QuitRequested && game.Shows<SplashUI>());
         });
 
+    /// <summary>The player is told of it before the box that names the piece, and never again at a later start.</summary>
+    [Fact]
+    public void A_save_set_aside_is_told_also_when_the_start_stops_over_its_content() => Playthrough
+        .From(WithoutFigure(MortalEntityType.Knight)).WithFile("GameStorage.json", "{\"Level\":")
+        .ExpectingError("Knight has no figure").ExpectingError("GameStorage.json is damaged")
+        .RunUnstarted(game =>
+        {
+            Assert.Throws<ContentException>(() => game.Start().WaitUntil(() => false, seconds: 3));
+            game.World.Quit();
+            Assert.Contains("GameStorage.json.damaged", Assert.Single(game.Told));
+        });
+
+    /// <summary>
+    /// The settings are first wanted by a manager's static set-up, whose own fault carries the piece out of the start; the
+    /// window names the piece within it.
+    /// </summary>
+    [Fact]
+    public void A_unit_left_without_its_sound_recipe_stops_the_start_by_name() => Playthrough
+        .From(() => typeof(Content.UnitEntry).GetField("<Sound>k__BackingField", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .SetValue(Content.UnitCatalogue.Of(MortalEntityType.Knight), null))
+        .RunUnstarted(game =>
+        {
+            var stop = Record.Exception(() => game.Start().WaitUntil(() => false, seconds: 3));
+            Assert.Equal("Knight has no sound recipe in the unit catalogue.", ContentException.Within(stop)?.Message);
+        });
+
+    /// <summary>The first battle wears the first location's look, and the menu shows its castle.</summary>
+    [Theory]
+    [InlineData(nameof(Content.LocationEntry.Biome), 1, "The Forest battlefield cannot be built: broken")]
+    [InlineData(nameof(Content.LocationEntry.Castle), 3, "The template ForestCastle cannot be built: broken")]
+    public void A_location_piece_that_cannot_be_built_ends_the_game_by_name(string piece, int level, string named) => Playthrough
+        .From(Saves.AtLevel(level), () =>
+        {
+            Delegate broken = piece == nameof(Content.LocationEntry.Biome)
+                ? new Func<Content.Biome>(() => throw new InvalidOperationException("broken"))
+                : new Func<Mesh[]>(() => throw new InvalidOperationException("broken"));
+            typeof(Content.LocationEntry).GetField($"<{piece}>k__BackingField", BindingFlags.NonPublic | BindingFlags.Instance)!
+                .SetValue(Content.LocationCatalogue.Of(LocationType.Forest), broken);
+        })
+        .ExpectingError("broken")
+        .RunUnstarted(game =>
+        {
+            var stop = Assert.Throws<ContentException>(() => game.Start().WaitUntil(() => false, seconds: 5));
+            Assert.Equal(named, stop.Message);
+        });
+
     /// <summary>As though its entry in the unit catalogue named no figure: the models are made from those that do.</summary>
     private static Action WithoutFigure(MortalEntityType kind) => () =>
     {

@@ -4,17 +4,21 @@ namespace Zorlan.Content;
 internal static class BattlefieldLook
 {
     /// <summary>The light, the ground, the obstacles' models, the bridges and the scenery around the field.</summary>
-    public static SceneObject Dress(Battlefield field) => ByLocation("Look", location => FieldScenery.Build(field, location));
+    public static SceneObject Dress(Battlefield field) => ByLocation("Look", "battlefield", location => FieldScenery.Build(field, location));
 
     /// <summary>A closed gate that stands at the origin and is at most 4 high.</summary>
     public static SceneObject Gate(float width) =>
-        ByLocation("Model", location => FieldScenery.Shown(ObstacleModels.Gate(width, Biomes.Of(location))));
+        ByLocation("Model", "gate", location => FieldScenery.Shown(ObstacleModels.Gate(width, Biomes.Of(location))));
 
-    private static SceneObject ByLocation(string name, Func<LocationType, SceneObject> build) =>
+    /// <param name="piece">What the variant is, for the fault that ends the game when a location's look cannot be built.</param>
+    private static SceneObject ByLocation(string name, string piece, Func<LocationType, SceneObject> build) =>
         new SceneObject(name).With(new LevelSkinsContainer()).With(LocationCatalogue.Locations.Select(location =>
         {
             var variant = new SceneObject(location.ToString())
-                .With(new LevelSkinsObject { LocationType = location }, new BuiltWhenShown { Build = () => build(location) });
+                .With(new LevelSkinsObject { LocationType = location }, new BuiltWhenShown
+                {
+                    Build = () => ContentException.Building($"The {location} {piece}", () => build(location)),
+                });
             variant.SetActive(false);
             return variant;
         }));

@@ -92,6 +92,10 @@ public sealed partial class GameService : Component, IGameService
         // Two handlers, so that the saves are written even when a subscriber of the event throws.
         App.Quitting += ServicesEvents.ApplicationQuit;
         App.Quitting += Storages.FlushSaveQueue;
+
+        // A game that ends before loading is over, as one that lacks a piece of its content does, still tells of the saves
+        // that it set aside: they are not told of again.
+        App.Quitting += Storages.TellSetAside;
     }
 
     protected override void OnFirstFrame()

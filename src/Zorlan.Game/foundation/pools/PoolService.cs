@@ -39,7 +39,8 @@ public sealed class PoolService : GameEventsListener, IPoolService
 
     public Pool GetPool(Type type) => _pools.TryGetValue(type, out Pool? pool)
         ? pool
-        : CreatePool(Assets.LoadAll<Template>(TemplatesPath).Select(PoolableOf).FirstOrDefault(found => found.GetType() == type));
+        : CreatePool(Assets.LoadAll<Template>(TemplatesPath).Select(PoolableOf).FirstOrDefault(found => found.GetType() == type)
+            ?? throw new ContentException($"{type.Name} has no pool template."));
 
     protected override void OnCreated()
     {

@@ -81,6 +81,20 @@ public class SoundTests : WorldTest, ISoundDevice
         Assert.Equal(0.2f, Level(), 0.01f);
     }
 
+    [Fact]
+    public void A_clip_whose_recipe_fails_ends_the_game_by_name()
+    {
+        var broken = new SoundClip("Horn", () => throw new IndexOutOfRangeException("no such note"));
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            Play(broken);
+            return World.QuitRequested;
+        }, TimeSpan.FromSeconds(10)));
+
+        Assert.Equal("The sound Horn cannot be made: no such note", World.ContentFault?.Message);
+        Assert.All(TakeErrors(), error => Assert.Equal(World.ContentFault?.Message, error));
+    }
+
     /// <summary>One second long; at 0 hertz a steady level, which adds up plainly.</summary>
     private static SoundClip Tone(float level, float hertz = 0)
     {

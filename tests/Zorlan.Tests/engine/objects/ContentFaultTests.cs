@@ -8,6 +8,7 @@ public class ContentFaultTests : WorldTest
     [InlineData("template", "The template Crest cannot be built: no such file")]
     [InlineData("scene", "The scene Hall cannot be built: no such file")]
     [InlineData("named", "Crest has no figure")]
+    [InlineData("unregistered", "There is no Template at \"Pictures/Shield\".")]
     public void The_piece_that_cannot_be_built_is_named_and_ends_the_game(string piece, string named)
     {
         World.Assets.Add<Template>("Pictures/Crest", () => throw new FileNotFoundException("no such file"));
@@ -29,6 +30,7 @@ public class ContentFaultTests : WorldTest
                 "asset" => Assets.Load<Template>("Pictures/Crest"),
                 "template" => Assets.Load<Template>("Poolable/Crest").Root,
                 "named" => Assets.Load<Template>("Poolable/Named").Root,
+                "unregistered" => Assets.Load<Template>("Pictures/Shield"),
                 _ => (object)Scenes.Load("Hall"),
             };
         }
