@@ -11,6 +11,15 @@ internal sealed class ColliderIndex
     private readonly List<int> _candidates = [];
     private readonly List<Collider> _found = [];
     private readonly List<float> _distances = [];
+
+    /// <summary>
+    /// The shapes of the carried colliders as of the grid's last refresh, which any change to one of them calls for. A query
+    /// measures the many in the grid's cells from here, and reads a collider itself only when it is in reach.
+    /// </summary>
+    private Shape[] _carriedShapes = [];
+
+    private long[] _order = new long[64];
+    private Collider[] _ordered = new Collider[64];
     private float _widestCarried;
     private bool _gridIsFresh;
 
@@ -44,10 +53,16 @@ internal sealed class ColliderIndex
             Consider(collider);
         _grid.Collect(center.XZ, radius + _widestCarried, _candidates);
         foreach (var index in _candidates)
-            Consider(Carried[index]);
+        {
+            if (_carriedShapes[index].DistanceTo(center) is var distance && distance <= radius && Matches(Carried[index], mask))
+            {
+                _found.Add(Carried[index]);
+                _distances.Add(distance);
+            }
+        }
 
         var found = CollectionsMarshal.AsSpan(_found);
-        CollectionsMarshal.AsSpan(_distances).Sort(found);
+        SortNearestFirst(found);
         return found;
 
         void Consider(Collider collider)
@@ -57,6 +72,37 @@ internal sealed class ColliderIndex
             _found.Add(collider);
             _distances.Add(distance);
         }
+    }
+
+    /// <summary>
+    /// Puts the found colliders in the order of their distances, equals in the order found. Plain numbers sort many times
+    /// faster than pairs of a number and a reference: each key holds a distance above the place where it was found.
+    /// </summary>
+    private void SortNearestFirst(Span<Collider> found)
+    {
+        if (_order.Length < found.Length)
+        {
+            Array.Resize(ref _order, Math.Max(found.Length, 2 * _order.Length));
+            Array.Resize(ref _ordered, _order.Length);
+        }
+
+        var order = _order.AsSpan(0, found.Length);
+        for (var i = 0; i < order.Length; i++)
+            order[i] = ((long)OrderedBits(_distances[i]) << 32) | (uint)i;
+        order.Sort();
+
+        var ordered = _ordered.AsSpan(0, found.Length);
+        for (var i = 0; i < order.Length; i++)
+            ordered[i] = found[(int)(uint)order[i]];
+        ordered.CopyTo(found);
+        ordered.Clear();
+    }
+
+    /// <summary>A whole number that orders as the distance does; a negative zero counts as zero.</summary>
+    private static int OrderedBits(float distance)
+    {
+        var bits = BitConverter.SingleToInt32Bits(distance + 0f);
+        return bits ^ ((bits >> 31) & int.MaxValue);
     }
 
     public bool Cast(in Ray ray, float radius, LayerMask mask, float maxDistance, out RayHit hit)
@@ -89,9 +135,12 @@ internal sealed class ColliderIndex
         _gridIsFresh = true;
         _grid.Clear(CellSize);
         _widestCarried = 0;
+        if (_carriedShapes.Length < Carried.Count)
+            Array.Resize(ref _carriedShapes, Math.Max(Carried.Count, 2 * _carriedShapes.Length));
         for (var i = 0; i < Carried.Count; i++)
         {
             ref readonly var shape = ref Carried[i].Shape;
+            _carriedShapes[i] = shape;
             _grid.Add(i, shape.Center.XZ);
             _widestCarried = MathF.Max(_widestCarried, MathF.Max(shape.Extents.X, shape.Extents.Z));
         }

@@ -23,7 +23,9 @@ public partial class BattleSequence : LevelSequence, IBattleSequence
     public bool TryGetNearTower(MortalEntity sender, [NotNullWhen(true)] out Tower? nearTower)
     {
         var army = sender.GetArmyController()?.ArmyType;
-        nearTower = Nearest(_towers.Where(tower => tower.ArmyType != army), sender.Position);
+        var nearest = float.MaxValue;
+        nearTower = null;
+        Nearest(_towers, sender.Position, army, ref nearTower, ref nearest);
         return nearTower != null;
     }
 
@@ -51,10 +53,18 @@ public partial class BattleSequence : LevelSequence, IBattleSequence
     /// </summary>
     public override bool TryGetNearTarget(Vector3 position, [NotNullWhen(true)] out MortalEntity? nearTarget)
     {
-        nearTarget = _levelTimerEnded
-            ? Nearest(ArmyType.Player.GetArmyController().AllCharacters.Concat(ArmyType.Enemy.GetArmyController().AllCharacters),
-                position)
-            : Nearest(_towers, position);
+        var nearest = float.MaxValue;
+        nearTarget = null;
+        if (_levelTimerEnded)
+        {
+            Nearest(ArmyType.Player.GetArmyController().AllCharacters, position, null, ref nearTarget, ref nearest);
+            Nearest(ArmyType.Enemy.GetArmyController().AllCharacters, position, null, ref nearTarget, ref nearest);
+        }
+        else
+        {
+            Nearest(_towers, position, null, ref nearTarget, ref nearest);
+        }
+
         return nearTarget != null;
     }
 
@@ -75,18 +85,20 @@ public partial class BattleSequence : LevelSequence, IBattleSequence
         return nearTarget != null;
     }
 
-    /// <summary>The living candidate nearest the position; the earlier of two at one distance.</summary>
-    private static T? Nearest<T>(IEnumerable<T> candidates, Vector3 position) where T : MortalEntity
+    /// <summary>
+    /// Moves the found entity to a living candidate nearer the position, if any, of an army other than the passed one; the
+    /// earlier of two at one distance. A loop over the list itself, because units and their hits ask every frame.
+    /// </summary>
+    private static void Nearest<T, TFound>(
+        List<T> candidates, Vector3 position, ArmyType? passed, ref TFound? found, ref float nearest)
+        where T : TFound where TFound : MortalEntity
     {
-        var (nearest, found) = (float.MaxValue, default(T));
         foreach (var candidate in candidates)
         {
             var distance = Vector3.DistanceSquared(candidate.Position, position);
-            if (candidate.IsAlive() && distance < nearest)
+            if (candidate.Army != passed && candidate.IsAlive() && distance < nearest)
                 (nearest, found) = (distance, candidate);
         }
-
-        return found;
     }
 
     protected override void Subscribe()

@@ -56,9 +56,13 @@ public class DamageZone : Interactable
             return;
         }
 
-        // A copy, because whoever dies leaves the zone's own list.
-        _victims.AddRange(
-            _bySplash ? SplashAttack.CollectEnitites(SceneObject.Position, _radius, _invincibleArmy) : CharactersInCollision);
+        // A copy, because whoever dies leaves the zone's own list. The characters are copied one by one: a list of another
+        // type would be added through an enumerator made for the purpose.
+        if (_bySplash)
+            _victims.AddRange(SplashAttack.CollectEnitites(SceneObject.Position, _radius, _invincibleArmy));
+        else
+            foreach (var character in CharactersInCollision)
+                _victims.Add(character);
         foreach (var victim in _victims)
             HitEntity(victim);
         _victims.Clear();
