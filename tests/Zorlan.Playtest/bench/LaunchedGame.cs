@@ -13,18 +13,22 @@ internal sealed class LaunchedGame : IDisposable
     private readonly StringWriter _errors = new();
 
     /// <param name="dataFolder">Where it finds its saves.</param>
-    public LaunchedGame(string dataFolder)
+    /// <param name="environment">Variables set for the game besides those of this process.</param>
+    public LaunchedGame(string dataFolder, IReadOnlyDictionary<string, string>? environment = null)
     {
         // Under the playtest's own host the game runs on the very runtime that ./play starts it with.
         var host = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? Environment.ProcessPath! : "dotnet";
         var game = Path.Combine(AppContext.BaseDirectory, "Zorlan.Desktop.dll");
         var size = $"{BenchWindow.Width}x{BenchWindow.Height}";
-        _process = Process.Start(new ProcessStartInfo(host, [game, "--data", dataFolder, "--size", size, "--timings"])
+        var start = new ProcessStartInfo(host, [game, "--data", dataFolder, "--size", size, "--timings"])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             Environment = { [GameWindow.NoMessageBox] = "1" },
-        })!;
+        };
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
+        _process = Process.Start(start)!;
         _process.ErrorDataReceived += (_, line) => _errors.WriteLine(line.Data);
         _process.BeginErrorReadLine();
     }

@@ -42,18 +42,23 @@ internal sealed class OwnProcess : IPlaytestCommand
     /// Plays the part in a new process on the player's saves, written to a folder for it, and returns the peak of that process's
     /// working set, in bytes.
     /// </summary>
-    public static long Run(string part, Playthrough player) => player.InCopiedFolder(folder =>
-        Run(part, [SavesOption, folder, ClockOption, player.Clock.ToString("O", CultureInfo.InvariantCulture)]));
+    /// <param name="environment">Variables set for that process besides those of this one.</param>
+    public static long Run(string part, Playthrough player, IReadOnlyDictionary<string, string>? environment = null) =>
+        player.InCopiedFolder(folder => Run(part,
+            [SavesOption, folder, ClockOption, player.Clock.ToString("O", CultureInfo.InvariantCulture)], environment));
 
     /// <summary>Plays the part in a new process, and returns the peak of that process's working set, in bytes.</summary>
-    public static long Run(string part, params string[] options)
+    public static long Run(string part, string[]? options = null, IReadOnlyDictionary<string, string>? environment = null)
     {
         // Under the dotnet host the playtest is its assembly; started by its own launcher, it is that launcher.
         var self = Environment.ProcessPath!;
         string[] arguments = Path.GetFileNameWithoutExtension(self) == "dotnet"
-            ? [typeof(OwnProcess).Assembly.Location, CommandName, part, .. options]
-            : [CommandName, part, .. options];
-        using var process = Process.Start(new ProcessStartInfo(self, arguments) { RedirectStandardOutput = true })!;
+            ? [typeof(OwnProcess).Assembly.Location, CommandName, part, .. options ?? []]
+            : [CommandName, part, .. options ?? []];
+        var start = new ProcessStartInfo(self, arguments) { RedirectStandardOutput = true };
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
+        using var process = Process.Start(start)!;
         long? peak = null;
         while (process.StandardOutput.ReadLine() is { } row)
         {

@@ -5,7 +5,9 @@ namespace Zorlan.Playtest;
 /// <summary>
 /// The whole game in a real 540 x 960 window: the built game started as a player starts it, then a driven game that plays a
 /// battle from the menu and a run of quick battles that should leave the managed heap as it was, then a battle of 100 units.
-/// Each of the three runs in a process of its own, and the memory figure is the highest peak among them.
+/// Each of the three runs in a process of its own, and the memory figure is the highest peak among them. The start and the
+/// first battle are measured again as on a machine where the graphics driver has not yet compiled and stored any of the
+/// game's shaders, in the rows that end in ".cold".
 /// </summary>
 public sealed class WindowBenchmark : IBenchmark
 {
@@ -18,7 +20,11 @@ public sealed class WindowBenchmark : IBenchmark
     /// <summary>Quick battles pass the time between taps in longer frames.</summary>
     private const float QuickFrameSeconds = 0.1f;
 
-    private const string DrivenPart = "driven", CrowdPart = "crowd";
+    private const string DrivenPart = "driven", ColdPart = "driven-cold", CrowdPart = "crowd";
+    private const string ColdRows = ".cold";
+
+    /// <summary>Mesa's switch for its cache of compiled shaders, which a new machine has empty.</summary>
+    private static readonly Dictionary<string, string> EmptyShaderCache = new() { ["MESA_SHADER_CACHE_DISABLE"] = "true" };
 
     public string Name => "window";
 
@@ -28,13 +34,15 @@ public sealed class WindowBenchmark : IBenchmark
         // they play: the built game and the driven one are started from copies of its files.
         var player = Player();
         var peak = Math.Max(Launch(player), OwnProcess.Run(DrivenPart, player));
+        peak = Math.Max(peak, Launch(player, EmptyShaderCache, ColdRows));
+        peak = Math.Max(peak, OwnProcess.Run(ColdPart, player, EmptyShaderCache));
         peak = Math.Max(peak, OwnProcess.Run(CrowdPart));
         Bench.Report("memory.peak", peak / 1e6, "MB");
     }
 
     /// <summary>
     /// Plays one part in this process, so that the process holds one copy of the game: the driven game from the menu through
-    /// the quick battles, or the battle of 100 units.
+    /// the quick battles, the same game's first battle alone, or the battle of 100 units.
     /// </summary>
     /// <param name="player">Whose saves the driven game starts from; none builds them here first.</param>
     public void RunPart(string part, Playthrough? player = null)
@@ -43,7 +51,10 @@ public sealed class WindowBenchmark : IBenchmark
         {
             case DrivenPart:
                 MemoryStages.Take("at start");
-                PlayFromMenu(player ?? Player());
+                PlayFromMenu(player ?? Player(), rows: "", isLong: true);
+                break;
+            case ColdPart:
+                PlayFromMenu(player ?? Player(), ColdRows, isLong: false);
                 break;
             case CrowdPart:
                 PlayCrowd();
@@ -57,7 +68,9 @@ public sealed class WindowBenchmark : IBenchmark
     internal static Playthrough Player() =>
         Playthrough.From(Saves.AtLevel(Battles.TypicalLevel(Castle)), Battles.Typical(Castle)).Run(_ => { });
 
-    private static void PlayFromMenu(Playthrough player)
+    /// <param name="rows">Ends the names of the rows.</param>
+    /// <param name="isLong">Whether the quick battles follow the first.</param>
+    private static void PlayFromMenu(Playthrough player, string rows, bool isLong)
     {
         // The built game runs its precompiled code, which the runtime does not use in a copy that can be unloaded.
         Playthrough.UnloadsFinishedGames = false;
@@ -76,7 +89,9 @@ public sealed class WindowBenchmark : IBenchmark
                 MemoryStages.Take("at the menu");
                 ServicesEvents.OnNextLevelLoaded += () => levels++;
                 var campaign = new Campaign(game, seed: 1);
-                Bench.Report("load.worst", WorstUncoveredFrame(campaign), "ms");
+                Bench.Report("load.worst" + rows, WorstUncoveredFrame(campaign), "ms");
+                if (!isLong)
+                    return;
                 Bench.Report("memory.growth", HeapGrowth(campaign), "%");
                 rises.Report(Console.Error);
             });
@@ -110,23 +125,28 @@ public sealed class WindowBenchmark : IBenchmark
 
     /// <summary>Starts the built game on the player's saves and reports how soon it answers and how fast its menu runs.</summary>
     /// <returns>The peak of the game's memory.</returns>
-    private static long Launch(Playthrough player) => player.InCopiedFolder(folder =>
+    /// <param name="environment">Variables set for the game besides those of this process.</param>
+    /// <param name="rows">Ends the names of the rows.</param>
+    private static long Launch(Playthrough player, IReadOnlyDictionary<string, string>? environment = null, string rows = "") =>
+        player.InCopiedFolder(folder => Launch(folder, environment, rows));
+
+    private static long Launch(string folder, IReadOnlyDictionary<string, string>? environment, string rows)
     {
-        using var game = new LaunchedGame(folder);
+        using var game = new LaunchedGame(folder, environment);
         while (!game.NextFrameTakesInput())
         {
         }
 
         var start = game.SinceLaunch.TotalSeconds;
-        Bench.Report("start", start, "s");
+        Bench.Report("start" + rows, start, "s");
         while (game.SinceLaunch.TotalSeconds < start + MenuSettleSeconds)
             game.NextFrameTakesInput();
         var frames = 0;
         for (var countFrom = game.SinceLaunch.TotalSeconds; game.SinceLaunch.TotalSeconds < countFrom + MenuCountSeconds;)
             frames += game.NextFrameTakesInput() ? 1 : 0;
-        Bench.Report("menu.fps", frames / MenuCountSeconds, "fps");
+        Bench.Report("menu.fps" + rows, frames / MenuCountSeconds, "fps");
         return game.PeakMemory;
-    });
+    }
 
     /// <summary>
     /// Plays from the menu to a battle's finish screen, and returns the longest frame that loading did not cover.
