@@ -68,7 +68,7 @@ internal static class SmartBotTable
                 // castle card levels below are read by nothing while this is off. The journey list still shows its opponents'
                 // levels from the journey band of this table, though in the battle they take the player's own levels.
                 Enabled = false,
-                // Were the bot to follow the castle: until the third castle it would play no better than Casual, since a
+                // Were the bot to follow the castle: until the third castle it would play no better than Steady, since a
                 // couple of defeats' bricks take the cheap first castle past the middle, where the bot hardens.
                 ClampDifficultyIndexMaxValue = 8,
                 // Were the bot to follow the castle: gentle at a castle's start, a breath in the middle, and hardest just
