@@ -14,9 +14,9 @@ internal static class DifficultyTable
         IndexDecreasePerLose = 4,
         IndexDecreasePerUpgrade = 1,
         MaxIndex = 20,
-        // The index follows the bot's effectiveness. The first step is only for the start and for the battle after a defeat,
-        // and one win moves the bot on. Its cards take the levels of the player's own, moved by these ranges: a little below
-        // them for a beginner, above them for a player on a run of wins.
+        // The index follows the bot's effectiveness. The first step is only for the start and, while the bot is still easy,
+        // for the battle after a defeat; one win moves the bot on. Its cards take the levels of the player's own, moved by
+        // these ranges: a little below them for a beginner, above them for a player on a run of wins.
         DifficultyDatas =
         [
             new(ApplyIndex: 0, DifficultyFactor: 0.8f, MinMaxUnitLevelMod: new(-2, 0), MinMaxRatingDiff: new(-40, -10)),

@@ -4,7 +4,7 @@ using Level = SmartBotDifficulty.DifficultyLevel;
 
 namespace Zorlan.Content;
 
-/// <summary>How the smart bot plays, what it thinks of each unit, and how its cards grow with the player's castles.</summary>
+/// <summary>How the smart bot plays, what it thinks of each unit, and how strong its cards are.</summary>
 internal static class SmartBotTable
 {
     private const int Castles = 15;
@@ -12,9 +12,9 @@ internal static class SmartBotTable
     private const int HandSize = 4;
 
     /// <summary>
-    /// The mean level of its cards against the castles built: a little above that of a player who upgrades what they can, so
-    /// that the player's wins, which harden the bot, are not the only thing that keeps its cards up with theirs. Such a player
-    /// stays near level 8 through the fourth castle and climbs only with the next tier, so the bot waits for that too.
+    /// The mean card level against the castles built: a little above that of a player who upgrades what they can. Such a
+    /// player stays near level 8 through the fourth castle and climbs only with the next tier. The bot's cards follow this
+    /// only while it is set to follow the castle; as shipped they take the player's own levels.
     /// </summary>
     public static readonly Curve CardLevelByCastle =
         Curve.Linear((0.9f, 1), (2, 5), (3, 9), (3.7f, 10), (4, 14), (5, 19), (6, 23), (8, 29), (10, 34), (15, 44));
@@ -64,13 +64,15 @@ internal static class SmartBotTable
             BotFixedDifficulty = new()
             {
                 // The bot follows the player's results, not the castle: a castle keeps being built while its player loses, and a
-                // bot that hardened with it left a beginner to lose battle after battle. The journey list still shows the card
-                // levels of its opponents from this table.
+                // bot that hardened with it left a beginner to lose battle after battle. So the clamp, the castle bands and the
+                // castle card levels below are read by nothing while this is off. The journey list still shows its opponents'
+                // levels from the journey band of this table, though in the battle they take the player's own levels.
                 Enabled = false,
-                // The first castle is cheap: a couple of defeats' bricks take it past the middle, where the bot hardens. Until
-                // the third castle it plays no better than Casual, so that a beginner who lost is not met by a stronger bot.
+                // Were the bot to follow the castle: until the third castle it would play no better than Steady, since a
+                // couple of defeats' bricks take the cheap first castle past the middle, where the bot hardens.
                 ClampDifficultyIndexMaxValue = 8,
-                // A castle starts gently, lets the player breathe in the middle, and is hardest just before it is finished.
+                // Were the bot to follow the castle: gentle at a castle's start, a breath in the middle, and hardest just
+                // before it is finished.
                 Levels =
                 [
                     new DifficultyByCastleProgression(0, new(0, 25), new(1, 65)),
