@@ -197,6 +197,31 @@ public class SequenceTests
     });
 
     [Fact]
+    public void The_nearest_tower_is_a_living_one_of_another_army_and_the_earlier_of_two_as_near() =>
+        In("TwoLanes").Run(game =>
+        {
+            Quiet(game);
+            var sequence = BattleSequence.Instance!;
+            var (ours, theirs) = (sequence.GetTowersByArmy(ArmyType.Player), sequence.GetTowersByArmy(ArmyType.Enemy));
+            var knight = Place(ArmyType.Player, MortalEntityType.Knight, 0, -12);
+            var foe = Place(ArmyType.Enemy, MortalEntityType.Knight, 0, 12);
+
+            // Halfway between the lanes, the two enemy towers are exactly as far, and the army's own are nearer still.
+            Assert.True(sequence.TryGetNearTower(knight, out var near));
+            Assert.Same(theirs[0], near);
+            Assert.True(sequence.TryGetNearTower(foe, out near));
+            Assert.Same(ours[0], near);
+
+            knight.SceneObject.Position = new Vector3(theirs[1].Position.X / 5, 0, -12);
+            Assert.True(sequence.TryGetNearTower(knight, out near));
+            Assert.Same(theirs[1], near);
+
+            Kill(theirs[1], knight);
+            Assert.True(sequence.TryGetNearTower(knight, out near));
+            Assert.Same(theirs[0], near);
+        });
+
+    [Fact]
     public void A_target_asked_for_at_a_point_is_the_nearest_tower_and_in_overtime_the_nearest_fighter() =>
         In("Meadow").Run(game =>
         {

@@ -116,6 +116,21 @@ public class CombatTests
         Assert.InRange(posts[1].Position.Z, -6, -3);
     });
 
+    [Fact]
+    public void A_zone_tick_that_kills_everyone_inside_hurts_each_of_them_and_no_one_outside() => Arena.Run(static game =>
+    {
+        var zone = game.Put(Placed.Acid(2, damagePerTick: 50), 0, 0);
+        Knight[] inside = [Arena.Post(Enemy, 0, 0.8f, health: 40), Arena.Post(Enemy, 0.8f, -0.5f, health: 40),
+            Arena.Post(Enemy, -0.8f, -0.5f, health: 40)];
+        var outside = Arena.Post(Enemy, 5, 0, health: 40);
+        game.WaitUntil(() => zone.CharactersInCollision.Count == inside.Length);
+
+        game.Seconds(zone.GetRepeatDelay() + 0.2f);
+        Assert.All(inside, post => Assert.False(post.IsAlive()));
+        Assert.Equal((true, 0f), (outside.IsAlive(), outside.Wounds()));
+        Assert.Empty(zone.CharactersInCollision);
+    });
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -46,6 +46,44 @@ public class QueryTests : WorldTest
     }
 
     [Theory]
+    [InlineData("moved", 100f, 20f, true)]
+    [InlineData("parent moved", 100f, 20f, true)]
+    [InlineData("parent scaled", 200f, 0f, true)]
+    [InlineData("resized", 105.5f, 0f, false)]
+    [InlineData("centre shifted", 100f, 20f, true)]
+    [InlineData("disabled", null, null, true)]
+    [InlineData("deactivated", null, null, true)]
+    public void A_carried_shape_changed_after_a_query_is_seen_as_it_is_by_the_next(
+        string change, float? x, float? z, bool leftItsPlace)
+    {
+        const int mask = 1 << 4;
+        var parent = new SceneObject();
+        parent.MoveTo(Scenes.Active);
+        var holder = new SceneObject { Layer = 4 };
+        holder.SetParent(parent);
+        holder.Position = new Vector3(100, 0, 0);
+        holder.Add<Body>();
+        var sphere = holder.Add(new SphereCollider());
+        var place = holder.Position;
+        Assert.Equal([sphere], Physics.OverlapSphere(place, 0.1f, mask));
+
+        switch (change)
+        {
+            case "moved": holder.Position = new Vector3(100, 0, 20); break;
+            case "parent moved": parent.Position = new Vector3(0, 0, 20); break;
+            case "parent scaled": parent.LocalScale = new Vector3(2); break;
+            case "resized": sphere.Radius = 6; break;
+            case "centre shifted": sphere.Center = new Vector3(0, 0, 20); break;
+            case "disabled": sphere.Enabled = false; break;
+            default: holder.ActiveSelf = false; break;
+        }
+
+        if (x is { } seenX)
+            Assert.Equal([sphere], Physics.OverlapSphere(new Vector3(seenX, 0, z!.Value), 0.1f, mask));
+        Assert.Equal(leftItsPlace ? [] : [sphere], Physics.OverlapSphere(place, 0.1f, mask));
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(0.3f)]
     public void Casts_stop_where_a_march_in_small_steps_first_touches(float radius)
