@@ -55,9 +55,19 @@ internal static class SmartBotTable
                 PowerupCustomDifficultyLevels = [Clumsy, Casual, Steady],
                 PowerupDecreaseDifficultyDelays = [new(12, 18), new(10, 15)],
             },
+            BotRubber = new()
+            {
+                // Each upgrade and each defeat slackens the bot, and each win takes the slack back. Held at 4 steps of half a
+                // level, its cards stay within 2 levels of the player's deck however much the player upgrades: left loose, a
+                // burst of upgrades took them down to level 1 against a level-10 deck, and a player who wins met no fight.
+                AddRubberByUpgrade = 1,
+                RemoveRubberBySession = 5,
+                MaxRubberIndex = 4,
+                BotDecreaseCardLevelByStep = 0.5f,
+            },
             BotCardEffectiveness = new()
             {
-                // A win adds 5 and a defeat takes 30, and the rubber band 5 more: in the easy band each win is a step up, so
+                // A win adds 5 and a defeat takes 30, and the rubber band up to 4 more: in the easy band each win is a step up, so
                 // that a player who keeps winning keeps meeting a fight, and a defeat sends the bot back down to where it began.
                 EffectivenessLevels = [new("Easy", 0, (0, 8)), new("Even", 40, (9, 14)), new("Hard", 70, (15, 20))],
             },
