@@ -109,7 +109,7 @@ public class SaveTests
             ["StatisticStorage.json"] = "[7]"u8.ToArray(),
             ["CastlesStorage.json"] = marked,
             ["InventoryStorage.json"] = invalid,
-            ["BotStorage.json"] = "{\"CurrentEffectiveness\":\"high\"}"u8.ToArray(),
+            ["AnalyticsStorage.json"] = "[1]"u8.ToArray(),
         };
         var play = Playthrough.From(Saves.AtLevel(12)).WithFile("InventoryStorage.json.damaged", "older")
             .ExpectingError("is damaged");
@@ -124,9 +124,9 @@ public class SaveTests
             Assert.True(ScreenCover.TakesInput && Services.UI.IsScreen<MenuUI>());
             Assert.Equal(12, Main.Level);
 
-            // The bot's record is first read at the next battle.
+            // Nothing on the way to the menu reads the analytics record, so this read is its first.
             game.Seconds(2);
-            Storages.Get<BotStorage>();
+            Storages.Get<AnalyticsStorage>();
             game.Frames(1);
         });
         Assert.Equal(2, told.Count);
@@ -142,8 +142,8 @@ public class SaveTests
         ], lines[1..^1].Order());
         Assert.Equal("The game goes on with fresh saves in their place.", lines[^1]);
         Assert.Equal(
-            "Zorlan could not read its save BotStorage.json, whose content is damaged. The file was kept, unchanged, as "
-                + $"{Path.Combine(folder, "BotStorage.json.damaged")}. The game goes on with a fresh save in its place.",
+            "Zorlan could not read its save AnalyticsStorage.json, whose content is damaged. The file was kept, unchanged, as "
+                + $"{Path.Combine(folder, "AnalyticsStorage.json.damaged")}. The game goes on with a fresh save in its place.",
             told[1]);
         Assert.Equal("older", play.ReadFile("InventoryStorage.json.damaged"));
         foreach (var (name, bytes) in damaged)
