@@ -8,7 +8,8 @@ namespace Zorlan.Desktop;
 /// </summary>
 internal sealed class ImageAtlas : IDisposable
 {
-    private const int Width = 1024;
+    // Neither side is a power of two, so that the atlas is a texture of the same kind as the images drawn on their own.
+    private const int Width = 1000;
     private const int MaxImageSide = 256;
     private const int Gap = 1;
     private const int RepackInterval = 30;
@@ -69,7 +70,7 @@ internal sealed class ImageAtlas : IDisposable
         Image?.Dispose();
         Image = null;
         device?.PurgeUnlockedResources(scratchResourcesOnly: true);
-        var drawn = Rasteriser.Draw(Width, height, canvas =>
+        var drawn = Rasteriser.Draw(Width, Rasteriser.BesidePowerOfTwo(height), canvas =>
         {
             foreach (var (image, place) in _places)
                 canvas.DrawImage(image, place.X, place.Y, SKSamplingOptions.Default);

@@ -72,6 +72,18 @@ public static class Rasteriser
         canvas.DrawPicture(drawing);
     });
 
+    /// <summary>
+    /// The side, or the next one that is not a power of two. A software driver compiles its programs anew for each kind of
+    /// texture that they sample, and a side that is a power of two makes another kind; an image with room to spare, such
+    /// as text in its margin, takes such a side, so that fewer kinds reach the driver.
+    /// </summary>
+    internal static int BesidePowerOfTwo(int side)
+    {
+        while (BitOperations.IsPow2(side))
+            side++;
+        return side;
+    }
+
     internal static SKImage Draw(int width, int height, Action<SKCanvas> draw)
     {
         var info = new SKImageInfo(

@@ -29,7 +29,10 @@ internal static class TextRasteriser
         float em = block.FontSize * picture.Density;
         var lines = block.Lines.Select(line => TextShaper.Shape(block.Text, line.Start, line.End, block.Spans)).ToArray();
 
-        return Rasteriser.Draw((int)MathF.Ceiling(size.X) + 2 * margin, (int)MathF.Ceiling(size.Y) + 2 * margin, canvas =>
+        // The text keeps its place from the top left, so a pixel more on the right or at the bottom only widens the margin.
+        int width = Rasteriser.BesidePowerOfTwo((int)MathF.Ceiling(size.X) + 2 * margin);
+        int height = Rasteriser.BesidePowerOfTwo((int)MathF.Ceiling(size.Y) + 2 * margin);
+        return Rasteriser.Draw(width, height, canvas =>
         {
             foreach (var pass in Enum.GetValues<Pass>())
             {
