@@ -16,14 +16,22 @@ public sealed partial class UiPainter
     // The part of the element's space that may be drawn. Cutting rectangles by hand keeps hundreds of bars in one batch.
     private SKRect _crop;
 
+    // The part of a turn that a round fill shows, while its element is drawn, and what draws it.
+    private Wedge? _wedge;
+    private readonly List<Vector2> _wedgeCorners = [], _wedgeWork = [], _wedgeOtherWork = [];
+    private readonly List<int> _wedgeCounts = [];
+    private readonly UiMesh _wedgeMesh = new();
+
     private void DrawImage(Image image)
     {
         var rect = image.PictureRect.Flipped();
         if (image.FillAmount <= 0 || !(rect.Width > 0 && rect.Height > 0))
             return;
-        bool isWedge = image is { FillAmount: < 1, Fill: FillDirection.Clockwise or FillDirection.CounterClockwise };
-        if (isWedge)
-            ClipToWedge(rect, image.FillAmount * (image.Fill == FillDirection.Clockwise ? 360 : -360));
+        if (image is { FillAmount: < 1, Fill: FillDirection.Clockwise or FillDirection.CounterClockwise })
+        {
+            float sweep = image.FillAmount * (image.Fill == FillDirection.Clockwise ? 360 : -360);
+            _wedge = new Wedge(new Vector2(rect.MidX, rect.MidY), -90, sweep);
+        }
         else if (image.FillAmount < 1)
             _crop = FilledPart(rect, image.Fill, image.FillAmount);
 
@@ -33,11 +41,7 @@ public sealed partial class UiPainter
             DrawBox(box.Style, rect);
         else
             FillRect(rect);
-
-        if (!isWedge)
-            return;
-        Flush();
-        _canvas.Restore();
+        _wedge = null;
     }
 
     private static SKRect FilledPart(SKRect rect, FillDirection direction, float amount) => direction switch
@@ -48,16 +52,33 @@ public sealed partial class UiPainter
         _ => Uncropped with { Bottom = rect.Top + rect.Height * amount },
     };
 
-    private void ClipToWedge(SKRect rect, float degrees)
+    /// <summary>Draws the part of a patch of an image, or of the paint's colour, that the element's wedge shows.</summary>
+    private void DrawInWedge(Wedge wedge, SKImage? image, SKRect source, SKRect target)
     {
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(rect.MidX, rect.MidY);
-        builder.ArcTo(SKRect.Inflate(rect, rect.Width / 2, rect.Height / 2), -90, degrees, false);
-        builder.Close();
-        using var wedge = builder.Detach();
+        _wedgeCorners.Clear();
+        _wedgeCounts.Clear();
+        wedge.Cut(target, _wedgeCorners, _wedgeCounts, _wedgeWork, _wedgeOtherWork);
+        _wedgeMesh.Clear();
+        float scaleX = source.Width / target.Width, scaleY = source.Height / target.Height;
+        foreach (var corner in _wedgeCorners)
+        {
+            // A mesh counts up from the bottom, in the texture's share of its size; the canvas counts down in pixels.
+            var texel = image is null ? default : new Vector2(
+                (source.Left + (corner.X - target.Left) * scaleX) / image.Width,
+                1 - (source.Top + (corner.Y - target.Top) * scaleY) / image.Height);
+            _wedgeMesh.AddVertex(new Vector2(corner.X, -corner.Y), Color.White, texel);
+        }
+        int first = 0;
+        foreach (int count in _wedgeCounts)
+        {
+            for (int i = first + 1; i + 1 < first + count; i++)
+                _wedgeMesh.AddTriangle(first, i, i + 1);
+            first += count;
+        }
+        if (_wedgeMesh.VertexCount == 0)
+            return;
         Flush();
-        _canvas.Save();
-        _canvas.ClipPath(wedge, SKClipOperation.Intersect, antialias: true);
+        DrawTriangles(_wedgeMesh, image, _paint);
     }
 
     private void DrawSprite(Image image, Sprite sprite, SKRect rect)
@@ -183,6 +204,11 @@ public sealed partial class UiPainter
             source.Left + (shown.Left - target.Left) * scaleX, source.Top + (shown.Top - target.Top) * scaleY,
             shown.Width * scaleX, shown.Height * scaleY);
         // A portrait comes in one size for all its uses. A camera's picture changes, so it can have no smaller copies.
+        if (_wedge is { } wedge)
+        {
+            DrawInWedge(wedge, image, part, shown);
+            return;
+        }
         bool isReduced = Math.Min(scaleX, scaleY) > ReducedScale * _density && !image.IsTextureBacked;
         if (!isReduced && TryBatch(image, part, shown))
             return;
@@ -197,6 +223,11 @@ public sealed partial class UiPainter
         var shown = SKRect.Intersect(rect, _crop);
         if (!(shown.Width > 0 && shown.Height > 0))
             return;
+        if (_wedge is { } wedge)
+        {
+            DrawInWedge(wedge, null, shown, shown);
+            return;
+        }
         Flush();
         _paint.IsAntialias = _toDevice.M12 != 0;
         _canvas.DrawRect(shown, _paint);
