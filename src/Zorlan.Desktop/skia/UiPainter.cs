@@ -70,6 +70,7 @@ public sealed partial class UiPainter(Func<Texture, SKImage?> rendered) : IDispo
         _collected = null;
         ParseAheadOnNewScenes();
         Prepare(canvas.TotalMatrix, list);
+        WarmUpOnce(canvas);
         Paint(canvas, list);
 
         _atlas.EndFrame(canvas.Context as GRContext);
