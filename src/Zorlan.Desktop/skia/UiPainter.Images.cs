@@ -203,12 +203,12 @@ public sealed partial class UiPainter
         var part = SKRect.Create(
             source.Left + (shown.Left - target.Left) * scaleX, source.Top + (shown.Top - target.Top) * scaleY,
             shown.Width * scaleX, shown.Height * scaleY);
-        // A portrait comes in one size for all its uses. A camera's picture changes, so it can have no smaller copies.
         if (_wedge is { } wedge)
         {
             DrawInWedge(wedge, image, part, shown);
             return;
         }
+        // A portrait comes in one size for all its uses. A camera's picture changes, so it can have no smaller copies.
         bool isReduced = Math.Min(scaleX, scaleY) > ReducedScale * _density && !image.IsTextureBacked;
         if (!isReduced && TryBatch(image, part, shown))
             return;
