@@ -140,8 +140,22 @@ public sealed partial class UiPainter(Func<Texture, SKImage?> rendered) : IDispo
         EnterSpace(clip.Matrix);
         Flush();
         var rect = clip.Rect.Flipped();
+        bool isAntiAliased = clip.Radius > 0;
+        if (_toDevice is { M12: 0, M21: 0 } toDevice)
+        {
+            // Mapped by the canvas, the corners of an upright clip come out with radii that differ in their last bits, which
+            // takes the driver to another program for each kind of drawing, one for round corners that are not all alike. Mapped
+            // here, the corners stay alike.
+            var matrix = toDevice.ToSkia();
+            _roundClip.SetRect(matrix.MapRect(rect), clip.Radius * Math.Abs(toDevice.M11), clip.Radius * Math.Abs(toDevice.M22));
+            _canvas.ResetMatrix();
+            _canvas.ClipRoundRect(_roundClip, SKClipOperation.Intersect, isAntiAliased);
+            _canvas.SetMatrix(matrix);
+            return;
+        }
+
         _roundClip.SetRect(rect, clip.Radius, clip.Radius);
-        _canvas.ClipRoundRect(_roundClip, SKClipOperation.Intersect, antialias: clip.Radius > 0);
+        _canvas.ClipRoundRect(_roundClip, SKClipOperation.Intersect, isAntiAliased);
     }
 
     private void EnterSpace(Matrix3x2 toScreen) => _toDevice = FlipY * toScreen * _screenToDevice;
