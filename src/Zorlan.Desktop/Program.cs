@@ -47,6 +47,6 @@ internal static class Program
         {
             LocalPlatform.Provide(world, folder, language, address => SDL3.SDL_OpenURL(address.AbsoluteUri));
             RuntimeInit.Init(start);
-        }, afterFrame);
+        }, afterFrame, () => ScreenCover.IsPaintedCovered);
     }
 }

@@ -14,18 +14,22 @@ public sealed class GameWindow
     private readonly FramePainter _painter;
     private readonly World _world;
     private readonly AntiAliasingGovernor _antiAliasing = new();
+    private readonly CoverKeeper _cover;
     private volatile bool _wasSignalled;
 
-    private GameWindow(GlWindow window, FramePainter painter, World world) =>
-        (_window, _painter, _world) = (window, painter, world);
+    private GameWindow(GlWindow window, FramePainter painter, World world, Func<bool> isCovered) =>
+        (_window, _painter, _world, _cover) = (window, painter, world, new CoverKeeper(isCovered));
 
     /// <summary>
     /// Takes the data folder, opens the window, lets <paramref name="start"/> fill a new world, runs it, and returns the exit
     /// code. Whatever ends the start or the game is told in one line on standard error and in a message box.
     /// </summary>
     /// <param name="afterFrame">Told the milliseconds that each shown frame took, once it is on screen.</param>
-    public static int Run(
-        HostOptions options, Func<AssetCatalog> assets, Action<World, DataFolder> start, Action<float>? afterFrame = null)
+    /// <param name="isCovered">
+    /// Whether the frame just drawn shows a cover over loading, which the window keeps on screen over the slow frames after it.
+    /// </param>
+    public static int Run(HostOptions options, Func<AssetCatalog> assets, Action<World, DataFolder> start,
+        Action<float>? afterFrame = null, Func<bool>? isCovered = null)
     {
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
             Console.Error.WriteLine(FatalLog.Write(options.DataFolder, crash.ExceptionObject));
@@ -40,7 +44,7 @@ public sealed class GameWindow
             world.Platform.Provide<IMessageBox>(new WindowMessageBox(window));
             if (sound is not null)
                 world.Platform.Provide<ISoundDevice>(sound);
-            new GameWindow(window, painter, world).Run(filled => start(filled, folder), afterFrame);
+            new GameWindow(window, painter, world, isCovered ?? (() => false)).Run(filled => start(filled, folder), afterFrame);
 
             // The game ends itself when a save cannot be read or written: a folder that can no longer be written is told of
             // as at the start, and any other file by what went wrong with it.
@@ -144,7 +148,8 @@ public sealed class GameWindow
                 _world.Frame(seconds, draw);
                 Rendering.Timings = Rendering.Timings with { Frame = MillisecondsSince(began) };
                 input.FollowFocus();
-                _window.Present();
+                if (_cover.Shows(MillisecondsSince(began)))
+                    _window.Present();
                 var milliseconds = MillisecondsSince(began);
                 if (_painter.IsSoftware)
                     _antiAliasing.Observe(milliseconds);

@@ -17,6 +17,9 @@ public sealed class RenderSystem : WorldSystem
 
     public FrameTimings Timings { get; set; }
 
+    /// <inheritdoc cref="Rendering.KeepsCoveredPicture"/>
+    public bool KeepsCoveredPicture { get; set; }
+
     /// <summary>The enabled cameras, in the order in which they were enabled.</summary>
     public List<Camera> Cameras { get; } = [];
 

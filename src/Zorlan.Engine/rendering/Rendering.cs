@@ -21,6 +21,16 @@ public static class Rendering
     }
 
     /// <summary>
+    /// Set by a host that draws: the window still shows the last picture that loading covered, since the frames after it were
+    /// too slow to be seen.
+    /// </summary>
+    public static bool KeepsCoveredPicture
+    {
+        get => RenderSystem.Current.KeepsCoveredPicture;
+        set => RenderSystem.Current.KeepsCoveredPicture = value;
+    }
+
+    /// <summary>
     /// Says which pictures the interface will show later though no element holds them yet, such as those that the rows of
     /// a list take only as it opens: the frame that first shows them need not prepare them all itself.
     /// </summary>

@@ -17,6 +17,7 @@ internal sealed class BenchWindow : IDisposable
     private readonly GlWindow _window;
     private readonly FramePainter _painter;
     private readonly AntiAliasingGovernor _antiAliasing = new();
+    private readonly CoverKeeper _cover = new(() => ScreenCover.IsPaintedCovered);
 
     public BenchWindow()
         : this((Width, Height))
@@ -45,12 +46,22 @@ internal sealed class BenchWindow : IDisposable
         return command;
     }
 
-    /// <summary>Shows the game's frames from now on. Their lengths decide the smoothing, as in the game's window.</summary>
+    /// <summary>
+    /// Shows the game's frames from now on, as the game's own window does: their lengths decide the smoothing, and a cover is
+    /// kept on screen over the slow frames after it. Whatever else times the frames and asks whether loading covered them
+    /// should follow after this.
+    /// </summary>
     public void Show(GameDriver game)
     {
         game.Draw = Draw;
-        if (_painter.IsSoftware)
-            game.Timed += took => _antiAliasing.Observe((float)took.TotalMilliseconds);
+        game.Timed += took =>
+        {
+            var milliseconds = (float)took.TotalMilliseconds;
+            if (_cover.Shows(milliseconds))
+                _window.Present();
+            if (_painter.IsSoftware)
+                _antiAliasing.Observe(milliseconds);
+        };
     }
 
     /// <summary>Resizes the window, and the screen that the game sees with it, as the game's own window does.</summary>
@@ -76,7 +87,6 @@ internal sealed class BenchWindow : IDisposable
         SDL_FlushEvents(SDL_EventType.SDL_EVENT_FIRST, SDL_EventType.SDL_EVENT_LAST);
         var (width, height) = _window.PixelSize;
         _painter.Paint(0, width, height, _antiAliasing.IsOn);
-        _window.Present();
         Rendering.Timings = Rendering.Timings with { Drawing = (float)Stopwatch.GetElapsedTime(began).TotalMilliseconds };
     }
 }

@@ -85,11 +85,14 @@ public sealed class WindowBenchmark : IBenchmark
                 var levels = 0;
                 var rises = new PeakRises(() => $"level {levels}");
                 game.Timed += rises.Take;
+                // From the first frame: those between the splash and the menu's first taps are seen too.
+                var frames = new UncoveredFrames();
+                game.Timed += frames.Take;
                 game.Start().WaitForFirstScreen();
                 MemoryStages.Take("at the menu");
                 ServicesEvents.OnNextLevelLoaded += () => levels++;
                 var campaign = new Campaign(game, seed: 1);
-                Bench.Report("load.worst" + rows, WorstUncoveredFrame(campaign), "ms");
+                Bench.Report("load.worst" + rows, WorstUncoveredFrame(campaign, frames), "ms");
                 if (!isLong)
                     return;
                 Bench.Report("memory.growth", HeapGrowth(campaign), "%");
@@ -149,12 +152,11 @@ public sealed class WindowBenchmark : IBenchmark
     }
 
     /// <summary>
-    /// Plays from the menu to a battle's finish screen, and returns the longest frame that loading did not cover.
+    /// Plays from the menu to a battle's finish screen, and returns the longest frame that loading did not cover, since the
+    /// frames began to be taken.
     /// </summary>
-    private static double WorstUncoveredFrame(Campaign campaign)
+    private static double WorstUncoveredFrame(Campaign campaign, UncoveredFrames frames)
     {
-        var frames = new UncoveredFrames();
-        campaign.Game.Timed += frames.Take;
         campaign.PlayUntil(() => Services.UI.GetPart<FinishUI>().GetActiveNextButton() is { } next && campaign.Game.CanTap(next));
         campaign.Game.Timed -= frames.Take;
         MemoryStages.Take("after the first battle");
