@@ -27,6 +27,9 @@ internal sealed class FramePainter : IDisposable
     /// <summary>How often the C heap's free pages go back to the system, besides at each new scene.</summary>
     private const int FramesBetweenTrims = 600;
 
+    /// <summary>The first frames of a scene that also draw its picture without smoothing: <see cref="WarmPlainPicture"/>.</summary>
+    private const int PlainPictureFrames = 3;
+
     private readonly GL _gl;
     private readonly GraphicsQuality _quality;
     private readonly GRContext _skia;
@@ -38,6 +41,9 @@ internal sealed class FramePainter : IDisposable
     private readonly IdleCache<RenderTexture, Film> _films;
     private readonly Backdrop _backdrop = new();
     private RenderTarget? _picture;
+    private RenderTarget? _plainPicture;
+    private Scene? _plainWarmScene;
+    private int _plainWarmFrames;
     private (uint Framebuffer, int Width, int Height) _surfaceKey;
     private SKSurface? _surface;
     private bool _isWhole;
@@ -131,7 +137,7 @@ internal sealed class FramePainter : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable?[])[_surface, _ui, _films, _picture, _scene, _textures, _backdrop, _skia])
+        foreach (var part in (IDisposable?[])[_surface, _ui, _films, _picture, _plainPicture, _scene, _textures, _backdrop, _skia])
             part?.Dispose();
     }
 
@@ -206,7 +212,35 @@ internal sealed class FramePainter : IDisposable
         }
 
         Draw(main, _picture);
+        if (isAntiAliased && _quality.IsSoftware)
+            WarmPlainPicture(main, width, height);
         return _picture;
+    }
+
+    /// <summary>
+    /// On a software driver the window turns the smoothing off once frames run slow, and the driver then compiles its programs
+    /// anew for a picture without it: for every material in sight at once, in the middle of a battle. The first frames of each
+    /// scene, which loading's cover hides, also draw the picture without smoothing, off the screen, so that those are ready.
+    /// </summary>
+    private void WarmPlainPicture(Camera main, int width, int height)
+    {
+        var scene = World.Current.Scenes.Active;
+        if (scene != _plainWarmScene)
+            (_plainWarmScene, _plainWarmFrames) = (scene, 0);
+        if (_plainWarmFrames++ >= PlainPictureFrames)
+        {
+            _plainPicture?.Dispose();
+            _plainPicture = null;
+            return;
+        }
+
+        if (_plainPicture is null || _plainPicture.Width != width || _plainPicture.Height != height)
+        {
+            _plainPicture?.Dispose();
+            _plainPicture = new RenderTarget(_gl, width, height, isAntiAliased: false);
+        }
+
+        Draw(main, _plainPicture);
     }
 
     private void Draw(Camera camera, RenderTarget target)
