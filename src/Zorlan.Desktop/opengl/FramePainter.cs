@@ -79,7 +79,10 @@ internal sealed class FramePainter : IDisposable
     /// Whether the frame must show everything, as a screenshot must. Otherwise a frame that has no time left for a new
     /// portrait leaves it out, and a later frame shows it.
     /// </param>
-    public void Paint(uint framebuffer, int width, int height, bool isAntiAliased, bool isWhole = false)
+    /// <param name="isCovered">
+    /// Whether the frame shows loading's cover, so that it may take longer to ready the driver for the frames after it.
+    /// </param>
+    public void Paint(uint framebuffer, int width, int height, bool isAntiAliased, bool isWhole = false, bool isCovered = false)
     {
         _isWhole = isWhole;
         var fit = ScreenFit.Within(width, height, Screen.Width);
@@ -93,7 +96,7 @@ internal sealed class FramePainter : IDisposable
             _textures.ForgetPortraits();
         }
 
-        var picture = DrawCameras(fit, isAntiAliased);
+        var picture = DrawCameras(fit, isAntiAliased, isCovered);
 
         _gl.ResetState();
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -178,7 +181,7 @@ internal sealed class FramePainter : IDisposable
     }
 
     /// <summary>Draws every camera that has a target, and returns the picture of the one that has none.</summary>
-    private RenderTarget? DrawCameras(ScreenFit fit, bool isAntiAliased)
+    private RenderTarget? DrawCameras(ScreenFit fit, bool isAntiAliased, bool isCovered)
     {
         var world = RenderSystem.Current;
         Camera? main = null;
@@ -212,22 +215,21 @@ internal sealed class FramePainter : IDisposable
         }
 
         Draw(main, _picture);
-        if (isAntiAliased && _quality.IsSoftware)
-            WarmPlainPicture(main, width, height);
+        WarmPlainPicture(main, width, height, isAntiAliased && isCovered && _quality.IsSoftware);
         return _picture;
     }
 
     /// <summary>
     /// On a software driver the window turns the smoothing off once frames run slow, and the driver then compiles its programs
     /// anew for a picture without it: for every material in sight at once, in the middle of a battle. The first frames of each
-    /// scene, which loading's cover hides, also draw the picture without smoothing, off the screen, so that those are ready.
+    /// scene that loading's cover hides also draw the picture without smoothing, off the screen, so that those are ready.
     /// </summary>
-    private void WarmPlainPicture(Camera main, int width, int height)
+    private void WarmPlainPicture(Camera main, int width, int height, bool isWanted)
     {
         var scene = World.Current.Scenes.Active;
         if (scene != _plainWarmScene)
             (_plainWarmScene, _plainWarmFrames) = (scene, 0);
-        if (_plainWarmFrames++ >= PlainPictureFrames)
+        if (!isWanted || _plainWarmFrames++ >= PlainPictureFrames)
         {
             _plainPicture?.Dispose();
             _plainPicture = null;

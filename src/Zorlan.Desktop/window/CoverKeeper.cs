@@ -22,6 +22,9 @@ internal sealed class CoverKeeper(Func<bool> isPaintedCovered)
     private int _smooth;
     private float _kept;
 
+    /// <summary>Whether the frame being drawn shows loading's cover.</summary>
+    public bool IsPaintedCovered => isPaintedCovered();
+
     /// <summary>Whether the window should show the frame just run, which took so long.</summary>
     public bool Shows(float milliseconds)
     {

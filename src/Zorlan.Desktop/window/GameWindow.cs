@@ -177,7 +177,7 @@ public sealed class GameWindow
     {
         var began = Stopwatch.GetTimestamp();
         var (width, height) = _window.PixelSize;
-        _painter.Paint(0, width, height, _antiAliasing.IsOn);
+        _painter.Paint(0, width, height, _antiAliasing.IsOn, isCovered: _cover.IsPaintedCovered);
         Rendering.Timings = Rendering.Timings with { Drawing = MillisecondsSince(began) };
     }
 }

@@ -86,7 +86,7 @@ internal sealed class BenchWindow : IDisposable
         SDL_PumpEvents();
         SDL_FlushEvents(SDL_EventType.SDL_EVENT_FIRST, SDL_EventType.SDL_EVENT_LAST);
         var (width, height) = _window.PixelSize;
-        _painter.Paint(0, width, height, _antiAliasing.IsOn);
+        _painter.Paint(0, width, height, _antiAliasing.IsOn, isCovered: _cover.IsPaintedCovered);
         Rendering.Timings = Rendering.Timings with { Drawing = (float)Stopwatch.GetElapsedTime(began).TotalMilliseconds };
     }
 }
