@@ -22,9 +22,9 @@ internal static class PowerupsLayout
                 Backdrop(),
                 TapArea().OnClick(() => ui.OnClickOutside()),
                 Rays(Tone.Violet.Light.WithAlpha(0.45f), 1300).At(0, -250),
-                Group(0, 0, ui._titleHeaders).At(0, 265).PoppingIn(),
+                Group(0, 0, ui._titleHeaders).At(0, 285).PoppingIn(),
                 FixedList(new PowerupsList(), Grid(2, CardWidth, CardHeight, 30)).Sized(2 * CardWidth + 30, 2 * CardHeight + 30)
-                    .At(0, -285).As(out ui._powerupsList),
+                    .At(0, -250).As(out ui._powerupsList),
                 Text("PowerupsSelectUI/NoThanks", 44, SafeWidth).Tinted(Ink.Soft).At(0, -810).FadingIn(ui._allowCloseAfterS)
                     .As(out ui._noThanksText)).As(out ui._screenContainer),
             AvatarWidgets.WithArmy(new OpponentAvatarDataUI(), Tone.Red, -240).At(0, 790).As(out ui._opponentAvatar)
