@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -40,6 +41,9 @@ internal sealed class FramePainter : IDisposable
     private readonly DrawList _portraitList;
     private readonly IdleCache<RenderTexture, Film> _films;
     private readonly Backdrop _backdrop = new();
+    private readonly RehearsalSchedule _rehearsals = new();
+    private long _lastBegan;
+    private double _lastPaintSeconds;
     private RenderTarget? _picture;
     private RenderTarget? _plainPicture;
     private Scene? _plainWarmScene;
@@ -84,6 +88,7 @@ internal sealed class FramePainter : IDisposable
     /// </param>
     public void Paint(uint framebuffer, int width, int height, bool isAntiAliased, bool isWhole = false, bool isCovered = false)
     {
+        var began = Stopwatch.GetTimestamp();
         _isWhole = isWhole;
         var fit = ScreenFit.Within(width, height, Screen.Width);
         // A film is shown about as large as its texture's size in units of the screen, so it needs no more pixels than that
@@ -115,13 +120,19 @@ internal sealed class FramePainter : IDisposable
 
         _gl.Disable(EnableCap.DepthTest);
         _skia.ResetContext();
-        PaintInterface(SurfaceFor(framebuffer, width, height).Canvas, fit, width, height);
+        var period = Stopwatch.GetElapsedTime(_lastBegan, began).TotalSeconds;
+        _lastBegan = began;
+        var chance = _ui.IsRehearsing
+            ? _rehearsals.Chance(isCovered, Time.IsHurried, period, _lastPaintSeconds)
+            : RehearsalChance.None;
+        _rehearsals.Took(PaintInterface(SurfaceFor(framebuffer, width, height).Canvas, fit, width, height, chance));
         _skia.Flush();
 
         _scene.Sweep();
         _textures.Sweep();
         _films.Sweep();
         ReturnFreedMemory();
+        _lastPaintSeconds = Stopwatch.GetElapsedTime(began).TotalSeconds;
     }
 
     /// <summary>Draws a picture of a model into a new image of its own size.</summary>
@@ -251,7 +262,8 @@ internal sealed class FramePainter : IDisposable
         _scene.Draw(_list, target);
     }
 
-    private void PaintInterface(SKCanvas canvas, ScreenFit fit, int width, int height)
+    /// <returns>Whether the interface rehearsed a kind of drawing.</returns>
+    private bool PaintInterface(SKCanvas canvas, ScreenFit fit, int width, int height, RehearsalChance chance)
     {
         var screen = SKRect.Create(fit.Left, fit.Top, fit.Width, fit.Height);
         if (fit.Width < width || fit.Height < height)
@@ -261,8 +273,9 @@ internal sealed class FramePainter : IDisposable
         canvas.ClipRect(screen);
         canvas.Translate(fit.Left, fit.Top);
         canvas.Scale((float)fit.Width / Screen.Width, (float)fit.Height / Screen.Height);
-        _ui.Paint(canvas);
+        bool rehearsed = _ui.Paint(canvas, chance);
         canvas.RestoreToCount(outer);
+        return rehearsed;
     }
 
     private SKSurface SurfaceFor(uint framebuffer, int width, int height)

@@ -65,7 +65,8 @@ public sealed partial class UiPainter
     /// Goes through the frame once without drawing, to find each image that is not rasterised yet, and rasterises them
     /// all at once on as many threads as there are. A screen or popup that appears needs dozens.
     /// </summary>
-    private void Prepare(SKMatrix toDevice, UiDrawList list)
+    /// <returns>Whether the frame shows nothing that earlier frames have not.</returns>
+    private bool Prepare(SKMatrix toDevice, UiDrawList list)
     {
         IImageCache[] caches = [_pictures, _boxes, _outlines, _texts];
         _isLookingAhead = true;
@@ -85,7 +86,8 @@ public sealed partial class UiPainter
 
         foreach (var cache in caches)
             cache.AddMaking(_making);
-        if (_making.Count == 0 && _models.Count == 0)
+        bool isSettled = _making.Count == 0 && _models.Count == 0;
+        if (isSettled)
             ParseAheadUpcoming();
         // Pictures of models are drawn on this thread, which has the graphics device, while the others rasterise.
         var making = _making.Count > 0 && _models.Count > 0 ? Task.Run(MakeAll) : null;
@@ -99,6 +101,7 @@ public sealed partial class UiPainter
         foreach (var cache in caches)
             cache.KeepMade();
         Rasteriser.ReportFaults();
+        return isSettled;
     }
 
     private void MakeAll()

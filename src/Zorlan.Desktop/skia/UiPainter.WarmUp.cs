@@ -7,7 +7,79 @@ public sealed partial class UiPainter
     // Where the first frame draws what only warms the driver: a corner too small to see, and with nothing in it to show.
     private static readonly SKRect WarmUpCorner = SKRect.Create(2, 2, 6, 6);
 
+    // A rect clip that is not on the pixels' edges, which the driver smooths as it draws.
+    private static readonly SKRect SmoothedCorner = SKRect.Create(2.5f, 2.5f, 3, 3);
+
+    /// <summary>
+    /// The kinds of drawing that screens and battles do after the start, in about the order in which they first come. The
+    /// driver compiles a program for each kind when it first draws one, which takes a software driver most of a frame.
+    /// </summary>
+    private static readonly Rehearsal[] Rehearsals =
+    [
+        new(Drawn.Batch, Cut.None),
+        new(Drawn.Batch, Cut.Round),
+        new(Drawn.Image, Cut.Round, IsTranslucent: true),
+        new(Drawn.Image, Cut.Round),
+        new(Drawn.Image, Cut.Round, IsTinted: true, IsTranslucent: true),
+        new(Drawn.Image, Cut.None, IsTinted: true),
+        new(Drawn.Image, Cut.Smoothed, IsTinted: true, IsTranslucent: true),
+        new(Drawn.Mesh, Cut.None),
+        new(Drawn.Reduced, Cut.Round, IsTranslucent: true),
+        new(Drawn.Reduced, Cut.Round),
+        new(Drawn.Image, Cut.None, IsTranslucent: true),
+        new(Drawn.Image, Cut.None),
+        new(Drawn.Image, Cut.Round, IsTinted: true),
+        new(Drawn.Reduced, Cut.Round, IsTinted: true),
+        new(Drawn.Mesh, Cut.None, IsTinted: true),
+        new(Drawn.Reduced, Cut.None, IsTranslucent: true),
+        new(Drawn.Reduced, Cut.None),
+    ];
+
+    private readonly SKPaint _rehearsalPaint = new();
+    private readonly Dictionary<int, SKImage> _clearImages = [];
     private bool _isWarm;
+    private int _rehearsed, _variant;
+
+    /// <summary>Whether some kind of drawing is still to be rehearsed: see <see cref="RehearseNext"/>.</summary>
+    public bool IsRehearsing => _rehearsed < Rehearsals.Length;
+
+    private enum Drawn
+    {
+        /// <summary>A batch of images from the atlas, in the device's space.</summary>
+        Batch,
+
+        /// <summary>An element's own mesh, in its space.</summary>
+        Mesh,
+
+        /// <summary>An image on its own.</summary>
+        Image,
+
+        /// <summary>An image shrunk so far that it is drawn from its smaller copies.</summary>
+        Reduced,
+    }
+
+    private enum Cut
+    {
+        None,
+        Round,
+        Smoothed,
+    }
+
+    private readonly record struct Rehearsal(Drawn Drawn, Cut Cut, bool IsTinted = false, bool IsTranslucent = false);
+
+    /// <summary>The side of a transparent image, and how many pixels more its drawing is on each side.</summary>
+    private readonly record struct Variant(int Side, int Growth = 0);
+
+    /// <summary>
+    /// The driver compiles apart for an image whose sides are powers of two, and for one drawn pixel for pixel, which is not
+    /// smoothed, so each kind of image is drawn all four ways.
+    /// </summary>
+    private static readonly Variant[] ImageVariants = [new(3), new(3, Growth: 1), new(4), new(4, Growth: 1)];
+
+    /// <summary>Only an image that is shrunk is drawn from its smaller copies.</summary>
+    private static readonly Variant[] ReducedVariants = [new(30), new(32)];
+
+    private static readonly Variant[] OneVariant = [new(3)];
 
     /// <summary>
     /// A software driver compiles each program when it first draws with it, and some draws need several at once: a round
@@ -20,7 +92,6 @@ public sealed partial class UiPainter
         if (_isWarm || canvas.Context is null)
             return;
         _isWarm = true;
-        using var clear = Rasteriser.Draw(3, 3, _ => { });
         int outer = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(WarmUpCorner);
@@ -28,8 +99,82 @@ public sealed partial class UiPainter
         using (var turned = new SKRoundRect(WarmUpCorner, 2, 2))
             canvas.ClipRoundRect(turned, SKClipOperation.Intersect, antialias: true);
         canvas.ResetMatrix();
+        DrawClearQuad(canvas, _batchPaint);
+        canvas.RestoreToCount(outer);
+    }
 
-        // As a batch from the atlas draws.
+    /// <summary>
+    /// Draws the next kind of drawing that the interface will do, as <see cref="WarmUpOnce"/> does, so that the frame that
+    /// first shows it has its program ready. Each costs a software driver a good part of a frame the first time, and nothing
+    /// on a machine whose driver has kept its programs, so the window has them drawn one at a time, where the cost is not seen.
+    /// </summary>
+    private void RehearseNext(SKCanvas canvas)
+    {
+        if (!IsRehearsing || canvas.Context is null)
+            return;
+        var rehearsal = Rehearsals[_rehearsed];
+        var variants = rehearsal.Drawn switch
+        {
+            Drawn.Image => ImageVariants,
+            Drawn.Reduced => ReducedVariants,
+            _ => OneVariant,
+        };
+        var variant = variants[_variant];
+        if (++_variant == variants.Length)
+            (_rehearsed, _variant) = (_rehearsed + 1, 0);
+
+        int outer = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(WarmUpCorner);
+        switch (rehearsal.Cut)
+        {
+            case Cut.Round:
+                using (var round = new SKRoundRect(WarmUpCorner, 2, 2))
+                    canvas.ClipRoundRect(round, SKClipOperation.Intersect, antialias: true);
+                break;
+            case Cut.Smoothed:
+                canvas.ClipRect(SmoothedCorner, SKClipOperation.Intersect, antialias: true);
+                // Turned, so that the clip cannot be taken into the drawing's own edges.
+                canvas.RotateDegrees(3, WarmUpCorner.MidX, WarmUpCorner.MidY);
+                break;
+        }
+
+        var paint = _rehearsalPaint;
+        paint.Color = SKColors.White.WithAlpha(rehearsal.IsTranslucent ? (byte)128 : (byte)255);
+        paint.ColorFilter = rehearsal.IsTinted ? _tints.Find(new Color(1, 0.5f, 0.5f), 0) : null;
+        switch (rehearsal.Drawn)
+        {
+            case Drawn.Batch:
+                DrawClearQuad(canvas, paint);
+                break;
+            case Drawn.Mesh:
+                // An element's space is scaled to the device's.
+                canvas.Scale(2);
+                DrawClearQuad(canvas, paint);
+                break;
+            default:
+                var image = ClearImage(variant.Side);
+                var target = rehearsal.Drawn == Drawn.Reduced ? WarmUpCorner
+                    : SKRect.Create(WarmUpCorner.Left, WarmUpCorner.Top, variant.Side + variant.Growth, variant.Side + variant.Growth);
+                canvas.DrawImage(image, SKRect.Create(variant.Side, variant.Side), target,
+                    rehearsal.Drawn == Drawn.Reduced ? Mipmapped : Smooth, paint);
+                break;
+        }
+        paint.ColorFilter = null;
+        canvas.RestoreToCount(outer);
+    }
+
+    /// <summary>A transparent image, square, of a given side.</summary>
+    private SKImage ClearImage(int side)
+    {
+        if (!_clearImages.TryGetValue(side, out var image))
+            _clearImages[side] = image = Rasteriser.Draw(side, side, _ => { });
+        return image;
+    }
+
+    /// <summary>Draws a transparent mesh over the corner, as a batch from the atlas draws.</summary>
+    private void DrawClearQuad(SKCanvas canvas, SKPaint paint)
+    {
         var mesh = new UiMesh();
         mesh.AddQuad(
             new(new Vector2(WarmUpCorner.Left, -WarmUpCorner.Top), Color.White, new Vector2(0, 1)),
@@ -38,8 +183,7 @@ public sealed partial class UiPainter
             new(new Vector2(WarmUpCorner.Left, -WarmUpCorner.Bottom), Color.White, new Vector2(0, 0)));
         var (drawing, previous) = (_isLookingAhead, _canvas);
         (_isLookingAhead, _canvas) = (false, canvas);
-        DrawTriangles(mesh, clear, _batchPaint);
+        DrawTriangles(mesh, ClearImage(3), paint);
         (_isLookingAhead, _canvas) = (drawing, previous);
-        canvas.RestoreToCount(outer);
     }
 }

@@ -64,13 +64,18 @@ public sealed partial class UiPainter(Func<Texture, SKImage?> rendered) : IDispo
     public bool Shows(Texture texture) => _collected is null || _shown.Contains(texture);
 
     /// <summary>Paints onto a canvas whose present matrix takes the game's screen, with y down, to the device.</summary>
-    public void Paint(SKCanvas canvas)
+    /// <param name="chance">Whether the frame also draws the next of the kinds of drawing still to be rehearsed.</param>
+    /// <returns>Whether it did.</returns>
+    internal bool Paint(SKCanvas canvas, RehearsalChance chance = RehearsalChance.None)
     {
         var list = _collected ?? Ui.Collect();
         _collected = null;
         ParseAheadOnNewScenes();
-        Prepare(canvas.TotalMatrix, list);
+        bool isSettled = Prepare(canvas.TotalMatrix, list);
         WarmUpOnce(canvas);
+        bool rehearses = chance == RehearsalChance.Now || (chance == RehearsalChance.IfSettled && isSettled);
+        if (rehearses)
+            RehearseNext(canvas);
         Paint(canvas, list);
 
         _atlas.EndFrame(canvas.Context as GRContext);
@@ -78,14 +83,20 @@ public sealed partial class UiPainter(Func<Texture, SKImage?> rendered) : IDispo
         _boxes.EndFrame();
         _outlines.EndFrame();
         _texts.EndFrame();
+        return rehearses;
     }
 
     public void Dispose()
     {
         IDisposable?[] parts =
-            [_pictures, _boxes, _outlines, _texts, _atlas, _tints, _paint, _batchPaint, _roundClip, _hole, _lookAhead];
+        [
+            _pictures, _boxes, _outlines, _texts, _atlas, _tints, _paint, _batchPaint, _roundClip, _hole, _lookAhead,
+            _rehearsalPaint,
+        ];
         foreach (var part in parts)
             part?.Dispose();
+        foreach (var image in _clearImages.Values)
+            image.Dispose();
     }
 
     private void Paint(SKCanvas canvas, UiDrawList list)

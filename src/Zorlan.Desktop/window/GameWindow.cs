@@ -135,7 +135,8 @@ public sealed class GameWindow
         {
             while (!_world.QuitRequested && !_wasSignalled)
             {
-                var seconds = clock.WaitForFrame(Time.TargetFrameRate);
+                bool isHurried = Time.IsHurried;
+                var seconds = clock.WaitForFrame(Time.TargetFrameRate, isHurried);
                 if (!input.Pump())
                     break;
 
@@ -148,7 +149,7 @@ public sealed class GameWindow
                 _world.Frame(seconds, draw);
                 Rendering.Timings = Rendering.Timings with { Frame = MillisecondsSince(began) };
                 input.FollowFocus();
-                if (_cover.Shows(MillisecondsSince(began)))
+                if (_cover.Shows(MillisecondsSince(began)) && clock.IsShowDue(Time.TargetFrameRate, isHurried))
                     _window.Present();
                 var milliseconds = MillisecondsSince(began);
                 if (_painter.IsSoftware)

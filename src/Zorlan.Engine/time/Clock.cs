@@ -22,6 +22,12 @@ public sealed class Clock
     public float Step { get; set => field = Math.Max(value, 0.001f); } = 0.05f;
     public int TargetFrameRate { get; set => field = Math.Max(value, 1); } = 60;
 
+    /// <summary>
+    /// Whether frames follow one another without waiting for the target rate: loading that a cover hides gains nothing from
+    /// an even pace, and the time is better spent loading.
+    /// </summary>
+    public bool IsHurried { get; set; }
+
     /// <summary>How far game time has run past the last physics step, from 0 to 1.</summary>
     public float StepFraction => Maths.Clamp01((float)((Now - StepNow) / Step));
 

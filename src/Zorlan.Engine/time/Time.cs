@@ -36,6 +36,13 @@ public static class Time
         set => Clock.TargetFrameRate = value;
     }
 
+    /// <inheritdoc cref="Zorlan.Engine.Clock.IsHurried"/>
+    public static bool IsHurried
+    {
+        get => Clock.IsHurried;
+        set => Clock.IsHurried = value;
+    }
+
     /// <summary>The number of the frame, always above 0.</summary>
     public static int Frame => (int)Clock.Frame;
 

@@ -34,6 +34,7 @@ public sealed class Bootstrap : Component, IBootstrap
     {
         StartRoutine(LoadingBar());
         Splash.Show(false);
+        StartRoutine(HurryWhileSplashShows());
         yield return Wait.For(Services.Scene.LoadScene(EngineConstants.SPLASH_LEVEL_INDEX, init: false, withoutTransition: true));
         _splashObject.SetActive(false);
 
@@ -45,6 +46,15 @@ public sealed class Bootstrap : Component, IBootstrap
         // On the levels without a menu this never ends; the battle scene's init hides the splash screen instead.
         yield return Wait.For(LoadMenuScene());
         Splash.Hide(false);
+    }
+
+    /// <summary>The splash screen shows only how far loading has come, so its frames need not wait for one another.</summary>
+    private static IEnumerator<Wait> HurryWhileSplashShows()
+    {
+        Time.IsHurried = true;
+        while (Splash.IsShowed())
+            yield return Wait.Frame;
+        Time.IsHurried = false;
     }
 
     private IEnumerator<Wait> LoadingBar()
