@@ -41,7 +41,7 @@ internal sealed class FramePainter : IDisposable
     private readonly DrawList _portraitList;
     private readonly IdleCache<RenderTexture, Film> _films;
     private readonly Backdrop _backdrop = new();
-    private readonly RehearsalSchedule _rehearsals = new();
+    private readonly RehearsalSchedule? _rehearsals;
     private long _lastBegan;
     private double _lastPaintSeconds;
     private RenderTarget? _picture;
@@ -58,9 +58,14 @@ internal sealed class FramePainter : IDisposable
     private int _olderCollections;
     private float _filmPixels = MostFilmPixels;
 
-    public FramePainter(GlWindow window)
+    /// <param name="rehearses">
+    /// Whether the interface rehearses its kinds of drawing ahead of need, as a window's should; a painter whose every frame is
+    /// a picture or a measurement does not.
+    /// </param>
+    public FramePainter(GlWindow window, bool rehearses = true)
     {
         (_gl, _quality) = (window.Gl, GraphicsQuality.Of(window.Gl));
+        _rehearsals = rehearses ? new RehearsalSchedule() : null;
 
         // Skia would take a non-null answer for these as a sign that the context is EGL's, and crash on one that is not.
         using var functions = GRGlInterface.Create(name =>
@@ -122,10 +127,11 @@ internal sealed class FramePainter : IDisposable
         _skia.ResetContext();
         var period = Stopwatch.GetElapsedTime(_lastBegan, began).TotalSeconds;
         _lastBegan = began;
-        var chance = _ui.IsRehearsing
-            ? _rehearsals.Chance(isCovered, Time.IsHurried, period, _lastPaintSeconds)
+        var chance = _rehearsals is not null && _ui.IsRehearsing
+            ? _rehearsals.Chance(isCovered, Time.IsHurried, period, _lastPaintSeconds, Rendering.KeepsCoveredPicture)
             : RehearsalChance.None;
-        _rehearsals.Took(PaintInterface(SurfaceFor(framebuffer, width, height).Canvas, fit, width, height, chance));
+        bool rehearsed = PaintInterface(SurfaceFor(framebuffer, width, height).Canvas, fit, width, height, chance);
+        _rehearsals?.Took(rehearsed);
         _skia.Flush();
 
         _scene.Sweep();

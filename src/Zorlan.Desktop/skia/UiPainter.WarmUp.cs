@@ -1,31 +1,33 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Zorlan.Desktop;
 
 public sealed partial class UiPainter
 {
-    // Where the first frame draws what only warms the driver: a corner too small to see, and with nothing in it to show.
-    private static readonly SKRect WarmUpCorner = SKRect.Create(2, 2, 6, 6);
+    // Where the driver is warmed: a corner too small to see, with nothing in it to show, a little way into the screen.
+    private const int CornerInset = 2, CornerSide = 4;
 
-    // A rect clip that is not on the pixels' edges, which the driver smooths as it draws.
-    private static readonly SKRect SmoothedCorner = SKRect.Create(2.5f, 2.5f, 3, 3);
+    /// <summary>How long a frame under a cover goes on rehearsing.</summary>
+    private const double RehearsingWhile = 0.04;
 
     /// <summary>
     /// The kinds of drawing that screens and battles do after the start, in about the order in which they first come. The
-    /// driver compiles a program for each kind when it first draws one, which takes a software driver most of a frame.
+    /// driver compiles a program for each kind when it first draws one, which takes a software driver most of a frame. Those
+    /// that the menu's first screens draw are also rehearsed in quiet frames; the others wait for a cover.
     /// </summary>
     private static readonly Rehearsal[] Rehearsals =
     [
-        new(Drawn.Batch, Cut.None),
-        new(Drawn.Batch, Cut.Round),
-        new(Drawn.Image, Cut.Round, IsTranslucent: true),
-        new(Drawn.Image, Cut.Round),
-        new(Drawn.Image, Cut.Round, IsTinted: true, IsTranslucent: true),
-        new(Drawn.Image, Cut.None, IsTinted: true),
+        new(Drawn.Batch, Cut.None, IsEarly: true),
+        new(Drawn.Batch, Cut.Round, IsEarly: true),
+        new(Drawn.Image, Cut.Round, IsTinted: true, IsTranslucent: true, IsEarly: true),
+        new(Drawn.Image, Cut.None, IsTinted: true, IsEarly: true),
+        new(Drawn.Image, Cut.Round, IsTranslucent: true, IsEarly: true),
+        new(Drawn.Image, Cut.Round, IsEarly: true),
+        new(Drawn.Reduced, Cut.Round, IsTranslucent: true, IsEarly: true),
+        new(Drawn.Reduced, Cut.Round, IsEarly: true),
         new(Drawn.Image, Cut.Smoothed, IsTinted: true, IsTranslucent: true),
         new(Drawn.Mesh, Cut.None),
-        new(Drawn.Reduced, Cut.Round, IsTranslucent: true),
-        new(Drawn.Reduced, Cut.Round),
         new(Drawn.Image, Cut.None, IsTranslucent: true),
         new(Drawn.Image, Cut.None),
         new(Drawn.Image, Cut.Round, IsTinted: true),
@@ -42,6 +44,9 @@ public sealed partial class UiPainter
 
     /// <summary>Whether some kind of drawing is still to be rehearsed: see <see cref="RehearseNext"/>.</summary>
     public bool IsRehearsing => _rehearsed < Rehearsals.Length;
+
+    /// <summary>Whether the next kind to be rehearsed is one that the menu's first screens draw.</summary>
+    private bool IsNextEarly => IsRehearsing && Rehearsals[_rehearsed].IsEarly;
 
     private enum Drawn
     {
@@ -65,7 +70,8 @@ public sealed partial class UiPainter
         Smoothed,
     }
 
-    private readonly record struct Rehearsal(Drawn Drawn, Cut Cut, bool IsTinted = false, bool IsTranslucent = false);
+    private readonly record struct Rehearsal(
+        Drawn Drawn, Cut Cut, bool IsTinted = false, bool IsTranslucent = false, bool IsEarly = false);
 
     /// <summary>The side of a transparent image, and how many pixels more its drawing is on each side.</summary>
     private readonly record struct Variant(int Side, int Growth = 0);
@@ -92,15 +98,31 @@ public sealed partial class UiPainter
         if (_isWarm || canvas.Context is null)
             return;
         _isWarm = true;
+        var corner = CornerOf(canvas);
         int outer = canvas.Save();
         canvas.ResetMatrix();
-        canvas.ClipRect(WarmUpCorner);
-        canvas.RotateDegrees(3, WarmUpCorner.MidX, WarmUpCorner.MidY);
-        using (var turned = new SKRoundRect(WarmUpCorner, 2, 2))
+        canvas.ClipRect(corner);
+        canvas.RotateDegrees(3, corner.MidX, corner.MidY);
+        using (var turned = new SKRoundRect(corner, 2, 2))
             canvas.ClipRoundRect(turned, SKClipOperation.Intersect, antialias: true);
         canvas.ResetMatrix();
-        DrawClearQuad(canvas, _batchPaint);
+        DrawClearQuad(canvas, _batchPaint, corner);
         canvas.RestoreToCount(outer);
+    }
+
+    /// <summary>
+    /// Rehearses the next step, or for a while one step after another: each is sent to the driver at once, so that it is
+    /// known how long it took.
+    /// </summary>
+    private void Rehearse(SKCanvas canvas, bool isForAWhile)
+    {
+        var began = Stopwatch.GetTimestamp();
+        do
+        {
+            RehearseNext(canvas);
+            (canvas.Context as GRContext)?.Flush();
+        }
+        while (isForAWhile && IsRehearsing && Stopwatch.GetElapsedTime(began).TotalSeconds < RehearsingWhile);
     }
 
     /// <summary>
@@ -123,19 +145,21 @@ public sealed partial class UiPainter
         if (++_variant == variants.Length)
             (_rehearsed, _variant) = (_rehearsed + 1, 0);
 
+        var corner = CornerOf(canvas);
         int outer = canvas.Save();
         canvas.ResetMatrix();
-        canvas.ClipRect(WarmUpCorner);
+        canvas.ClipRect(corner);
         switch (rehearsal.Cut)
         {
             case Cut.Round:
-                using (var round = new SKRoundRect(WarmUpCorner, 2, 2))
+                // Corners narrower than half the side, or the clip is a circle, which the driver draws with another program.
+                using (var round = new SKRoundRect(corner, 1, 1))
                     canvas.ClipRoundRect(round, SKClipOperation.Intersect, antialias: true);
                 break;
             case Cut.Smoothed:
-                canvas.ClipRect(SmoothedCorner, SKClipOperation.Intersect, antialias: true);
-                // Turned, so that the clip cannot be taken into the drawing's own edges.
-                canvas.RotateDegrees(3, WarmUpCorner.MidX, WarmUpCorner.MidY);
+                // Off the pixels' edges, and turned, so that the clip cannot be taken into the drawing's own edges.
+                canvas.ClipRect(SKRect.Inflate(corner, -0.5f, -0.5f), SKClipOperation.Intersect, antialias: true);
+                canvas.RotateDegrees(3, corner.MidX, corner.MidY);
                 break;
         }
 
@@ -145,23 +169,34 @@ public sealed partial class UiPainter
         switch (rehearsal.Drawn)
         {
             case Drawn.Batch:
-                DrawClearQuad(canvas, paint);
+                DrawClearQuad(canvas, paint, corner);
                 break;
             case Drawn.Mesh:
                 // An element's space is scaled to the device's.
+                canvas.Translate(corner.Left, corner.Top);
                 canvas.Scale(2);
-                DrawClearQuad(canvas, paint);
+                DrawClearQuad(canvas, paint, SKRect.Create(corner.Width, corner.Height));
                 break;
             default:
                 var image = ClearImage(variant.Side);
-                var target = rehearsal.Drawn == Drawn.Reduced ? WarmUpCorner
-                    : SKRect.Create(WarmUpCorner.Left, WarmUpCorner.Top, variant.Side + variant.Growth, variant.Side + variant.Growth);
+                int side = variant.Side + variant.Growth;
+                var target = rehearsal.Drawn == Drawn.Reduced ? corner : SKRect.Create(corner.Left, corner.Top, side, side);
                 canvas.DrawImage(image, SKRect.Create(variant.Side, variant.Side), target,
                     rehearsal.Drawn == Drawn.Reduced ? Mipmapped : Smooth, paint);
                 break;
         }
         paint.ColorFilter = null;
         canvas.RestoreToCount(outer);
+    }
+
+    /// <summary>
+    /// A corner of the screen too small to see, in the device's pixels: the window may show bars beside the screen, where
+    /// the interface cannot draw.
+    /// </summary>
+    private static SKRect CornerOf(SKCanvas canvas)
+    {
+        var shown = canvas.DeviceClipBounds;
+        return SKRect.Create(shown.Left + CornerInset, shown.Top + CornerInset, CornerSide, CornerSide);
     }
 
     /// <summary>A transparent image, square, of a given side.</summary>
@@ -172,15 +207,15 @@ public sealed partial class UiPainter
         return image;
     }
 
-    /// <summary>Draws a transparent mesh over the corner, as a batch from the atlas draws.</summary>
-    private void DrawClearQuad(SKCanvas canvas, SKPaint paint)
+    /// <summary>Draws a transparent mesh over a rect, as a batch from the atlas draws.</summary>
+    private void DrawClearQuad(SKCanvas canvas, SKPaint paint, SKRect rect)
     {
         var mesh = new UiMesh();
         mesh.AddQuad(
-            new(new Vector2(WarmUpCorner.Left, -WarmUpCorner.Top), Color.White, new Vector2(0, 1)),
-            new(new Vector2(WarmUpCorner.Right, -WarmUpCorner.Top), Color.White, new Vector2(1, 1)),
-            new(new Vector2(WarmUpCorner.Right, -WarmUpCorner.Bottom), Color.White, new Vector2(1, 0)),
-            new(new Vector2(WarmUpCorner.Left, -WarmUpCorner.Bottom), Color.White, new Vector2(0, 0)));
+            new(new Vector2(rect.Left, -rect.Top), Color.White, new Vector2(0, 1)),
+            new(new Vector2(rect.Right, -rect.Top), Color.White, new Vector2(1, 1)),
+            new(new Vector2(rect.Right, -rect.Bottom), Color.White, new Vector2(1, 0)),
+            new(new Vector2(rect.Left, -rect.Bottom), Color.White, new Vector2(0, 0)));
         var (drawing, previous) = (_isLookingAhead, _canvas);
         (_isLookingAhead, _canvas) = (false, canvas);
         DrawTriangles(mesh, ClearImage(3), paint);

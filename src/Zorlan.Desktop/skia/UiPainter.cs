@@ -28,8 +28,10 @@ public sealed partial class UiPainter(Func<Texture, SKImage?> rendered) : IDispo
     private readonly SKPaint _paint = new();
     private readonly SKRoundRect _roundClip = new();
 
-    // The interface of the frame being drawn, taken before the cameras draw, and the textures of what it shows of it.
-    private readonly HashSet<Texture> _shown = [];
+    // The interface of the frame being drawn, taken before the cameras draw, and the textures of what it shows of it; and
+    // those of the frame before, with how many elements each showed.
+    private HashSet<Texture> _shown = [], _shownBefore = [];
+    private int _shownCount, _shownCountBefore;
     private UiDrawList? _collected;
 
     private SKCanvas _canvas = null!;
@@ -45,9 +47,13 @@ public sealed partial class UiPainter(Func<Texture, SKImage?> rendered) : IDispo
     public void Collect()
     {
         _collected = Ui.Collect();
+        (_shown, _shownBefore, _shownCountBefore, _shownCount) = (_shownBefore, _shown, _shownCount, 0);
         _shown.Clear();
         foreach (ref readonly var item in _collected.Items)
         {
+            if (!IsOnScreen(item, _collected))
+                continue;
+            _shownCount++;
             var texture = item.Graphic switch
             {
                 Image image => image.Sprite?.Texture,
@@ -55,10 +61,15 @@ public sealed partial class UiPainter(Func<Texture, SKImage?> rendered) : IDispo
                 MeshGraphic mesh => mesh.Texture,
                 _ => null,
             };
-            if (texture is not null && IsOnScreen(item, _collected))
+            if (texture is not null)
                 _shown.Add(texture);
         }
     }
+
+    /// <summary>
+    /// Whether the interface that <see cref="Collect"/> took shows as many elements as the frame before, with the same textures.
+    /// </summary>
+    private bool ShowsAsBefore => _collected is not null && _shownCount == _shownCountBefore && _shown.SetEquals(_shownBefore);
 
     /// <summary>Whether the interface that <see cref="Collect"/> took shows a texture on screen.</summary>
     public bool Shows(Texture texture) => _collected is null || _shown.Contains(texture);
@@ -68,14 +79,16 @@ public sealed partial class UiPainter(Func<Texture, SKImage?> rendered) : IDispo
     /// <returns>Whether it did.</returns>
     internal bool Paint(SKCanvas canvas, RehearsalChance chance = RehearsalChance.None)
     {
+        bool isAsBefore = ShowsAsBefore;
         var list = _collected ?? Ui.Collect();
         _collected = null;
         ParseAheadOnNewScenes();
-        bool isSettled = Prepare(canvas.TotalMatrix, list);
+        bool isSettled = Prepare(canvas.TotalMatrix, list) && isAsBefore;
         WarmUpOnce(canvas);
-        bool rehearses = chance == RehearsalChance.Now || (chance == RehearsalChance.IfSettled && isSettled);
+        bool rehearses = canvas.Context is not null && (chance is RehearsalChance.Now or RehearsalChance.ForAWhile
+            || (chance == RehearsalChance.IfSettled && isSettled && IsNextEarly));
         if (rehearses)
-            RehearseNext(canvas);
+            Rehearse(canvas, chance == RehearsalChance.ForAWhile);
         Paint(canvas, list);
 
         _atlas.EndFrame(canvas.Context as GRContext);

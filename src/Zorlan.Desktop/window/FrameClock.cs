@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace Zorlan.Desktop;
 
-/// <summary>Measures the real time between frames and holds them to the target rate.</summary>
+/// <summary>Measures the real time between frames and holds them to the target rate, unless they are hurried.</summary>
 internal sealed class FrameClock
 {
     /// <summary>Several effects step once a frame and would run too fast above this.</summary>

@@ -135,7 +135,8 @@ public sealed class GameWindow
         {
             while (!_world.QuitRequested && !_wasSignalled)
             {
-                bool isHurried = Time.IsHurried;
+                // A minimised window runs no frames, so it has nothing to hurry.
+                bool isHurried = Time.IsHurried && !_window.IsMinimised;
                 var seconds = clock.WaitForFrame(Time.TargetFrameRate, isHurried);
                 if (!input.Pump())
                     break;

@@ -57,7 +57,7 @@ public static class Offscreen
             {
                 _window ??= new GlWindow((DefaultHeight, DefaultHeight), isOffscreen: true);
                 _window.SetCurrent(true);
-                _painter ??= new FramePainter(_window);
+                _painter ??= new FramePainter(_window, rehearses: false);
             }
             catch
             {

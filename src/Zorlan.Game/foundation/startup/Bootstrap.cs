@@ -23,6 +23,9 @@ public sealed class Bootstrap : Component, IBootstrap
 
     protected override void OnCreated() => Instance = this;
 
+    // Its routines stop with it, so the splash screen's hurry does too.
+    protected override void OnDisabled() => Time.IsHurried = false;
+
     protected override void OnFirstFrame()
     {
         Time.Step = PhysicsStep;
